@@ -1,0 +1,31 @@
+using System.CommandLine;
+
+namespace Velmoria.Dev;
+
+/// <summary>The checkout that this tool was built in.</summary>
+internal static class Repository
+{
+    public static string Root { get; } = FindRoot();
+
+    public static string ContentFolder => Path.Combine(Root, "content");
+
+    /// <summary>Taken by every command: read it with <c>result.GetRequiredValue(Repository.ContentOption)</c>.</summary>
+    public static Option<string> ContentOption { get; } = new("--content")
+    {
+        Description = "The content folder.",
+        HelpName = "DIR",
+        Recursive = true,
+        DefaultValueFactory = _ => ContentFolder,
+    };
+
+    private static string FindRoot()
+    {
+        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
+        {
+            if (File.Exists(Path.Combine(folder.FullName, "Velmoria.slnx")))
+                return folder.FullName;
+        }
+
+        return Environment.CurrentDirectory;
+    }
+}
