@@ -1,0 +1,37 @@
+namespace Velmoria.Engine;
+
+/// <summary>The running application, as the game sees it.</summary>
+public static class App
+{
+    /// <summary>Raised on quitting, after the components have been told and before the scene is torn down.</summary>
+    public static event Action? Quitting;
+
+    public static IHost Host { get; internal set; } = null!;
+
+    public static string DataFolder => Host.DataFolder;
+
+    public static bool HasFocus { get; internal set; } = true;
+
+    /// <summary>Whether frames go on while the window has no focus.</summary>
+    public static bool RunsInBackground { get; set; } = true;
+
+    public static bool IsQuitRequested { get; private set; }
+
+    /// <summary>Asks the host to quit after this frame.</summary>
+    public static void Quit() => IsQuitRequested = true;
+
+    internal static void RaiseQuitting()
+    {
+        foreach (var handler in Delegate.EnumerateInvocationList(Quitting))
+        {
+            try
+            {
+                handler();
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
+        }
+    }
+}

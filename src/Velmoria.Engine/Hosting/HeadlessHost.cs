@@ -1,0 +1,17 @@
+namespace Velmoria.Engine;
+
+/// <summary>A host with no display, a stepped clock, injected input and silent audio. The same seed gives the same run.</summary>
+public sealed class HeadlessHost(string dataFolder, int seed = 1) : IHost
+{
+    public SteppedClock Clock { get; } = new(firstTick: unchecked(seed * 1_000_003));
+
+    public string DataFolder { get; } = dataFolder;
+
+    public int Seed { get; } = seed;
+
+    public MemoryLog Log { get; } = new();
+
+    IClock IHost.Clock => Clock;
+
+    ILogSink IHost.Log => Log;
+}

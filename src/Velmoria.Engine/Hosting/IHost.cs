@@ -1,0 +1,15 @@
+namespace Velmoria.Engine;
+
+/// <summary>Everything outside the game. The game never asks which host it is on.</summary>
+public interface IHost
+{
+    IClock Clock { get; }
+
+    /// <summary>Where saves, settings and the log go.</summary>
+    string DataFolder { get; }
+
+    /// <summary>Seeds <see cref="Rng"/> at launch.</summary>
+    int Seed { get; }
+
+    ILogSink Log { get; }
+}

@@ -1,0 +1,88 @@
+using System.Reflection;
+
+namespace Velmoria.Engine;
+
+/// <summary>The engine, launched on a host. A process runs one at a time. The order of a launch and of a frame is decided here.</summary>
+public sealed class Runtime : IDisposable
+{
+    private readonly MainThreadContext _context = new();
+    private readonly SynchronizationContext? _outerContext = SynchronizationContext.Current;
+    private readonly IHost _host;
+    private bool _hasQuit;
+
+    private Runtime(IHost host) => _host = host;
+
+    public static Runtime Launch(IHost host, LaunchOptions options)
+    {
+        var runtime = new Runtime(host);
+        runtime.Start(options);
+        return runtime;
+    }
+
+    public void Frame()
+    {
+        SynchronizationContext.SetSynchronizationContext(_context);
+        Scene.ReloadIfRequested();
+        Time.BeginFrame(_host.Clock.NextFrame());
+
+        _context.RunPosted();
+        ComponentLoops.StartPending();
+        while (Time.NextPhysicsStep())
+            PhysicsStep();
+
+        ComponentLoops.Run(ComponentCall.OnFrame);
+        ComponentLoops.StartPending();
+        RoutineScheduler.RunFrame();
+        ComponentLoops.Run(ComponentCall.OnLateFrame);
+        ComponentLoops.StartPending();
+        Destruction.Run();
+        RoutineScheduler.Resume(WaitKind.EndOfFrame);
+    }
+
+    /// <summary>Tells the game that its window gained or lost the focus. Losing it is an application pause.</summary>
+    public void SetFocus(bool hasFocus)
+    {
+        if (App.HasFocus == hasFocus)
+            return;
+
+        App.HasFocus = hasFocus;
+        foreach (var component in ActiveComponents())
+            component.NotifyFocus(hasFocus);
+    }
+
+    /// <summary>Quits: tells the game, then tears everything down.</summary>
+    public void Dispose()
+    {
+        if (_hasQuit)
+            return;
+
+        _hasQuit = true;
+        foreach (var component in ActiveComponents())
+            component.Call(ComponentCall.OnApplicationQuit);
+        App.RaiseQuitting();
+        Scene.Unload(keepPersistent: false);
+        SynchronizationContext.SetSynchronizationContext(_outerContext);
+    }
+
+    private static void PhysicsStep()
+    {
+        ComponentLoops.Run(ComponentCall.OnPhysicsStep);
+        RoutineScheduler.Resume(WaitKind.PhysicsStep);
+    }
+
+    private static List<Component> ActiveComponents() =>
+        [.. Scene.FindAll<Component>().Where(component => component.Object.IsActive).OrderBy(component => component.Kind.Order)];
+
+    private void Start(LaunchOptions options)
+    {
+        Assembly[] assemblies = [typeof(Runtime).Assembly, .. options.Assemblies];
+        StaticState.Reset(assemblies);
+        SynchronizationContext.SetSynchronizationContext(_context);
+        App.Host = _host;
+        Log.Sink = _host.Log;
+        Rng.Seed(_host.Seed);
+        ComponentLoops.Launch();
+
+        StaticState.RunLaunchHooks(assemblies);
+    }
+}

@@ -1,0 +1,87 @@
+using System.Reflection;
+using System.Reflection.Emit;
+
+namespace Velmoria.Engine;
+
+/// <summary>How values of one type are copied, worked out once.</summary>
+internal sealed class ClonePlan
+{
+    private const BindingFlags AnyInstance = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+
+    [KeptAcrossLaunches] private static readonly Dictionary<Type, ClonePlan> Plans = [];
+
+    private static readonly Func<object, object> ShallowCopy =
+        typeof(object).GetMethod("MemberwiseClone", AnyInstance)!.CreateDelegate<Func<object, object>>();
+
+    private readonly Type _type;
+    private readonly bool _canConstruct;
+    private Action<object, object>? _copyMembers;
+
+    private ClonePlan(Type type)
+    {
+        _type = type;
+        _canConstruct = !type.IsValueType && type.GetConstructor(AnyInstance, Type.EmptyTypes) is not null;
+        IsShared = IsAssignedAsIs(type);
+        HoldsPlainValues = (type.IsArray ? [type.GetElementType()!] : type.GenericTypeArguments).All(IsAssignedAsIs);
+    }
+
+    /// <summary>Whether a clone gets the very same value.</summary>
+    public bool IsShared { get; }
+
+    /// <summary>For a collection: whether its elements need no copying.</summary>
+    public bool HoldsPlainValues { get; }
+
+    public static ClonePlan For(Type type)
+    {
+        if (!Plans.TryGetValue(type, out var plan))
+            Plans[type] = plan = new ClonePlan(type);
+        return plan;
+    }
+
+    /// <summary>A fresh instance, ready for <see cref="CopyMembers"/>.</summary>
+    public object CreateLike(object source) =>
+        _canConstruct ? Activator.CreateInstance(_type, nonPublic: true)! : ShallowCopy(source);
+
+    public void CopyMembers(object source, object copy) => (_copyMembers ??= Compile())(source, copy);
+
+    private static bool IsAssignedAsIs(Type type)
+    {
+        if (type.IsValueType)
+            return AuthoredMember.Of(Nullable.GetUnderlyingType(type) ?? type).All(member => IsAssignedAsIs(member.Type));
+
+        return type == typeof(string)
+            || type.IsAssignableTo(typeof(Asset))
+            || type.IsAssignableTo(typeof(Delegate))
+            || type.IsAssignableTo(typeof(MemberInfo))
+            || type.IsDefined(typeof(SharedAttribute));
+    }
+
+    private Action<object, object> Compile()
+    {
+        var method = new DynamicMethod($"Copy{_type.Name}", null, [typeof(object), typeof(object)], _type, skipVisibility: true);
+        var il = method.GetILGenerator();
+        foreach (var member in AuthoredMember.Of(_type))
+        {
+            LoadInstance(il, OpCodes.Ldarg_1);
+            LoadInstance(il, OpCodes.Ldarg_0);
+            il.Emit(OpCodes.Ldfld, member.Field);
+            if (!IsAssignedAsIs(member.Type))
+            {
+                il.Emit(OpCodes.Box, member.Type);
+                il.Emit(OpCodes.Call, typeof(Cloner).GetMethod(nameof(Cloner.CopyValue))!);
+                il.Emit(OpCodes.Unbox_Any, member.Type);
+            }
+
+            il.Emit(OpCodes.Stfld, member.Field);
+        }
+
+        il.Emit(OpCodes.Ret);
+        return method.CreateDelegate<Action<object, object>>();
+    }
+
+    private void LoadInstance(ILGenerator il, OpCode argument)
+    {
+        il.Emit(argument);
+        il.Emit(_type.IsValueType ? OpCodes.Unbox : OpCodes.Castclass, _type);
+    }
+}

@@ -1,0 +1,123 @@
+namespace Velmoria.Engine;
+
+/// <summary>
+/// Copies authored state. References into the copied tree are remapped, records and collections are copied,
+/// and assets and <see cref="SharedAttribute"/> records are shared.
+/// </summary>
+internal static class Cloner
+{
+    /// <summary>A copy of the tree that is in no scene yet, and on which nothing has been called.</summary>
+    /// <param name="original">The tree's root, or a component on it.</param>
+    /// <returns>The counterpart of <paramref name="original"/>.</returns>
+    public static EngineObject CloneTree(SceneObject root, EngineObject original)
+    {
+        try
+        {
+            Build(root, null);
+            Fill(root);
+            return original.Copy!;
+        }
+        finally
+        {
+            Forget(root);
+        }
+    }
+
+    public static Asset CloneAsset(Asset source)
+    {
+        var copy = (Asset)CopyRecord(source, ClonePlan.For(source.GetType()));
+        copy.Name = source.Name;
+        copy.OnLoaded();
+        return copy;
+    }
+
+    public static object? CopyValue(object? value)
+    {
+        if (value is null)
+            return null;
+        if (value is EngineObject reference)
+            return reference.Copy ?? reference;
+
+        var plan = ClonePlan.For(value.GetType());
+        return value switch
+        {
+            _ when plan.IsShared => value,
+            Array array => CopyArray(array, plan),
+            IList list => CopyList(list, plan),
+            IDictionary map => CopyMap(map, plan),
+            IEnumerable when IsSet(value.GetType()) => Activator.CreateInstance(value.GetType(), value),
+            _ => CopyRecord(value, plan),
+        };
+    }
+
+    private static bool IsSet(Type type) => type.IsGenericType && type.GetGenericTypeDefinition() == typeof(HashSet<>);
+
+    private static void Build(SceneObject source, Transform? parent)
+    {
+        var copy = SceneObject.CreateDetached(source.Name, (Transform)CreateLike(source.Transform), parent, isTemplate: false);
+        copy.CopySettingsFrom(source);
+        source.Copy = copy;
+        foreach (var component in source.ComponentSpan[1..])
+            copy.Attach(CreateLike(component));
+        foreach (var child in source.Transform.ChildSpan)
+            Build(child.Object, copy.Transform);
+    }
+
+    private static Component CreateLike(Component source)
+    {
+        var copy = (Component)source.Kind.Plan.CreateLike(source);
+        source.Copy = copy;
+        return copy;
+    }
+
+    private static void Fill(SceneObject source)
+    {
+        foreach (var component in source.ComponentSpan)
+            component.Kind.Plan.CopyMembers(component, component.Copy!);
+        foreach (var child in source.Transform.ChildSpan)
+            Fill(child.Object);
+    }
+
+    private static void Forget(SceneObject source)
+    {
+        source.Copy = null;
+        foreach (var component in source.ComponentSpan)
+            component.Copy = null;
+        foreach (var child in source.Transform.ChildSpan)
+            Forget(child.Object);
+    }
+
+    private static object CopyRecord(object source, ClonePlan plan)
+    {
+        var copy = plan.CreateLike(source);
+        plan.CopyMembers(source, copy);
+        return copy;
+    }
+
+    private static Array CopyArray(Array source, ClonePlan plan)
+    {
+        if (source.Length == 0)
+            return source;
+
+        var copy = (Array)source.Clone();
+        for (var i = 0; !plan.HoldsPlainValues && i < copy.Length; i++)
+            copy.SetValue(CopyValue(source.GetValue(i)), i);
+        return copy;
+    }
+
+    private static IList CopyList(IList source, ClonePlan plan)
+    {
+        var copy = (IList)plan.CreateLike(source);
+        for (var i = 0; i < source.Count; i++)
+            copy.Add(plan.HoldsPlainValues ? source[i] : CopyValue(source[i]));
+        return copy;
+    }
+
+    private static IDictionary CopyMap(IDictionary source, ClonePlan plan)
+    {
+        var copy = (IDictionary)plan.CreateLike(source);
+        foreach (DictionaryEntry entry in source)
+            copy.Add(CopyValue(entry.Key)!, CopyValue(entry.Value));
+        return copy;
+    }
+}
