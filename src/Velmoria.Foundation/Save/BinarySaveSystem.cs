@@ -1,0 +1,72 @@
+using System.Text;
+
+namespace Velmoria;
+
+/// <summary>Keeps records in scrambled binary files. A missing or unreadable file loads as a fresh record.</summary>
+public static class BinarySaveSystem
+{
+    private const string Extension = ".vlm";
+
+    /// <summary>Replaces the file whole or, on a failure, not at all.</summary>
+    public static bool TrySave<T>(T obj, string fileName, string encryptionKey) where T : class
+    {
+        try
+        {
+            var bytes = SaveCodec.Encode(obj);
+            ApplyEncryption(bytes, encryptionKey);
+            SafeFile.WriteAllBytes(GetFullFilePath(fileName), bytes);
+            return true;
+        }
+        catch (Exception failure)
+        {
+            Log.Error($"Failed to serialize '{fileName}': {failure}");
+            return false;
+        }
+    }
+
+    public static T Load<T>(string fileName, string encryptionKey) where T : class, new()
+    {
+        if (!TryGetFileFullPath(fileName, out var path))
+            return new T();
+
+        try
+        {
+            var bytes = File.ReadAllBytes(path);
+            ApplyEncryption(bytes, encryptionKey);
+            return SaveCodec.Decode<T>(bytes) ?? throw new InvalidDataException("The file holds no record.");
+        }
+        catch (Exception failure)
+        {
+            SaveSystemUtils.KeepDamagedCopy(path);
+            Log.Warning($"Failed to deserialize '{fileName}': {failure.Message}");
+            return new T();
+        }
+    }
+
+    public static void Delete(string fileName) => File.Delete(GetFullFilePath(fileName));
+
+    public static bool HasFile(string fileName) => TryGetFileFullPath(fileName, out _);
+
+    public static string GetFullFilePath(string fileName) => Path.Combine(SaveSystemUtils.SavePath, fileName + Extension);
+
+    /// <summary>Gives the path, and whether the file exists.</summary>
+    public static bool TryGetFileFullPath(string fileName, out string filePath)
+    {
+        filePath = GetFullFilePath(fileName);
+        return File.Exists(filePath);
+    }
+
+    /// <summary>Scrambles in place; doing it again unscrambles.</summary>
+    public static void ApplyEncryption(byte[] dataBytes, string encryptionKey)
+    {
+        if (!string.IsNullOrEmpty(encryptionKey))
+            Xor(dataBytes, encryptionKey);
+    }
+
+    private static void Xor(byte[] bytes, string key)
+    {
+        var keyBytes = Encoding.UTF8.GetBytes(key);
+        for (var i = 0; i < bytes.Length; i++)
+            bytes[i] ^= keyBytes[i % keyBytes.Length];
+    }
+}
