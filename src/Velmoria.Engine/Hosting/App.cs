@@ -10,6 +10,9 @@ public static class App
 
     public static string DataFolder => Host.DataFolder;
 
+    /// <summary>The game's version text, which its content gives.</summary>
+    public static string Version { get; set; } = "0.0.0";
+
     public static bool HasFocus { get; internal set; } = true;
 
     /// <summary>Whether frames go on while the window has no focus.</summary>

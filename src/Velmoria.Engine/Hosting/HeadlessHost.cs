@@ -5,6 +5,10 @@ public sealed class HeadlessHost(string dataFolder, int seed = 1) : IHost
 {
     public SteppedClock Clock { get; } = new(firstTick: unchecked(seed * 1_000_003));
 
+    public HeadlessWindow Window { get; } = new();
+
+    public InjectedInput Input { get; } = new();
+
     public string DataFolder { get; } = dataFolder;
 
     public int Seed { get; } = seed;
@@ -12,6 +16,10 @@ public sealed class HeadlessHost(string dataFolder, int seed = 1) : IHost
     public MemoryLog Log { get; } = new();
 
     IClock IHost.Clock => Clock;
+
+    IWindow IHost.Window => Window;
+
+    IInputSource IHost.Input => Input;
 
     ILogSink IHost.Log => Log;
 }

@@ -5,6 +5,10 @@ public interface IHost
 {
     IClock Clock { get; }
 
+    IWindow Window { get; }
+
+    IInputSource Input { get; }
+
     /// <summary>Where saves, settings and the log go.</summary>
     string DataFolder { get; }
 

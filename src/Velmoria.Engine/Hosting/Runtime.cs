@@ -25,6 +25,7 @@ public sealed class Runtime : IDisposable
         Scene.ReloadIfRequested();
         Time.BeginFrame(_host.Clock.NextFrame());
 
+        Input.Step();
         _context.RunPosted();
         ComponentLoops.StartPending();
         while (Time.NextPhysicsStep())
@@ -82,6 +83,7 @@ public sealed class Runtime : IDisposable
         Log.Sink = _host.Log;
         Rng.Seed(_host.Seed);
         ComponentLoops.Launch();
+        Input.Launch(_host.Input);
 
         StaticState.RunLaunchHooks(assemblies);
     }

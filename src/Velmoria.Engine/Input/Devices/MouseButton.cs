@@ -1,0 +1,9 @@
+namespace Velmoria.Engine;
+
+/// <summary>A button of the mouse.</summary>
+public enum MouseButton
+{
+    Left,
+    Right,
+    Middle,
+}

@@ -1,0 +1,17 @@
+namespace Velmoria.Engine;
+
+/// <summary>What an <see cref="InputEvent"/> reports.</summary>
+internal enum InputEventKind
+{
+    Key,
+    KeyRepeat,
+    Text,
+    MouseMove,
+    MouseButton,
+    MouseWheel,
+    GamepadAdded,
+    GamepadRemoved,
+    GamepadButton,
+    GamepadStick,
+    Touch,
+}
