@@ -9,6 +9,7 @@ internal sealed class EntryIndex
     private readonly HashSet<string> _broken = [];
     private readonly HashSet<string> _usedAsBase = [];
     private readonly ErrorLog _errors;
+    private HashSet<string>? _namedAsBase;
 
     public EntryIndex(ErrorLog errors) => _errors = errors;
 
@@ -39,6 +40,10 @@ internal sealed class EntryIndex
 
     public bool WasUsedAsBase(Entry entry) => _usedAsBase.Contains(entry.Id);
 
+    /// <summary>Whether any entry says <c>base:</c> of this one, whether or not that entry has been built.</summary>
+    public bool IsNamedAsBase(Entry entry) =>
+        (_namedAsBase ??= [.. Entries.SelectMany(other => BasesNamedIn(other.Node))]).Contains(entry.Id);
+
     /// <summary>The node's own tag, or else the nearest of its bases'.</summary>
     public string? TypeNameOf(Node node) =>
         node.TypeName ?? (node is MapNode map ? ChainOf(map).Find(layer => layer.TypeName is not null)?.TypeName : null);
@@ -65,6 +70,14 @@ internal sealed class EntryIndex
             Bases = [.. chain.Skip(1).Select(layer => layer.Origin)],
         };
     }
+
+    private static IEnumerable<string> BasesNamedIn(Node node) => node switch
+    {
+        MapNode map => map.Pairs.SelectMany(pair =>
+            pair is { Key.Text: MapNode.BaseKey, Value: ScalarNode id } ? [id.Text] : BasesNamedIn(pair.Value)),
+        ListNode list => list.Items.SelectMany(BasesNamedIn),
+        _ => [],
+    };
 
     private static bool IsDirective(MapNode.Pair pair) =>
         pair.Key.Text is MapNode.BaseKey or ParameterScope.DeclarationsKey or AbstractKey || ParameterScope.IsArgument(pair);

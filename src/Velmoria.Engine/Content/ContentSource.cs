@@ -1,0 +1,60 @@
+using System.Collections.Concurrent;
+
+namespace Velmoria.Engine;
+
+/// <summary>Where content comes from: a folder, texts, or texts on top of a folder.</summary>
+public sealed class ContentSource
+{
+    [KeptAcrossLaunches]
+    private static readonly ConcurrentDictionary<string, (DateTime Written, long Length, YamlDocument Document)> ParsedFiles = [];
+
+    private readonly (string File, string Yaml)[] _texts;
+
+    private ContentSource(string? folder, (string File, string Yaml)[] texts)
+    {
+        Folder = folder;
+        _texts = texts;
+    }
+
+    public static ContentSource Empty { get; } = new(null, []);
+
+    public string? Folder { get; }
+
+    public static ContentSource FromFolder(string folder) => new(Path.GetFullPath(folder), []);
+
+    public static ContentSource FromText(string yaml) => Empty.With(yaml);
+
+    /// <summary>Adds a text as though it were a file. Its entries replace earlier ones of the same id, and may inherit them.</summary>
+    public ContentSource With(string yaml, string file = "test.yaml") => new(Folder, [.. _texts, (file, yaml)]);
+
+    public ContentSource WithStrings(string locale, string yaml) => With(yaml, $"strings/{locale}/test.yaml");
+
+    internal IEnumerable<YamlDocument> ParseTexts() => _texts.Select(text => new YamlDocument(text.File, text.Yaml));
+
+    internal YamlDocument[] ParseFiles()
+    {
+        if (Folder is null)
+            return [];
+        if (!Directory.Exists(Folder))
+            throw new ContentException($"There is no content folder at {Folder}.");
+
+        var files = new DirectoryInfo(Folder).GetFiles("*.yaml", SearchOption.AllDirectories);
+        var documents = new YamlDocument[files.Length];
+        Parallel.For(0, files.Length, i => documents[i] = Parse(files[i], Folder));
+        return [.. documents.OrderBy(document => document.File, StringComparer.Ordinal)];
+    }
+
+    private static YamlDocument Parse(FileInfo file, string folder)
+    {
+        string name = Path.GetRelativePath(folder, file.FullName).Replace('\\', '/');
+        if (ParsedFiles.TryGetValue(file.FullName, out var kept)
+            && (kept.Written, kept.Length, kept.Document.File) == (file.LastWriteTimeUtc, file.Length, name))
+        {
+            return kept.Document;
+        }
+
+        var document = new YamlDocument(name, File.ReadAllText(file.FullName));
+        ParsedFiles[file.FullName] = (file.LastWriteTimeUtc, file.Length, document);
+        return document;
+    }
+}
