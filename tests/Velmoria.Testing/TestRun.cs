@@ -19,6 +19,21 @@ public class TestRun : IDisposable
         Launch();
     }
 
+    /// <summary>Launches on this content alone. Its entry <c>scene</c>, if any, is the scene.</summary>
+    public TestRun(string yaml, int seed = 1, Action<HeadlessHost>? prepare = null)
+        : this(ContentSource.FromText(yaml), seed, prepare)
+    {
+    }
+
+    /// <summary>Launches on any content, such as <c>ShippedContent.With(yaml)</c>.</summary>
+    public TestRun(ContentSource content, int seed = 1, Action<HeadlessHost>? prepare = null)
+        : this(DefaultOptions with { Content = content }, seed, prepare)
+    {
+    }
+
+    /// <summary>The game's own content folder.</summary>
+    public static ContentSource ShippedContent => ContentSource.FromFolder(Path.Combine(FindRepository(), "content"));
+
     public static LaunchOptions DefaultOptions { get; } = new() { Assemblies = FindAssemblies() };
 
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("velmoria-test-").FullName;
@@ -80,6 +95,14 @@ public class TestRun : IDisposable
         Runtime.Dispose();
         Directory.Delete(DataFolder, recursive: true);
         FailOnErrors();
+    }
+
+    private static string FindRepository()
+    {
+        var folder = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Combine(folder.FullName, "Velmoria.slnx")))
+            folder = folder.Parent ?? throw new DirectoryNotFoundException("The tests do not run inside the repository.");
+        return folder.FullName;
     }
 
     private static Assembly[] FindAssemblies()

@@ -75,7 +75,7 @@ public sealed class ContentLoader
     public ContentLocation? LocationOf(EngineObject loaded) => Locations.TryGetValue(loaded, out var location) ? location : null;
 
     /// <summary>Also checks what a launch has no need of: templates that nothing names, and the text of every string.</summary>
-    public void CheckEverything()
+    internal void CheckEverything()
     {
         // Heirs go first: a base is checked through them, in the surroundings that it is meant for.
         var unbuilt = ConcreteEntries().Where(IsTemplate).ToList();

@@ -15,8 +15,16 @@ public sealed class Runtime : IDisposable
     public static Runtime Launch(IHost host, LaunchOptions options)
     {
         var runtime = new Runtime(host);
-        runtime.Start(options);
-        return runtime;
+        try
+        {
+            runtime.Start(options);
+            return runtime;
+        }
+        catch
+        {
+            SynchronizationContext.SetSynchronizationContext(runtime._outerContext);
+            throw;
+        }
     }
 
     public void Frame()
@@ -85,6 +93,19 @@ public sealed class Runtime : IDisposable
         ComponentLoops.Launch();
         Input.Launch(_host.Input);
 
+        var content = new ContentLoader(options.Content, assemblies);
+        Content.Launch(content);
+        if (options.OnlyCheckContent)
+        {
+            content.CheckEverything();
+            return;
+        }
+
+        if (content.Errors.Count > 0)
+            throw new ContentException(content.Errors);
+
         StaticState.RunLaunchHooks(assemblies);
+        if (content.SceneTemplate is { } scene)
+            Scene.Load(scene);
     }
 }

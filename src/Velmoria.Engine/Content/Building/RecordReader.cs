@@ -46,7 +46,7 @@ internal sealed class RecordReader(ContentLoader loader)
             try
             {
                 object? read = loader.Values.Read(value, member.Type, owner);
-                member.Authored.SetValue(target, read is null && member.NeedsValue ? throw NotNullable(value, member) : read);
+                member.Field.SetValue(target, read is null && member.NeedsValue ? throw NotNullable(value, member) : read);
             }
             catch (Exception exception)
             {
@@ -56,7 +56,7 @@ internal sealed class RecordReader(ContentLoader loader)
 
         foreach (var member in shape.Members)
         {
-            if (member.NeedsValue && !written.Contains(member) && member.Authored.GetValue(target) is null)
+            if (member.NeedsValue && !written.Contains(member) && member.Field.GetValue(target) is null)
                 Complete(target, member, node, owner);
         }
     }
@@ -114,7 +114,7 @@ internal sealed class RecordReader(ContentLoader loader)
         try
         {
             string what = $"{target.GetType().Name}.{member.Key}";
-            member.Authored.SetValue(target, DefaultFor(member.Type, node, owner, target, what));
+            member.Field.SetValue(target, DefaultFor(member.Type, node, owner, target, what));
         }
         catch (Exception exception)
         {

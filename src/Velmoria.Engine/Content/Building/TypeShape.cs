@@ -31,7 +31,7 @@ internal sealed class TypeShape
 
         Members = ElementType is null ? [.. AuthoredMember.Of(type).Select(member => new Member(member))] : [];
         MembersByKey = Members.DistinctBy(member => member.Key).ToDictionary(member => member.Key);
-        MainMember = Members.LastOrDefault(member => member.Authored.Info.IsDefined(typeof(ShortFormAttribute)));
+        MainMember = Members.LastOrDefault(member => member.Authored.Declaration.IsDefined(typeof(ShortFormAttribute)));
     }
 
     /// <summary>For a collection: the type of its items or values.</summary>
@@ -95,8 +95,10 @@ internal sealed class TypeShape
 
         public Type Type => authored.Type;
 
+        public FieldInfo Field => authored.Field;
+
         /// <summary>A reference that is not marked nullable.</summary>
-        public bool NeedsValue { get; } = !authored.Type.IsValueType && NullabilityOf(authored.Info) == NullabilityState.NotNull;
+        public bool NeedsValue { get; } = !authored.Type.IsValueType && NullabilityOf(authored.Declaration) == NullabilityState.NotNull;
 
         private static NullabilityState NullabilityOf(MemberInfo member) => member is PropertyInfo property
             ? new NullabilityInfoContext().Create(property).ReadState

@@ -5,6 +5,10 @@ namespace Velmoria.Engine;
 /// <summary>Reads a node as a value of a given type.</summary>
 internal sealed class ValueReader(ContentLoader loader)
 {
+    private const string PhysicsId = "physics";
+
+    private Dictionary<string, int>? _layers;
+
     /// <param name="node">What is written.</param>
     /// <param name="type">What it should become.</param>
     /// <param name="owner">The template object that references start from, or null inside an asset.</param>
@@ -27,6 +31,12 @@ internal sealed class ValueReader(ContentLoader loader)
             return ReadLocalizedString(node);
         if (type == typeof(LayerSet))
             return ReadLayerSet(node);
+        if (type == typeof(Curve) && node is ScalarNode)
+            return Curve.Constant((float)Read(node, typeof(float), null)!);
+        if (type == typeof(Curve) && node is ListNode)
+            return new Curve((Vector2[])Read(node, typeof(Vector2[]), null)!);
+        if (type == typeof(Gradient) && node is not MapNode)
+            return ReadGradient(node);
 
         var shape = TypeShape.Of(type);
         if (shape.KeyType is not null)
@@ -44,11 +54,17 @@ internal sealed class ValueReader(ContentLoader loader)
         if (int.TryParse(text, CultureInfo.InvariantCulture, out int number))
             return number is >= 0 and < 32 ? number : throw node.Error("layers are numbered 0 to 31");
 
-        var names = Content.TryLoad<LayerNames>(LayerNames.Id)?.Numbers ?? [];
-        return names.TryGetValue(text, out int layer)
+        _layers ??= ReadLayerNames();
+        return _layers.TryGetValue(text, out int layer)
             ? layer
-            : throw node.Error($"the entry '{LayerNames.Id}' names no layer '{text}'.{Spelling.Suggest(text, names.Keys)}");
+            : throw node.Error($"the entry '{PhysicsId}' names no layer '{text}'.{Spelling.Suggest(text, _layers.Keys)}");
     }
+
+    /// <summary>Read ahead of the asset that holds them, because its other members use the names too.</summary>
+    private Dictionary<string, int> ReadLayerNames() =>
+        loader.Index.Find(PhysicsId)?.Node is MapNode physics && loader.Index.Flatten(physics, PhysicsId)["layers"] is { } layers
+            ? Read(layers, typeof(Dictionary<string, int>), null) as Dictionary<string, int> ?? []
+            : [];
 
     private static ScalarNode Scalar(Node node, Type type) =>
         node as ScalarNode ?? throw node.Error($"expected {Describe(type)}, not {node}");
@@ -105,6 +121,10 @@ internal sealed class ValueReader(ContentLoader loader)
     private LayerSet ReadLayerSet(Node node) => node is ScalarNode { Text: "all" }
         ? LayerSet.All
         : new LayerSet(ItemsOf(node).Aggregate(0, (mask, item) => mask | (1 << ReadLayer(item))));
+
+    private Gradient ReadGradient(Node node) => node is ListNode { Items: [ListNode { Items.Count: 2 } or MapNode, ..] }
+        ? new Gradient { ColorKeys = (Gradient.ColorKey[])Read(node, typeof(Gradient.ColorKey[]), null)! }
+        : new Gradient((Color[])Read(node, typeof(Color[]), null)!);
 
     private ContentFile ReadFile(ScalarNode node)
     {
