@@ -13,6 +13,9 @@ public sealed class HeadlessHost(string dataFolder, int seed = 1) : IHost
 
     public int Seed { get; } = seed;
 
+    /// <summary>Set before the launch, to draw after all.</summary>
+    public IGraphicsDevice? GraphicsDevice { get; set; }
+
     public MemoryLog Log { get; } = new();
 
     IClock IHost.Clock => Clock;

@@ -5,6 +5,9 @@ public interface IHost
 {
     IClock Clock { get; }
 
+    /// <summary>With none, nothing is drawn.</summary>
+    IGraphicsDevice? GraphicsDevice { get; }
+
     IWindow Window { get; }
 
     IInputSource Input { get; }

@@ -45,6 +45,7 @@ public sealed class Runtime : IDisposable
         ComponentLoops.Run(ComponentCall.OnLateFrame);
         ComponentLoops.StartPending();
         Destruction.Run();
+        Graphics.DrawFrame();
         RoutineScheduler.Resume(WaitKind.EndOfFrame);
     }
 
@@ -70,6 +71,7 @@ public sealed class Runtime : IDisposable
             component.Call(ComponentCall.OnApplicationQuit);
         App.RaiseQuitting();
         Scene.Unload(keepPersistent: false);
+        Graphics.Quit();
         SynchronizationContext.SetSynchronizationContext(_outerContext);
     }
 
@@ -91,6 +93,7 @@ public sealed class Runtime : IDisposable
         Log.Sink = _host.Log;
         Rng.Seed(_host.Seed);
         ComponentLoops.Launch();
+        Graphics.Launch(_host.GraphicsDevice);
         Input.Launch(_host.Input);
 
         var content = new ContentLoader(options.Content, assemblies);

@@ -54,9 +54,15 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
         return true;
     }
 
-    /// <inheritdoc cref="TryParseHex"/>
-    public static Color Parse(string text) =>
-        TryParseHex(text, out var color) ? color : throw new FormatException($"'{text}' is not a colour.");
+    /// <summary>Reads "#rrggbb", "#rrggbbaa", the name of a colour of the palette, or a name with an alpha: "cyan3/0.5".</summary>
+    public static Color Parse(string text) => text.Split('/') switch
+    {
+        [var hex] when TryParseHex(hex, out var color) => color,
+        [var name] when Palette.Find(name) is { } color => color,
+        ["clear"] => Clear,
+        [var name, var alpha] => Parse(name) with { A = float.Parse(alpha, CultureInfo.InvariantCulture) },
+        _ => throw new FormatException($"'{text}' is not a colour."),
+    };
 
     public Vector4 ToVector() => new(R, G, B, A);
 

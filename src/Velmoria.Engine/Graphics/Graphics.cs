@@ -1,0 +1,188 @@
+namespace Velmoria.Engine;
+
+/// <summary>
+/// Draws each frame: the main camera, then the overlays. Without a device every call here does nothing, and captures are blank.
+/// Wherever a target is asked for, null is the screen.
+/// </summary>
+public static class Graphics
+{
+    private static readonly Rect Whole = new(0, 0, 1, 1);
+    private static readonly ShaderKey ViewKey = "_View";
+    private static readonly ShaderKey TargetSizeKey = "_TargetSize";
+    private static readonly ShaderKey GlowPassKey = "_GlowPass";
+    private static readonly ShaderKey TimeKey = "_Time";
+    private static readonly ShaderKey RealTimeKey = "_RealTime";
+
+    private static Pipeline? _pipeline;
+
+    /// <summary>Whether frames are drawn. A tool that wants only a few of them switches this off in between.</summary>
+    public static bool IsEnabled { get; set; } = true;
+
+    public static bool HasDevice => _pipeline is not null;
+
+    /// <summary>How many draw calls the last drawn frame took.</summary>
+    public static int DrawCalls { get; private set; }
+
+    /// <summary>Never less than one pixel each way, so that a minimised window does no harm.</summary>
+    internal static Int2 ScreenSize => new(Math.Max(Screen.Width, 1), Math.Max(Screen.Height, 1));
+
+    /// <summary>Where this frame's drawing goes, or null if there is none.</summary>
+    private static Pipeline? Output => IsEnabled ? _pipeline : null;
+
+    public static void Clear(RenderTexture? target, Color color)
+    {
+        if (Output is not { } output)
+            return;
+        Bind(output, target);
+        output.Device.Clear(color);
+    }
+
+    /// <summary>Replaces the target with the source, stretched to fit.</summary>
+    public static void Copy(Texture source, RenderTexture? target)
+    {
+        if (source is RenderTexture drawn && drawn.Size == (target?.Size ?? ScreenSize) && Output is { } output)
+        {
+            Bind(output, target);
+            output.Device.CopyExactly(drawn);
+            output.Calls++;
+        }
+        else
+        {
+            Copy(source, target, Vector2.One, Vector2.Zero);
+        }
+    }
+
+    /// <summary>Replaces the target with a part of the source, whose size and corner are given as shares of the whole.</summary>
+    public static void Copy(Texture source, RenderTexture? target, Vector2 scale, Vector2 offset) =>
+        Cover(target, source, Rect.FromCorners(offset, offset + scale), Material.Replace, 0);
+
+    /// <summary>Covers the target with one pass of a material, which reads the source as its main texture.</summary>
+    public static void Copy(Texture? source, RenderTexture? target, Material material, int pass = 0) =>
+        Cover(target, source, Whole, material, pass);
+
+    /// <summary>Draws a list now, so that the view fills the target.</summary>
+    public static void Draw(DrawList list, RenderTexture? target, Rect view)
+    {
+        if (Output is { } output)
+            Submit(output, list, target, view);
+    }
+
+    /// <summary>Reads pixels back. The screen holds its frame from the drawing until the end-of-frame waits have run.</summary>
+    public static Texture Capture(RenderTexture? target = null)
+    {
+        Int2 size = target?.Size ?? ScreenSize;
+        var capture = new Texture(size.X, size.Y);
+        if (_pipeline is null)
+            return capture;
+
+        Bind(_pipeline, target);
+        _pipeline.Device.Read(capture.Pixels);
+        if (target is null)
+        {
+            foreach (ref Color32 pixel in capture.Pixels)
+                pixel = pixel with { A = byte.MaxValue };
+        }
+        return capture;
+    }
+
+    /// <summary>Compiles a shader now, so that it fails at once and does not stall a frame later.</summary>
+    public static void Prepare(Shader shader)
+    {
+        foreach (ShaderPass pass in shader.Passes)
+            _pipeline?.Device.Prepare(pass);
+    }
+
+    internal static void Launch(IGraphicsDevice? device) => _pipeline = device is null ? null : new Pipeline(device);
+
+    internal static void Quit()
+    {
+        _pipeline?.Device.ReleaseAll();
+        _pipeline = null;
+    }
+
+    internal static void Release(Texture texture) => _pipeline?.Device.Release(texture);
+
+    internal static void DrawFrame()
+    {
+        if (Output is not { } output)
+            return;
+
+        Shader.Globals.Set(TimeKey, (float)Time.Elapsed);
+        Shader.Globals.Set(RealTimeKey, (float)Time.RealElapsed);
+        if (Camera.Main is { } camera)
+            camera.RenderFrame();
+        else
+            Clear(null, Color.Black);
+
+        output.Queue.Fill(output.List, null);
+        Submit(output, output.List, null, new Rect(0, 0, ScreenSize.X, ScreenSize.Y));
+        DrawCalls = output.Calls;
+        output.Calls = 0;
+        RenderTexture.ReleaseIdle();
+    }
+
+    internal static void Render(Camera camera)
+    {
+        if (Output is not { } output)
+            return;
+        if (camera.Clears)
+            Clear(camera.Target, camera.Background);
+
+        Rect view = camera.View;
+        Shader.Globals.Set(ViewKey, new Vector4(view.Min.X, view.Min.Y, view.Width, view.Height));
+        output.Queue.Fill(output.List, camera);
+        Submit(output, output.List, camera.Target, view, glowOnly: camera.GlowOnly);
+
+        // A copy that follows means the main camera's view, whichever camera drew last.
+        if (Camera.Main is { View: var main })
+            Shader.Globals.Set(ViewKey, new Vector4(main.Min.X, main.Min.Y, main.Width, main.Height));
+    }
+
+    private static void Cover(RenderTexture? target, Texture? source, Rect uv, Material material, int pass)
+    {
+        if (Output is not { } output)
+            return;
+        output.List.Clear();
+        output.List.Use(material, source);
+        output.List.AddQuad(Whole, uv, Color32.White);
+        Submit(output, output.List, target, Whole, pass);
+    }
+
+    private static void Submit(
+        Pipeline output, DrawList list, RenderTexture? target, Rect view, int pass = 0, bool glowOnly = false)
+    {
+        SpriteAtlas.Flush();
+        Int2 size = Bind(output, target);
+        Shader.Globals.Set(TargetSizeKey, new Vector2(size.X, size.Y));
+        Shader.Globals.Set(GlowPassKey, glowOnly ? 1 : 0);
+        output.Calls += output.Batcher.Submit(list, view, size, pass, glowOnly);
+    }
+
+    private static Int2 Bind(Pipeline output, RenderTexture? target)
+    {
+        if (target is null && !output.Device.HasWindow)
+        {
+            target = output.StandInScreen;
+            target.Resize(ScreenSize.X, ScreenSize.Y);
+        }
+
+        Int2 size = target?.Size ?? ScreenSize;
+        output.Device.SetTarget(target, size);
+        return size;
+    }
+
+    private sealed class Pipeline(IGraphicsDevice device)
+    {
+        public IGraphicsDevice Device { get; } = device;
+
+        public Batcher Batcher { get; } = new(device);
+
+        public RenderQueue Queue { get; } = new();
+
+        public DrawList List { get; } = new();
+
+        public RenderTexture StandInScreen { get; } = new(1, 1);
+
+        public int Calls { get; set; }
+    }
+}

@@ -1,0 +1,6 @@
+#pragma blend replace
+
+vec4 paint()
+{
+    return texture(_MainTex, vUv);
+}

@@ -1,0 +1,6 @@
+perVertex vec4 _Color = vec4(1.0);
+
+vec4 paint()
+{
+    return spriteColor() * _Color;
+}
