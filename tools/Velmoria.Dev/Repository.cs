@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Reflection;
 
 namespace Velmoria.Dev;
 
@@ -17,6 +18,13 @@ internal static class Repository
         Recursive = true,
         DefaultValueFactory = _ => ContentFolder,
     };
+
+    public static Assembly[] GameAssemblies => [Assembly.Load("Velmoria.Foundation"), Assembly.Load("Velmoria.Game")];
+
+    /// <summary>One instance of each of this tool's classes that is a <typeparamref name="T"/>.</summary>
+    public static IEnumerable<T> CreateAll<T>() => typeof(Repository).Assembly.GetTypes()
+        .Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(T)))
+        .Select(type => (T)Activator.CreateInstance(type)!);
 
     private static string FindRoot()
     {
