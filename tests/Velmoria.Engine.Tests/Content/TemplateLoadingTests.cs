@@ -14,7 +14,7 @@ public sealed class TemplateLoadingTests
               children:
                 Face:
                   children:
-                    Needle: {Dial: 2}
+                    Needle: {Dial: {value: 2, limit: 7}}
                     ...: $extras
             panel: !Template
               layer: 4
@@ -42,7 +42,7 @@ public sealed class TemplateLoadingTests
         Assert.False(Tree(cockpit).Last().ActiveSelf);
         Assert.Equal((new Vector2(1, 2), new Vector2(2)), (cockpit.Transform.Position, cockpit.Transform.LocalScale));
         Assert.Equal(
-            [(0, 0, false), (8, 6, true), (9, 0, true)],
+            [(0, 0, false), (8, 6, true), (9, 7, true)],
             cockpit.GetAllInChildren<Dial>().Select(dial => (dial.Value, dial.Limit, dial.Enabled)));
     }
 

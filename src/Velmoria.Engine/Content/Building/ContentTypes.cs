@@ -30,6 +30,8 @@ internal sealed class ContentTypes
 
     public IEnumerable<Type> Derived(Type wanted) => _concrete.Where(wanted.IsAssignableFrom);
 
+    public Type? Find(string name, Type wanted) => _byName[name].FirstOrDefault(wanted.IsAssignableFrom);
+
     /// <summary>The concrete type of that name which is a <paramref name="wanted"/>. <c>Outer.Inner</c> settles a tie.</summary>
     public Type Require(string name, Type wanted, Node use)
     {

@@ -40,6 +40,8 @@ internal sealed class TemplateBuilder(ContentLoader loader)
 
     private static bool IsComponent(MapNode.Pair pair) => pair.Key.Text is [>= 'A' and <= 'Z', ..] && !pair.Value.IsRemoved;
 
+    private static string TypeNameOf(MapNode.Pair component) => component.Key.Text.Split('#')[0];
+
     private static Node? Written(MapNode map, string key) => map[key] is { IsBlank: false, IsRemoved: false } node ? node : null;
 
     /// <summary>Turns <c>Panel/Title: x</c> into an override of <c>Panel</c> that holds <c>children: {Title: x}</c>.</summary>
@@ -80,7 +82,7 @@ internal sealed class TemplateBuilder(ContentLoader loader)
             throw node.Error($"expected a template, not a {tag}");
 
         loader.Log.Subject = node;
-        var map = loader.Index.Flatten(MapNode.From(node), key);
+        var map = loader.Index.Flatten(MapNode.From(node), key, SpellOut);
         bool isInterface = map[RectKey] is { IsRemoved: false } || parent?.Object.Transform.GetType().Name == "UIRect";
         var created = SceneObject.CreateTemplate(key, isInterface ? (Transform)RecordReader.Create(loader.Types.Require("UIRect", typeof(Transform), node)) : null, parent?.Object.Transform);
         var draft = new ObjectDraft(key, map, created, parent);
@@ -97,9 +99,22 @@ internal sealed class TemplateBuilder(ContentLoader loader)
         return draft;
     }
 
+    /// <summary>Writes short-form components as maps, so that <c>Dial: 3</c> and <c>Dial: {limit: 5}</c> merge.</summary>
+    private MapNode SpellOut(MapNode body) => body.WithValues(pair => pair switch
+    {
+        { Key.Text: ChildrenKey, Value: MapNode children } =>
+            children.WithValues(child => child.Value is MapNode inner ? SpellOut(inner) : child.Value),
+        { Value: not MapNode and { IsBlank: false } value } when IsComponent(pair) && MainKeyOf(pair) is { } key =>
+            new MapNode(value.Origin, value.Line, null, [new(pair.Key.WithText(key), value)]),
+        _ => pair.Value,
+    });
+
+    private string? MainKeyOf(MapNode.Pair component) =>
+        loader.Types.Find(TypeNameOf(component), typeof(Component)) is { } type ? TypeShape.Of(type).MainMember?.Key : null;
+
     private void AddComponent(ObjectDraft draft, MapNode.Pair pair)
     {
-        var type = loader.Types.Require(pair.Key.Text.Split('#')[0], typeof(Component), pair.Key);
+        var type = loader.Types.Require(TypeNameOf(pair), typeof(Component), pair.Key);
         if (type.IsAssignableTo(typeof(Transform)))
             throw pair.Key.Error("an object has its transform already: write 'position', 'rotation', 'scale' or 'rect'");
 

@@ -49,10 +49,13 @@ internal sealed class EntryIndex
         node.TypeName ?? (node is MapNode map ? ChainOf(map).Find(layer => layer.TypeName is not null)?.TypeName : null);
 
     /// <summary>Applies bases and parameters. Maps further inside keep their own bases until they are read.</summary>
-    public MapNode Flatten(MapNode map, string id)
+    /// <param name="map">An entry, or an asset or object written in place.</param>
+    /// <param name="id">The value of <c>$id</c>.</param>
+    /// <param name="prepare">Rewrites the map and each of its bases before they merge.</param>
+    public MapNode Flatten(MapNode map, string id, Func<MapNode, MapNode>? prepare = null)
     {
         if (!map.UsesParameters && !map.Pairs.Any(IsDirective))
-            return map;
+            return prepare?.Invoke(map) ?? map;
 
         var chain = ChainOf(map);
         _usedAsBase.UnionWith(chain.Skip(1).Select(layer => layer.Origin.Id));
@@ -61,6 +64,7 @@ internal sealed class EntryIndex
         foreach (var layer in Enumerable.Reverse(chain))
         {
             var body = scope.Substitute(layer.WithPairs([.. layer.Pairs.Where(pair => !IsDirective(pair))]));
+            body = prepare?.Invoke(body) ?? body;
             merged = merged is null ? body : NodeMerger.MergeMaps(merged, body);
         }
 

@@ -40,6 +40,20 @@ internal sealed class MapNode(NodeOrigin origin, int line, string? tag, MapNode.
 
     public MapNode WithPairs(Pair[] others) => new(Origin, Line, Tag, others) { Authors = Authors, Bases = Bases };
 
+    /// <summary>This very map, if no value changes.</summary>
+    public MapNode WithValues(Func<Pair, Node> valueOf)
+    {
+        Pair[]? changed = null;
+        for (int i = 0; i < pairs.Length; i++)
+        {
+            var value = valueOf(pairs[i]);
+            if (value != pairs[i].Value)
+                (changed ??= [.. pairs])[i] = pairs[i] with { Value = value };
+        }
+
+        return changed is null ? this : WithPairs(changed);
+    }
+
     public override string ToString() => "a map";
 
     /// <summary>A key and its value.</summary>
