@@ -44,6 +44,7 @@ public sealed class Runtime : IDisposable
         RoutineScheduler.RunFrame();
         ComponentLoops.Run(ComponentCall.OnLateFrame);
         ComponentLoops.StartPending();
+        ParticleSimulation.Step();
         Destruction.Run();
         Graphics.DrawFrame();
         RoutineScheduler.Resume(WaitKind.EndOfFrame);

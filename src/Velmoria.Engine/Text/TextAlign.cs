@@ -1,0 +1,15 @@
+namespace Velmoria.Engine;
+
+/// <summary>Where text sits in its box.</summary>
+public enum TextAlign
+{
+    TopLeft,
+    Top,
+    TopRight,
+    Left,
+    Center,
+    Right,
+    BottomLeft,
+    Bottom,
+    BottomRight,
+}

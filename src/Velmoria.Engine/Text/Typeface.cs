@@ -1,0 +1,65 @@
+using StbTrueTypeSharp;
+
+namespace Velmoria.Engine;
+
+/// <summary>The outlines and metrics in one font file. Each file is read once in a process.</summary>
+internal sealed unsafe class Typeface
+{
+    [KeptAcrossLaunches] private static readonly Dictionary<string, Typeface> Opened = [];
+
+    private readonly Dictionary<int, Glyph?> _glyphs = [];
+    private readonly StbTrueType.stbtt_fontinfo _info;
+    private readonly float _emsPerUnit;
+
+    private Typeface(string path)
+    {
+        _info = StbTrueType.CreateFont(File.ReadAllBytes(path), 0) ?? throw new InvalidDataException($"{path} is not a font.");
+        _emsPerUnit = StbTrueType.stbtt_ScaleForMappingEmToPixels(_info, 1f);
+    }
+
+    /// <summary>Stands in for the characters that the file lacks.</summary>
+    public Glyph Missing => field ??= Measure(0);
+
+    public static string PathOf(string file) => Path.Combine(AppContext.BaseDirectory, "fonts", Path.GetFileName(file));
+
+    public static Typeface Open(string file)
+    {
+        if (!Opened.TryGetValue(file, out var typeface))
+            Opened[file] = typeface = new Typeface(PathOf(file));
+        return typeface;
+    }
+
+    public Glyph? Find(int codePoint)
+    {
+        if (_glyphs.TryGetValue(codePoint, out var glyph))
+            return glyph;
+
+        int index = StbTrueType.stbtt_FindGlyphIndex(_info, codePoint);
+        return _glyphs[codePoint] = index == 0 ? null : Measure(index);
+    }
+
+    /// <summary>The glyph's distance field, top row first, in which 128 is the outline and more is inside.</summary>
+    public byte[] Rasterise(Glyph glyph)
+    {
+        int width, height, left, top;
+        byte* pixels = StbTrueType.stbtt_GetGlyphSDF(_info, _emsPerUnit * GlyphAtlas.TexelsPerEm, glyph.Index,
+            GlyphAtlas.Spread, 128, 128f / GlyphAtlas.Spread, &width, &height, &left, &top);
+        byte[] distances = new ReadOnlySpan<byte>(pixels, width * height).ToArray();
+        StbTrueType.stbtt_FreeSDF(pixels, null);
+        return distances;
+    }
+
+    private Glyph Measure(int index)
+    {
+        int advance, bearing, left, top, right, bottom;
+        float scale = _emsPerUnit * GlyphAtlas.TexelsPerEm;
+        StbTrueType.stbtt_GetGlyphHMetrics(_info, index, &advance, &bearing);
+        StbTrueType.stbtt_GetGlyphBitmapBox(_info, index, scale, scale, &left, &top, &right, &bottom);
+        if (left == right || top == bottom)
+            return new Glyph(this, index, advance * _emsPerUnit, default, default);
+
+        const int spread = GlyphAtlas.Spread;
+        var corner = new Vector2(left - spread, -bottom - spread) / GlyphAtlas.TexelsPerEm;
+        return new Glyph(this, index, advance * _emsPerUnit, corner, new Int2(right - left + 2 * spread, bottom - top + 2 * spread));
+    }
+}
