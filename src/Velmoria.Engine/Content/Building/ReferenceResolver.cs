@@ -5,6 +5,10 @@ internal sealed class ReferenceResolver(ContentLoader loader)
 {
     private const int MostCandidatesListed = 4;
 
+    // Hundreds of fields ask the scene for the same few things, and each answer takes a walk through all of it.
+    private readonly Dictionary<(ObjectDraft Top, string Path), ObjectDraft> _foundInScene = [];
+    private readonly Dictionary<(List<ObjectDraft> Scope, Type Type), List<(ObjectDraft, Component)>> _candidates = [];
+
     public object Resolve(Node node, Type type, ObjectDraft? owner)
     {
         if (node is ScalarNode { TypeName: null } reference)
@@ -55,7 +59,7 @@ internal sealed class ReferenceResolver(ContentLoader loader)
     {
         foreach (var scope in WiringScopes(owner))
         {
-            var candidates = Candidates(scope, type, asking);
+            var candidates = Candidates(scope, type).FindAll(found => !ReferenceEquals(found.Component, asking));
             if (candidates is [var only])
                 return only.Component;
 
@@ -120,21 +124,6 @@ internal sealed class ReferenceResolver(ContentLoader loader)
 
     private static bool IsKindOf(Type? type, string name) => type is not null && (type.Name == name || IsKindOf(type.BaseType, name));
 
-    private static List<(ObjectDraft Draft, Component Component)> Candidates(List<ObjectDraft> scope, Type type, object? asking)
-    {
-        var found = new List<(ObjectDraft, Component)>();
-        foreach (var draft in scope)
-        {
-            foreach (var component in draft.Object.Components)
-            {
-                if (type.IsInstanceOfType(component) && !ReferenceEquals(component, asking))
-                    found.Add((draft, component));
-            }
-        }
-
-        return found;
-    }
-
     private static ObjectDraft FindNearest(ObjectDraft start, ObjectDraft root, string path, Node use)
     {
         foreach (var scope in start.SelfAndAncestors())
@@ -181,8 +170,21 @@ internal sealed class ReferenceResolver(ContentLoader loader)
         if (!top.MayUseScene)
             throw use.Error($"'{top.Key}' is spawned, so it cannot point into the scene");
 
+        if (_foundInScene.TryGetValue((top, path), out var known))
+            return known;
+
         var scene = loader.Templates.Scene ?? top;
-        return FindBelow(top, path, use) ?? FindBelow(scene, path, use) ?? throw NotFound(scene, path, use);
+        return _foundInScene[(top, path)] =
+            FindBelow(top, path, use) ?? FindBelow(scene, path, use) ?? throw NotFound(scene, path, use);
+    }
+
+    private List<(ObjectDraft Draft, Component Component)> Candidates(List<ObjectDraft> scope, Type type)
+    {
+        if (_candidates.TryGetValue((scope, type), out var known))
+            return known;
+
+        return _candidates[(scope, type)] =
+            [.. scope.SelectMany(draft => draft.Object.Components.Where(type.IsInstanceOfType).Select(found => (draft, found)))];
     }
 
     private IEnumerable<List<ObjectDraft>> WiringScopes(ObjectDraft owner)
