@@ -38,6 +38,7 @@ public sealed class Runtime : IDisposable
         ComponentLoops.StartPending();
         while (Time.NextPhysicsStep())
             PhysicsStep();
+        Physics.World.Interpolate();
 
         ComponentLoops.Run(ComponentCall.OnFrame);
         ComponentLoops.StartPending();
@@ -78,7 +79,10 @@ public sealed class Runtime : IDisposable
 
     private static void PhysicsStep()
     {
+        Physics.World.BeginStep();
         ComponentLoops.Run(ComponentCall.OnPhysicsStep);
+        ComponentLoops.StartPending();
+        Physics.World.Step();
         RoutineScheduler.Resume(WaitKind.PhysicsStep);
     }
 

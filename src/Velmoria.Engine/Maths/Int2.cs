@@ -1,6 +1,7 @@
 namespace Velmoria.Engine;
 
 /// <summary>A pair of integers: a grid cell, or a size in pixels.</summary>
+[Saved]
 public record struct Int2(int X, int Y)
 {
     public static Int2 Zero => default;

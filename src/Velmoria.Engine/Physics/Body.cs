@@ -329,9 +329,7 @@ public sealed class Body : Component, ITransformWatcher
 
         var written = new Placement(Transform.Position, Transform.Rotation);
         if (_unreadWrite == TransformWrite.CarriedByParent)
-        {
             (_now, _before) = (_now.Carried(_shown, written), _before.Carried(_shown, written));
-        }
         else
         {
             if (written.Position != _shown.Position)

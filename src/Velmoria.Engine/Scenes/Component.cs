@@ -118,6 +118,18 @@ public abstract class Component : EngineObject
     /// <summary>The object, or one of its ancestors, has a new parent.</summary>
     protected virtual void OnParentChanged() { }
 
+    /// <summary>A solid collider of this object, or of its body, has hit another. The solver's impulses are filled in.</summary>
+    protected virtual void OnContactBegan(Collision collision) { }
+
+    /// <summary>The two have parted, or one of them was disabled or destroyed.</summary>
+    protected virtual void OnContactEnded(Collision collision) { }
+
+    /// <summary>A collider of this object, or of its body, has begun to overlap another, and one of them is a trigger.</summary>
+    protected virtual void OnTriggerEntered(Collider other) { }
+
+    /// <summary>The two have parted, or one of them was disabled or destroyed.</summary>
+    protected virtual void OnTriggerExited(Collider other) { }
+
     protected virtual void OnApplicationFocus(bool hasFocus) { }
 
     protected virtual void OnApplicationPause(bool isPaused) { }
@@ -189,6 +201,28 @@ public abstract class Component : EngineObject
         {
             OnApplicationFocus(hasFocus);
             OnApplicationPause(!hasFocus);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, this);
+        }
+    }
+
+    internal void NotifyTouch(ComponentCall call, in Collision collision)
+    {
+        if (!_isStarted || !_enabled || _isRetired || !Kind.Overrides(call))
+            return;
+
+        try
+        {
+            if (call == ComponentCall.OnContactBegan)
+                OnContactBegan(collision);
+            else if (call == ComponentCall.OnContactEnded)
+                OnContactEnded(collision);
+            else if (call == ComponentCall.OnTriggerEntered)
+                OnTriggerEntered(collision.Collider);
+            else
+                OnTriggerExited(collision.Collider);
         }
         catch (Exception exception)
         {

@@ -14,4 +14,8 @@ internal enum ComponentCall
     OnLayerChanged,
     OnParentChanged,
     OnApplicationQuit,
+    OnContactBegan,
+    OnContactEnded,
+    OnTriggerEntered,
+    OnTriggerExited,
 }

@@ -26,6 +26,10 @@ internal sealed class ComponentKind
 
     public ClonePlan Plan { get; }
 
+    public bool ListensToTouches =>
+        Overrides(ComponentCall.OnContactBegan) || Overrides(ComponentCall.OnContactEnded)
+        || Overrides(ComponentCall.OnTriggerEntered) || Overrides(ComponentCall.OnTriggerExited);
+
     public static ComponentKind Of(Type type)
     {
         if (!Kinds.TryGetValue(type, out var kind))

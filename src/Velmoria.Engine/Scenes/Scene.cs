@@ -88,6 +88,7 @@ public static class Scene
                 root.Transform.Shift(offset);
         }
 
+        Physics.World.Shift(offset);
         OriginShifted?.Invoke(offset);
     }
 

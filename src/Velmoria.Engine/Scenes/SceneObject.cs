@@ -57,6 +57,9 @@ public sealed class SceneObject : EngineObject
 
     internal ReadOnlySpan<Component> ComponentSpan => CollectionsMarshal.AsSpan(_components);
 
+    /// <summary>Whether any component that this object has had takes contact or trigger calls.</summary>
+    internal bool HasTouchListener { get; private set; }
+
     internal bool IsAwaitingDestruction => IsDoomed || (Transform.Parent?.Object.IsAwaitingDestruction ?? false);
 
     /// <summary>Adds an active object with a special kind of transform to the scene.</summary>
@@ -184,6 +187,7 @@ public sealed class SceneObject : EngineObject
     {
         component.Object = this;
         _components.Add(component);
+        HasTouchListener |= component.Kind.ListensToTouches;
     }
 
     internal void Detach(Component component) => _components.Remove(component);

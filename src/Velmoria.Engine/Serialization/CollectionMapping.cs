@@ -11,22 +11,16 @@ internal abstract class CollectionMapping : SaveMapping
     public static SaveMapping? TryCreate(Type type)
     {
         if (type.IsSZArray)
-        {
             return Instantiate(typeof(Sequence<>), [type.GetElementType()!], type);
-        }
 
         for (var ancestor = type; ancestor is not null; ancestor = ancestor.BaseType)
         {
             var definition = ancestor.IsGenericType ? ancestor.GetGenericTypeDefinition() : null;
             if (definition == typeof(Dictionary<,>))
-            {
                 return Instantiate(typeof(Map<,>), ancestor.GenericTypeArguments, type);
-            }
 
             if (definition == typeof(List<>) || definition == typeof(HashSet<>))
-            {
                 return Instantiate(typeof(Sequence<>), ancestor.GenericTypeArguments, type);
-            }
         }
 
         return null;
@@ -42,9 +36,7 @@ internal abstract class CollectionMapping : SaveMapping
             var items = (ICollection<T>)value;
             writer.WriteStartArray(items.Count);
             foreach (var item in items)
-            {
                 WriteValue(writer, typeof(T), item);
-            }
 
             writer.WriteEndArray();
         }
@@ -54,9 +46,7 @@ internal abstract class CollectionMapping : SaveMapping
             var items = type.IsArray ? new List<T>() : (ICollection<T>)Activator.CreateInstance(type, nonPublic: true)!;
             reader.ReadStartArray();
             while (reader.PeekState() != CborReaderState.EndArray)
-            {
                 items.Add((T)ReadValue(reader, typeof(T))!);
-            }
 
             reader.ReadEndArray();
             return type.IsArray ? items.ToArray() : items;
@@ -83,9 +73,7 @@ internal abstract class CollectionMapping : SaveMapping
             var map = (Dictionary<TKey, TValue>)Activator.CreateInstance(type, nonPublic: true)!;
             reader.ReadStartMap();
             while (reader.PeekState() != CborReaderState.EndMap)
-            {
                 map.Add((TKey)ReadValue(reader, typeof(TKey))!, (TValue)ReadValue(reader, typeof(TValue))!);
-            }
 
             reader.ReadEndMap();
             return map;

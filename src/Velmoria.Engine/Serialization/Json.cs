@@ -34,9 +34,7 @@ public static class Json
     {
         var type = contract.Type;
         if (contract.Kind != JsonTypeInfoKind.Object || !type.IsDefined(typeof(SavedAttribute), inherit: false))
-        {
             return;
-        }
 
         contract.CreateObject ??= () => CreateRecord(type);
         contract.Properties.Clear();

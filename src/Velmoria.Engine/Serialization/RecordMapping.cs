@@ -45,13 +45,9 @@ internal sealed class RecordMapping : SaveMapping
         while (reader.PeekState() != CborReaderState.EndMap)
         {
             if (_byName.TryGetValue(reader.ReadTextString(), out var member))
-            {
                 member.Field.SetValue(record, ReadValue(reader, member.Field.FieldType));
-            }
             else
-            {
                 Skip(reader);
-            }
         }
 
         reader.ReadEndMap();

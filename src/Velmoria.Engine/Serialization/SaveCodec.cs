@@ -57,9 +57,7 @@ public static class SaveCodec
     internal static ReadOnlyMemory<byte> RemoveChecksum(ReadOnlyMemory<byte> bytes)
     {
         if (bytes.Length is <= ChecksumLength or > MaxLength)
-        {
             throw new SaveFormatException($"A save cannot be {bytes.Length} bytes long.");
-        }
 
         var body = bytes[..^ChecksumLength];
         var trailer = bytes.Span[^ChecksumLength..];
@@ -72,9 +70,7 @@ public static class SaveCodec
     {
         var sum = uint.MaxValue;
         foreach (var value in bytes)
-        {
             sum = BitOperations.Crc32C(sum, value);
-        }
 
         return ~sum;
     }

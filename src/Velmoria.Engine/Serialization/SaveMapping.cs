@@ -4,6 +4,7 @@ using System.Formats.Cbor;
 namespace Velmoria.Engine;
 
 /// <summary>How the values of one exact type are written as CBOR and read back.</summary>
+[KeptAcrossLaunches]
 internal abstract class SaveMapping
 {
     /// <summary>The registered tag for "a type name and its value", used where the declared type does not tell.</summary>
@@ -14,9 +15,7 @@ internal abstract class SaveMapping
     public static void WriteValue(CborWriter writer, Type declared, object? value)
     {
         if (writer.CurrentDepth >= SaveCodec.MaxDepth - SavedTypeNames.MaxDepth)
-        {
             throw new InvalidOperationException("The record is nested too deeply to save, or refers to itself.");
-        }
 
         if (value is null)
         {
@@ -66,9 +65,7 @@ internal abstract class SaveMapping
         {
             CheckDepth(reader);
             while (reader.PeekState() == CborReaderState.Tag)
-            {
                 reader.ReadTag();
-            }
 
             SkipToken(reader);
         }
@@ -100,9 +97,7 @@ internal abstract class SaveMapping
     private static void CheckDepth(CborReader reader)
     {
         if (reader.CurrentDepth > SaveCodec.MaxDepth)
-        {
             throw new SaveFormatException("The save is nested too deeply.");
-        }
     }
 
     private static object ReadTyped(CborReader reader, Type declared)
@@ -111,9 +106,7 @@ internal abstract class SaveMapping
         reader.ReadStartArray();
         var type = SavedTypeNames.Read(reader);
         if (!type.IsAssignableTo(declared))
-        {
             throw new SaveFormatException($"The save holds a {type.Name} where a {declared.Name} belongs.");
-        }
 
         var value = For(type).Read(reader);
         reader.ReadEndArray();

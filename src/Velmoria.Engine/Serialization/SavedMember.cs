@@ -20,9 +20,7 @@ public sealed record SavedMember(string Name, FieldInfo Field, IReadOnlyList<str
         var name = field.Name.StartsWith('<') ? field.Name[1..field.Name.IndexOf('>')] : field.Name;
         var declaration = (MemberInfo?)field.DeclaringType!.GetProperty(name, Declared) ?? field;
         if (declaration.IsDefined(typeof(NotSavedAttribute)) || field.FieldType.IsAssignableTo(typeof(Delegate)))
-        {
             return null;
-        }
 
         return new SavedMember(name, field, [.. declaration.GetCustomAttributes<FormerNameAttribute>().Select(a => a.Name)]);
     }

@@ -7,6 +7,7 @@ namespace Velmoria.Engine;
 /// Names the type of a boxed or polymorphic value: text, or for a generic type an array of its name and its arguments.
 /// Only plain values, the standard collections and saved types have names, so a file cannot ask for anything else.
 /// </summary>
+[KeptAcrossLaunches]
 internal static class SavedTypeNames
 {
     /// <summary>The deepest nesting of generic arguments.</summary>
@@ -32,9 +33,7 @@ internal static class SavedTypeNames
         writer.WriteStartArray(arguments.Length + 1);
         writer.WriteTextString(type.IsSZArray ? ArrayName : NameOf(type.GetGenericTypeDefinition()));
         foreach (var argument in arguments)
-        {
             Write(writer, argument);
-        }
 
         writer.WriteEndArray();
     }
@@ -42,9 +41,7 @@ internal static class SavedTypeNames
     public static Type Read(CborReader reader, int depth = 0)
     {
         if (reader.PeekState() == CborReaderState.TextString || depth == MaxDepth)
-        {
             return Find(reader.ReadTextString());
-        }
 
         reader.ReadStartArray();
         var name = reader.ReadTextString();

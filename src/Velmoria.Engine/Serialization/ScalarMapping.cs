@@ -3,6 +3,7 @@ using System.Formats.Cbor;
 namespace Velmoria.Engine;
 
 /// <summary>Stores numbers, enums, flags, text and times.</summary>
+[KeptAcrossLaunches]
 internal sealed class ScalarMapping(Action<CborWriter, object> write, Func<CborReader, object> read) : SaveMapping
 {
     /// <summary>The two highest bits of a stored date hold its kind.</summary>

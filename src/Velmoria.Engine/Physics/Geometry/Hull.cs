@@ -36,6 +36,15 @@ internal struct Hull
     /// <summary>Edge i runs from point i to the next, round the core.</summary>
     public readonly int EdgeCount => Count == 4 ? 4 : 1;
 
+    /// <summary>The box round one or more hulls.</summary>
+    public static Aabb BoundsOf(ReadOnlySpan<Hull> hulls)
+    {
+        var bounds = hulls[0].Bounds;
+        foreach (ref readonly var hull in hulls[1..])
+            bounds = bounds.Union(hull.Bounds);
+        return bounds;
+    }
+
     public static Hull Circle(Vector2 center, float radius)
     {
         var hull = new Hull { Count = 1, Radius = radius };
@@ -69,9 +78,7 @@ internal struct Hull
     {
         var hull = this;
         for (var i = 0; i < Count; i++)
-        {
             hull.Points[i] = Vector2.Transform(Points[i], matrix);
-        }
 
         return hull;
     }
@@ -80,9 +87,7 @@ internal struct Hull
     {
         var isNear = Count == other.Count && MathF.Abs(Radius - other.Radius) <= tolerance;
         for (var i = 0; isNear && i < Count; i++)
-        {
             isNear = Vector2.DistanceSquared(Points[i], other.Points[i]) <= tolerance * tolerance;
-        }
 
         return isNear;
     }

@@ -39,20 +39,14 @@ internal static class HullGeometry
             var apart = Vector2.Distance(onMover, onTarget);
             var gap = apart - mover.Radius - target.Radius;
             if (apart > SweepTolerance)
-            {
                 normal = (onMover - onTarget) / apart;
-            }
 
             if (gap <= SweepTolerance)
-            {
                 return (ClosestPoint(target, onMover), normal, travelled);
-            }
 
             var approach = -Vector2.Dot(normal, direction);
             if (approach <= 1e-6f)
-            {
                 break;
-            }
 
             travelled += gap / approach;
         }
@@ -82,9 +76,7 @@ internal static class HullGeometry
             var onOther = NearestCorePoint(other, hull.Points[i]);
             var squaredDistance = Vector2.DistanceSquared(hull.Points[i], onOther);
             if (squaredDistance < best.SquaredDistance)
-            {
                 best = (hull.Points[i], onOther, squaredDistance);
-            }
         }
 
         return best;
@@ -104,9 +96,7 @@ internal static class HullGeometry
                 var onA = Cross(between, alongB) / Cross(alongA, alongB);
                 var onB = Cross(between, alongA) / Cross(alongA, alongB);
                 if (onA is >= 0 and <= 1 && onB is >= 0 and <= 1)
-                {
                     return a.Points[i] + (alongA * onA);
-                }
             }
         }
 
@@ -134,9 +124,7 @@ internal static class HullGeometry
             var onEdge = NearestOnSegment(start, end, point);
             var squaredDistance = Vector2.DistanceSquared(onEdge, point);
             if (squaredDistance < least)
-            {
                 (nearest, least) = (onEdge, squaredDistance);
-            }
         }
 
         // A mirrored box winds the other way, and one scaled to nothing has no inside.

@@ -18,12 +18,12 @@ internal sealed class LayerBounds
 
     public int Count { get; private set; }
 
+    public ReadOnlySpan<Collider> Colliders => new(_colliders, 0, Count);
+
     public void Add(Collider collider)
     {
         if (Count == _colliders.Length)
-        {
             Grow();
-        }
 
         collider.Slot = Count++;
         _colliders[collider.Slot] = collider;
@@ -57,9 +57,7 @@ internal sealed class LayerBounds
             {
                 var slot = first + BitOperations.TrailingZeroCount(lanes);
                 if (slot < Count)
-                {
                     found.Add(_colliders[slot]);
-                }
             }
         }
     }
