@@ -43,6 +43,7 @@ public sealed class Runtime : IDisposable
         ComponentLoops.Run(ComponentCall.OnFrame);
         ComponentLoops.StartPending();
         RoutineScheduler.RunFrame();
+        ComponentLoops.Run(ComponentCall.OnAnimate);
         ComponentLoops.Run(ComponentCall.OnLateFrame);
         ComponentLoops.StartPending();
         ParticleSimulation.Step();

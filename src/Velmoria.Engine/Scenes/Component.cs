@@ -136,6 +136,8 @@ public abstract class Component : EngineObject
 
     protected virtual void OnApplicationQuit() { }
 
+    internal virtual void OnAnimate() { }
+
     internal void Forget(Routine routine) => _routines?.Remove(routine);
 
     /// <summary>Where this component stands in the loop of a repeated call, plus one; 0 when it is not in it.</summary>
@@ -258,6 +260,9 @@ public abstract class Component : EngineObject
                 break;
             case ComponentCall.OnPhysicsStep:
                 OnPhysicsStep();
+                break;
+            case ComponentCall.OnAnimate:
+                OnAnimate();
                 break;
             case ComponentCall.OnCreated:
                 OnCreated();

@@ -1,11 +1,12 @@
 namespace Velmoria.Engine;
 
-/// <summary>The calls that the engine makes on a component.</summary>
+/// <summary>The calls that the engine makes on a component. The repeated ones come first.</summary>
 internal enum ComponentCall
 {
     OnFrame,
     OnLateFrame,
     OnPhysicsStep,
+    OnAnimate,
     OnCreated,
     OnEnabled,
     OnStarted,

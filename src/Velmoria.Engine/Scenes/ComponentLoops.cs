@@ -3,13 +3,12 @@ namespace Velmoria.Engine;
 /// <summary>Starts components and makes their repeated calls.</summary>
 internal static class ComponentLoops
 {
-    public const int Count = 3;
+    public const int Count = 4;
 
     private static readonly List<Component> PendingStarts = [];
     private static ComponentLoop[] _loops = [];
 
-    public static void Launch() =>
-        _loops = [new(ComponentCall.OnFrame), new(ComponentCall.OnLateFrame), new(ComponentCall.OnPhysicsStep)];
+    public static void Launch() => _loops = [.. Enum.GetValues<ComponentCall>().Take(Count).Select(call => new ComponentLoop(call))];
 
     public static void QueueStart(Component component) => PendingStarts.Add(component);
 
