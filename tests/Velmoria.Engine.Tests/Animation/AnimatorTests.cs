@@ -25,7 +25,7 @@ public sealed class AnimatorTests : IDisposable
                 Eye: {position: [7, 7]}
         """;
 
-    private readonly TestRun _run = TestRun.With(Yaml);
+    private readonly TestRun _run = new(Yaml);
 
     private static Animator Animator => Scene.Find<Animator>()!;
 

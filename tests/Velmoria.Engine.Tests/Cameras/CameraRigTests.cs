@@ -11,7 +11,7 @@ public sealed class CameraRigTests : IDisposable
             Far: {active: false, position: [5, 0], VirtualCamera: {size: 3}}
         """;
 
-    private readonly TestRun _run = TestRun.With(Yaml);
+    private readonly TestRun _run = new(Yaml);
 
     private static Camera Camera => Scene.Find<Camera>()!;
 
