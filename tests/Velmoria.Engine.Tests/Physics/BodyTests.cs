@@ -1,0 +1,97 @@
+namespace Velmoria.Engine.Tests;
+
+public class BodyTests : PhysicsFixture
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ForcesActByMassWithOrWithoutTheSolver(bool isTrigger)
+    {
+        var body = Ball(0, 0, 0.5f, isTrigger: isTrigger);
+        body.Mass = 4;
+        body.AddForce(new Vector2(200, 0));
+        body.AddImpulse(new Vector2(0, 120));
+        Run.Seconds(1);
+
+        AssertNear(1, 30, body.Velocity);
+        AssertNear(1, 30, body.Position);
+        body.AddImpulse(Vector2.UnitY, body.Position + new Vector2(0.5f, 0));
+        Assert.Equal(Maths.RadiansToDegrees, body.AngularVelocity, 0.01);
+    }
+
+    [Fact]
+    public void MassOutlivesTypeAndScaleAndOnlyDynamicBodiesTakeForces()
+    {
+        var body = Ball(0, 0, 1, BodyType.Kinematic);
+        body.Mass = 900;
+        body.Velocity = Vector2.UnitX;
+        body.Transform.LocalScale = new Vector2(3);
+        body.AddImpulse(new Vector2(0, 900));
+        Run.Seconds(1);
+        AssertNear(1, 0, body.Position);
+
+        body.Type = BodyType.Static;
+        body.Velocity = Vector2.UnitY;
+        Run.Seconds(1);
+        AssertNear(1, 0, body.Position);
+        Assert.Equal(900, body.Mass);
+    }
+
+    [Fact]
+    public void AnInactiveBodyStandsStillAndKeepsItsVelocity()
+    {
+        var body = Ball(0, 0, 1);
+        body.Velocity = Vector2.UnitX;
+        Run.Seconds(1);
+        body.Object.SetActive(false);
+        body.AddForce(Vector2.One);
+        Run.Seconds(1);
+        AssertNear(1, 0, body.Position);
+
+        body.Position = new Vector2(0, 5);
+        body.Object.SetActive(true);
+        Run.Seconds(1);
+        AssertNear(1, 5, body.Position);
+    }
+
+    [Fact]
+    public void MotionIsSmoothAtAnyFrameRateThroughTurnsAndAnOriginShift()
+    {
+        Run.Host.Clock.FrameTime = 1 / 144.0;
+        var flying = Ball(0, 0, 0.1f);
+        flying.Velocity = Vector2.UnitX;
+        var placed = Ball(0, 5, 0.1f, BodyType.Kinematic);
+        placed.Object.Add<Probe>().Stepping = () => placed.Position += Vector2.UnitX * Time.Delta;
+        var rider = At(0, 1, flying.Transform).Add(new Body { Type = BodyType.Kinematic });
+        Run.Frames(10);
+
+        for (var frame = 0; frame < 40; frame++)
+        {
+            var shift = frame == 20 ? new Vector2(-50, 0) : Vector2.Zero;
+            var expected = new[] { flying, placed }.Select(body => body.Transform.Position + shift).ToArray();
+            placed.Transform.Rotation += 1;
+            Scene.ShiftOrigin(shift);
+            Run.Frames();
+            AssertNear(1 / 144f, 0, flying.Transform.Position - expected[0], 1e-4f);
+            AssertNear(1 / 144f, 0, placed.Transform.Position - expected[1], 1e-4f);
+            AssertNear(0, 1, rider.Transform.LocalPosition);
+        }
+
+        Assert.Equal(40, placed.Rotation, 0.001);
+    }
+
+    [Fact]
+    public void AStepSeesTheTruePoseAndAJumpIsNotBlended()
+    {
+        Run.Host.Clock.FrameTime = 0.013;
+        var body = Ball(0, 0, 0.1f);
+        body.Velocity = Vector2.UnitX;
+        var probe = body.Object.Add<Probe>();
+        probe.Stepping = () => Assert.Equal(body.Position, body.Transform.Position);
+        Run.Frames(20);
+
+        probe.Stepping = () => body.Position = new Vector2(8, 0);
+        Run.Until(() => body.Position.X > 7);
+        AssertNear(8, 0, body.Transform.Position, 0.021f);
+    }
+}

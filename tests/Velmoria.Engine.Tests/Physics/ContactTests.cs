@@ -1,0 +1,114 @@
+namespace Velmoria.Engine.Tests;
+
+public class ContactTests : PhysicsFixture
+{
+    [Fact]
+    public void AContactBeginsWithTheImpulseThatStoppedTheBody()
+    {
+        var planet = Ball(0, 0, 1, BodyType.Kinematic);
+        var ship = Ball(0, 1.5f, 0.08f);
+        ship.Mass = 2;
+        ship.Velocity = new Vector2(0, -0.8f);
+        Collision ofShip = default, ofPlanet = default;
+        ship.Object.Add<Probe>().Bumped = collision => ofShip = collision;
+        planet.Object.Add<Probe>().Bumped = collision => ofPlanet = collision;
+        Run.Seconds(1);
+
+        Assert.Equal((planet, ship, 1), (ofShip.Body, ofPlanet.Body, ofShip.ContactCount));
+        Assert.Equal(1.6f, ofShip.FirstContact.NormalImpulse, 0.001);
+        AssertNear(0, 1, ofShip.FirstContact.Point, 0.01f);
+        AssertNear(0, 1, ofShip.FirstContact.Normal);
+        AssertNear(0, -1, ofPlanet.FirstContact.Normal);
+    }
+
+    [Fact]
+    public void ALandedShipRestsInOneContactThroughAResizeAndAnOriginShift()
+    {
+        var planet = Ball(190, 0, 0.005f, BodyType.Kinematic);
+        planet.Transform.LocalScale = new Vector2(200);
+        var ship = At(190, 1.2f).Add<Body>();
+        var hull = At(190, 1.2f, ship.Transform).Add(new BoxCollider { Size = new Vector2(0.14f) });
+        var probe = ship.Object.Add<Probe>();
+        probe.Stepping = () => ship.AddForce((planet.Position - ship.Position).Normalized);
+        Run.Seconds(3);
+        var rest = ship.Position - planet.Position;
+        AssertNear(0, 1.07f, rest, 0.006f);
+
+        Scene.ShiftOrigin(new Vector2(-190, 7));
+        Run.Seconds(1);
+        hull.Size = new Vector2(0.2f, 0.14f);
+        Run.Seconds(1);
+        AssertNear(rest.X, rest.Y, ship.Position - planet.Position);
+        Assert.Equal(["began"], probe.Calls);
+
+        ship.Velocity = Vector2.UnitY;
+        Run.Frames(5);
+        Assert.Equal(["began", "ended"], probe.Calls);
+    }
+
+    [Fact]
+    public void ABodyCanBeRewrittenFromInsideAContactCall()
+    {
+        var wall = At(1, 0).Add(new EdgeCollider { Radius = 0.05f });
+        wall.Transform.Rotation = 90;
+        var ball = Ball(0, 0, 0.1f);
+        ball.Velocity = Vector2.UnitX;
+        var probe = ball.Object.Add<Probe>();
+        probe.Bumped = _ => (ball.Type, ball.Position, ball.Rotation) = (BodyType.Static, new Vector2(-3, 0), 30);
+        Run.Seconds(2);
+        Assert.Equal((new Vector2(-3, 0), 30f), (ball.Transform.Position, ball.Transform.Rotation));
+        Assert.Equal(["began", "ended, no body"], probe.Calls);
+
+        probe.Bumped = null;
+        ball.Type = BodyType.Dynamic;
+        ball.Velocity = new Vector2(2, 0);
+        Run.Seconds(3);
+        AssertNear(0.85f, 0, ball.Position, 0.01f);
+    }
+
+    [Fact]
+    public void TriggersFireForEachPairAlsoBetweenKinematicBodies()
+    {
+        var area = Ball(0, 0, 0.5f, BodyType.Kinematic, isTrigger: true).Object.Add<Probe>();
+        var visitor = Ball(-1, 0, 0.1f, BodyType.Kinematic);
+        visitor.Object.Add(new CircleCollider { Radius = 0.2f, IsTrigger = true });
+        var probe = visitor.Object.Add<Probe>();
+        visitor.Velocity = Vector2.UnitX;
+        Run.Seconds(2);
+
+        Assert.Equal(["entered", "entered", "exited", "exited"], area.Calls);
+        Assert.Equal(area.Calls, probe.Calls);
+    }
+
+    [Theory]
+    [InlineData(true, "entered", "exited")]
+    [InlineData(false, "began", "ended")]
+    public void ATouchEndsWhenEitherSideIsDisabledOrDestroyed(bool isTrigger, string start, string end)
+    {
+        var own = Ball(0, 0, 0.5f).Object.Add<Probe>();
+        var other = Ball(0.999f, 0, 0.5f, BodyType.Static, isTrigger).Object;
+        Run.Frames(2);
+        other.SetActive(false);
+        Assert.Equal([start, end], own.Calls);
+
+        other.SetActive(true);
+        Run.Frames(2);
+        own.Object.SetActive(false);
+        own.Object.SetActive(true);
+        Run.Frames(2);
+        other.Destroy();
+        Run.Frames(2);
+        Assert.Equal([start, end, start, end, start, end], own.Calls);
+    }
+
+    [Fact]
+    public void AColliderDisabledInOneCallGetsNoFurtherEntries()
+    {
+        var area = Disc(0, 0, 1, isTrigger: true).Object.Add<Probe>();
+        area.Entered = _ => area.Object.SetActive(false);
+        Ball(0.5f, 0, 0.1f);
+        Ball(-0.5f, 0, 0.1f);
+        Run.Frames(2);
+        Assert.Equal(["entered", "exited"], area.Calls);
+    }
+}
