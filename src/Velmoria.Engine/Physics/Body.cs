@@ -259,6 +259,14 @@ public sealed class Body : Component, ITransformWatcher
         if (next == _now)
             return;
 
+        // One such number would spread through the solver to everything that this body touches.
+        if (!float.IsFinite(position.X + position.Y + rotation))
+        {
+            Log.Error($"{this} was given a position or a rotation that is not a number.");
+            _before = _now;
+            return;
+        }
+
         _now = next;
         MarkCollidersMoved();
     }
@@ -268,8 +276,8 @@ public sealed class Body : Component, ITransformWatcher
     internal void ShowBlend(float fraction)
     {
         ReadTransform();
-        var rotation = _before.Rotation == _now.Rotation ? _now.Rotation : Maths.LerpAngle(_before.Rotation, _now.Rotation, fraction);
-        Show(new Placement(_before.Position + (_now.Position - _before.Position) * fraction, rotation));
+        var position = _before.Position + (_now.Position - _before.Position) * fraction;
+        Show(new Placement(position, Maths.LerpAngle(_before.Rotation, _now.Rotation, fraction)));
     }
 
     /// <summary>Follows an origin shift, which has moved the transform without a word.</summary>
@@ -321,7 +329,7 @@ public sealed class Body : Component, ITransformWatcher
         return sum > 0f ? sum / count : null;
     }
 
-    /// <summary>Takes over what others wrote to the transform. Turning it leaves the true position alone, and the reverse.</summary>
+    /// <summary>Takes over what others wrote to the transform. A turn leaves the true position alone.</summary>
     private void ReadTransform()
     {
         if (_unreadWrite == TransformWrite.None)

@@ -32,8 +32,8 @@ public static class Physics
 
     /// <summary>Every collider that a box would meet if it moved in a straight line.</summary>
     public static int CastBox(
-        Vector2 center, Vector2 size, float angle, Vector2 direction, float distance, ContactFilter filter, List<CastHit> results) =>
-        World.Colliders.Cast([TurnedBox(center, size, angle)], direction, distance, Visible(filter), null, results);
+        Vector2 center, Vector2 size, float angle, Vector2 direction, float distance, ContactFilter filter, List<CastHit> hits) =>
+        World.Colliders.Cast([TurnedBox(center, size, angle)], direction, distance, Visible(filter), null, hits);
 
     internal static ContactFilter Visible(ContactFilter filter) =>
         filter with { Layers = filter.Layers & ~new LayerSet(1 << HiddenLayer) };

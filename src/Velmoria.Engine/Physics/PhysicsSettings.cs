@@ -6,14 +6,14 @@ public sealed class PhysicsSettings : Asset
     /// <summary>Each layer's number, from 0 to 31, by the name that content uses for it.</summary>
     [Authored] private Dictionary<string, int> _layers = [];
 
-    /// <summary>For a layer's name, the layers that it collides with and triggers. A pair is listed once, either way round.</summary>
+    /// <summary>By a layer's name, those that it collides with and triggers. A pair is listed either way round.</summary>
     [Authored] private Dictionary<string, LayerSet> _contacts = [];
 
     public IReadOnlyDictionary<string, int> Layers => _layers;
 
     protected internal override void OnLoaded()
     {
-        if (_layers.Values.Any(layer => layer is < 0 or >= Physics.LayerCount) || _layers.Values.Distinct().Count() < _layers.Count)
+        if (_layers.Values.Intersect(Enumerable.Range(0, Physics.LayerCount)).Count() < _layers.Count)
             throw new ContentException("Each layer needs a number of its own, from 0 to 31.");
 
         var matrix = new LayerMatrix(LayerSet.None);

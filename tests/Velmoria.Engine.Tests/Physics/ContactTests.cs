@@ -67,6 +67,47 @@ public class ContactTests : PhysicsFixture
     }
 
     [Fact]
+    public void ACrowdSurvivesBeingChangedInEveryWayFromItsOwnCalls()
+    {
+        var random = new Random(5);
+        List<Body> bodies = [];
+        Action<Body>[] changes =
+        [
+            body => body.Destroy(),
+            body => body.Object.Destroy(),
+            body => body.Enabled = !body.Enabled,
+            body => body.Object.SetActive(!body.Object.ActiveSelf),
+            body => body.Type = (BodyType)random.Next(3),
+            body => body.Object.Layer = random.Next(32),
+            body => body.Position = Spot(),
+            body => body.Require<Collider>().IsTrigger ^= true,
+            body => body.Transform.LocalScale = new Vector2(random.Next(-1, 2), random.Next(3) * 0.003f),
+            body => body.Transform.SetParent(random.Next(2) == 0 ? null : At(0, 0).Add<Body>().Transform),
+        ];
+
+        for (var step = 0; step < 400; step++)
+        {
+            var thing = At(Spot().X, Spot().Y);
+            thing.Add<Collider>(step % 3 == 0 ? new CircleCollider() : step % 3 == 1 ? new BoxCollider() : new EdgeCollider());
+            bodies.Add(thing.Add(new Body { Velocity = -thing.Transform.Position }));
+            thing.Add(new Probe { Bumped = _ => ChangeOne(), Entered = _ => ChangeOne() });
+            Run.Frames();
+        }
+
+        Scene.Reload();
+        Run.Frames();
+        Assert.Equal(0, Physics.OverlapCircle(Vector2.Zero, 1000, Anything, []));
+
+        Vector2 Spot() => new Vector2(random.NextSingle(), random.NextSingle()) * 4;
+
+        void ChangeOne()
+        {
+            if (bodies[random.Next(bodies.Count)] is { IsDestroyed: false } body)
+                changes[random.Next(changes.Length)](body);
+        }
+    }
+
+    [Fact]
     public void TriggersFireForEachPairAlsoBetweenKinematicBodies()
     {
         var area = Ball(0, 0, 0.5f, BodyType.Kinematic, isTrigger: true).Object.Add<Probe>();

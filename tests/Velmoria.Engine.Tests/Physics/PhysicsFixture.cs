@@ -57,7 +57,8 @@ public abstract class PhysicsFixture : IDisposable
             Bumped?.Invoke(collision);
         }
 
-        protected override void OnContactEnded(Collision collision) => Calls.Add(collision.Body.Exists() ? "ended" : "ended, no body");
+        protected override void OnContactEnded(Collision collision) =>
+            Calls.Add(collision.Body.Exists() ? "ended" : "ended, no body");
 
         protected override void OnTriggerEntered(Collider other)
         {

@@ -23,7 +23,8 @@ public class JsonTests
         Assert.ThrowsAny<JsonException>(() => Json.Read<Consent>("""{"UserAge": """));
     }
 
-    private static IEnumerable<string> Keys(string json) => JsonElement.Parse(json).EnumerateObject().Select(member => member.Name);
+    private static IEnumerable<string> Keys(string json) =>
+        JsonElement.Parse(json).EnumerateObject().Select(member => member.Name);
 
     [Saved]
     private sealed class Letter(string title, DateTime expiration)

@@ -1,6 +1,6 @@
 namespace Velmoria.Dev;
 
-/// <summary>Times the making of a bullet-like object: a body, a collider, and six behaviours with references and a list.</summary>
+/// <summary>Times the making of a bullet: a body, a collider, and six behaviours with references and a list.</summary>
 internal static class InstantiationBench
 {
     private const int CopiesPerFrame = 100;

@@ -1,6 +1,6 @@
 namespace Velmoria.Dev;
 
-/// <summary>The scene that the engine and the bare physics library both run: solid circles and sensors adrift in a square.</summary>
+/// <summary>What the engine and the bare physics library both run: solid circles and sensors adrift in a square.</summary>
 internal static class Swarm
 {
     public const float Radius = 0.05f;
@@ -19,7 +19,7 @@ internal static class Swarm
         }
     }
 
-    /// <summary>Keeps a member at full speed and inside the square, so that the work stays the same however long it runs.</summary>
+    /// <summary>Keeps a member at full speed and inside the square, so that the work stays the same.</summary>
     public static Vector2 Steer(Vector2 position, Vector2 velocity) =>
         new Vector2(TurnBack(position.X, velocity.X), TurnBack(position.Y, velocity.Y)).Normalized * Speed;
 

@@ -58,7 +58,11 @@ internal sealed class SolidShape
         var manifold = contact.Manifold;
         Span<ContactPoint> points = stackalloc ContactPoint[manifold.PointCount];
         for (var i = 0; i < points.Length; i++)
-            points[i] = new ContactPoint(Solver.FromLibrary(positions[i]), normal, manifold.Points[i].NormalImpulse / Solver.Scale);
+        {
+            var impulse = manifold.Points[i].NormalImpulse / Solver.Scale;
+            points[i] = new ContactPoint(Solver.FromLibrary(positions[i]), normal, impulse);
+        }
+
         return new Collision(_collider, (Collider)(isA ? contact.FixtureB : contact.FixtureA).Tag, points);
     }
 
@@ -94,14 +98,11 @@ internal sealed class SolidShape
 
     private void Add(Shape shape)
     {
-        var fixture = new Library.Fixture(shape)
-        {
-            Tag = _collider,
-            Friction = _collider.Friction,
-            CollisionCategories = (Library.Category)(1 << _layer),
-            CollidesWith = (Library.Category)_partners.Bits,
-        };
-        _native.Add(fixture);
+        var fixture = _native.CreateFixture(shape);
+        fixture.Tag = _collider;
+        fixture.Friction = _collider.Friction;
+        fixture.CollisionCategories = (Library.Category)(1 << _layer);
+        fixture.CollidesWith = (Library.Category)_partners.Bits;
         _fixtures.Add(fixture);
     }
 }
