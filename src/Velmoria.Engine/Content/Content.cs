@@ -8,7 +8,7 @@ public static class Content
     /// <summary>What was loaded at launch, for tools that report on it.</summary>
     public static ContentLoader Loader => _loader ?? throw new InvalidOperationException("The engine has not been launched.");
 
-    /// <summary>An asset, a part of one (<c>id/part</c>), or a template as its root object or one of the root's components.</summary>
+    /// <summary>An asset, a part of one (<c>id/part</c>), or a template as its root or one of the root's components.</summary>
     /// <exception cref="ContentException">There is no such entry, or it is of another type.</exception>
     public static T Load<T>(string id)
         where T : class => (T)Loader.Load(id, typeof(T));

@@ -24,7 +24,7 @@ public sealed class ContentSource
 
     public static ContentSource FromText(string yaml) => Empty.With(yaml);
 
-    /// <summary>Adds a text as though it were a file. Its entries replace earlier ones of the same id, and may inherit them.</summary>
+    /// <summary>Adds a text as if it were a file. Its entries replace earlier ones of their id, and may inherit them.</summary>
     public ContentSource With(string yaml, string file = "test.yaml") => new(Folder, [.. _texts, (file, yaml)]);
 
     public ContentSource WithStrings(string locale, string yaml) => With(yaml, $"strings/{locale}/test.yaml");

@@ -2,7 +2,7 @@ using System.Reflection;
 
 namespace Velmoria.Engine;
 
-/// <summary>A method that content has bound, with at most one constant argument. One that content left out does nothing.</summary>
+/// <summary>A method that content has bound, with at most one constant argument. One left out does nothing.</summary>
 public sealed class MethodCall
 {
     // Authored, so that a clone calls its own copy of the target.

@@ -1,6 +1,6 @@
 namespace Velmoria.Engine;
 
-/// <summary>The selected language, in which every <see cref="LocalizedString"/> resolves. It is ready before any launch hook.</summary>
+/// <summary>The selected language, in which every <see cref="LocalizedString"/> resolves. Launch hooks can use it.</summary>
 public static class Localization
 {
     private static Locale _selected = Locale.English;

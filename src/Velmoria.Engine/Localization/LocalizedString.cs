@@ -14,7 +14,7 @@ public sealed class LocalizedString
 
     public LocalizedString(string key) => _key = key;
 
-    /// <summary>Raised when a variable or the arguments change. For the locale, see <see cref="Localization.LocaleChanged"/>.</summary>
+    /// <summary>Raised when a variable or the arguments change, but not when the locale does.</summary>
     public event Action? Changed;
 
     public string Key => _key;

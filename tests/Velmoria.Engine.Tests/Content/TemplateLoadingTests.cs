@@ -67,7 +67,9 @@ public sealed class TemplateLoadingTests
             """);
         var readers = Scene.FindAll<DialReader>();
 
-        Assert.Equal([(1, 4, "Own"), (1, 2, "Bridge")], readers.Select(r => (r.Dial.Value, ((Dial)r.Spare!).Value, r.Target!.Name)));
+        Assert.Equal(
+            [(1, 4, "Own"), (1, 2, "Bridge")],
+            readers.Select(reader => (reader.Dial.Value, ((Dial)reader.Spare!).Value, reader.Target!.Name)));
         Assert.NotSame(readers[0].Dial, readers[1].Dial);
         Assert.All(readers, reader => Assert.False(reader.Dial.Object.IsTemplate));
     }

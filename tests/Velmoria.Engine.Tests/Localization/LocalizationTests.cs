@@ -60,6 +60,31 @@ public sealed class LocalizationTests
         Assert.Equal(2, run.TakeErrors().Count);
     }
 
+    [Fact]
+    public void A_label_waits_for_its_variables_and_catches_up_when_enabled()
+    {
+        using var run = new TestRun(ContentSource
+            .FromText("scene: !Template {children: {Sign: {WorldLabel: , LocalizedLabel: price}}}")
+            .WithStrings("en", "price: Costs {gold}\nsold: Sold")
+            .WithStrings("es", "price: Cuesta {gold}\nsold: Vendido"));
+        var sign = Scene.Find<LocalizedLabel>()!;
+        Assert.Equal("", sign.Label.Text);
+
+        sign.Text.Set("gold", 3);
+        Assert.Equal("Costs 3", sign.Label.Text);
+
+        Localization.SelectedLocale = Spanish;
+        Assert.Equal("Cuesta 3", sign.Label.Text);
+
+        sign.Enabled = false;
+        sign.Text = new LocalizedString("sold");
+        Localization.SelectedLocale = Locale.English;
+        Assert.Equal("Vendido", sign.Label.Text);
+
+        sign.Enabled = true;
+        Assert.Equal("Sold", sign.Label.Text);
+    }
+
     private sealed class TwiceFormatter : TextFormatter
     {
         public override string[] DefaultNames => ["twice"];

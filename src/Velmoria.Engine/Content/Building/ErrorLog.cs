@@ -24,7 +24,7 @@ internal sealed class ErrorLog
     public void Add(Node node, string message) =>
         Add(new ContentError(node.Location, message, Subject?.Origin == node.Origin ? null : Subject?.Location));
 
-    /// <summary>Authored types run code of their own while they load, so any exception is a mistake at the node being read.</summary>
+    /// <summary>Authored types run their own code as they load, so any exception is a mistake at the node being read.</summary>
     public void Add(Exception exception, Node reading)
     {
         if (exception is NodeException { Node: null })

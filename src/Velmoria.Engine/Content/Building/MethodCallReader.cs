@@ -31,7 +31,7 @@ internal sealed partial class MethodCallReader(ContentLoader loader)
             .Where(method => !method.IsGenericMethod);
         var named = methods.Where(method => method.Name == name).ToList();
         if (named.Count == 0)
-            throw node.Error($"{type.Name} has no method '{name}'.{Spelling.Suggest(name, methods.Select(method => method.Name))}");
+            throw node.Error($"{type.Name} has no method '{name}'.{Spelling.Suggest(name, methods.Select(known => known.Name))}");
 
         var fitting = named.FindAll(method => method.GetParameters().Length == argumentCount);
         if (fitting.Count == 0)
@@ -57,6 +57,8 @@ internal sealed partial class MethodCallReader(ContentLoader loader)
         }
 
         var draft = loader.References.FindObject(path.Value, node, owner);
-        return component == nameof(SceneObject) ? draft.Object : ReferenceResolver.Pick(draft, component, typeof(Component), node);
+        return component == nameof(SceneObject)
+            ? draft.Object
+            : ReferenceResolver.Pick(draft, component, typeof(Component), node);
     }
 }

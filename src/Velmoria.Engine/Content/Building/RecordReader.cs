@@ -6,10 +6,9 @@ namespace Velmoria.Engine;
 /// <summary>Builds embedded records, and fills the authored members of records, assets and components.</summary>
 internal sealed class RecordReader(ContentLoader loader)
 {
-    public static object Create(Type type) =>
-        type.IsValueType || type.GetConstructor(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, []) is not null
-            ? Activator.CreateInstance(type, nonPublic: true)!
-            : RuntimeHelpers.GetUninitializedObject(type);
+    public static object Create(Type type) => TypeShape.Of(type).HasDefaultConstructor
+        ? Activator.CreateInstance(type, nonPublic: true)!
+        : RuntimeHelpers.GetUninitializedObject(type);
 
     public object Read(Node node, Type type, ObjectDraft? owner)
     {
@@ -61,7 +60,8 @@ internal sealed class RecordReader(ContentLoader loader)
         }
     }
 
-    private static NodeException NotNullable(Node value, TypeShape.Member member) => value.Error($"'{member.Key}' cannot be null");
+    private static NodeException NotNullable(Node value, TypeShape.Member member) =>
+        value.Error($"'{member.Key}' cannot be null");
 
     private static string Signature(MethodBase factory) =>
         $"[{string.Join(", ", factory.GetParameters().Select(parameter => parameter.Name))}]";
@@ -146,8 +146,9 @@ internal sealed class RecordReader(ContentLoader loader)
             if (ArgumentsFor(parameters, node) is not { } nodes)
                 continue;
 
-            object?[] arguments = [.. parameters.Select((parameter, i) =>
-                nodes.ElementAtOrDefault(i) is { } value ? loader.Values.Read(value, parameter.ParameterType, owner) : Type.Missing)];
+            object?[] arguments = [.. parameters.Select((parameter, i) => nodes.ElementAtOrDefault(i) is { } value
+                ? loader.Values.Read(value, parameter.ParameterType, owner)
+                : Type.Missing)];
             return Invoke(factory, arguments);
         }
 

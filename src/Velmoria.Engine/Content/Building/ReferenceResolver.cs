@@ -42,7 +42,7 @@ internal sealed class ReferenceResolver(ContentLoader loader)
                 throw reference.Error($"'{entry.Id}' is a template, not a {type.Name}");
 
             var root = loader.Templates.Build(entry.Node, entry.Id);
-            var target = path is [_, var below] ? FindBelow(root, below, reference) ?? throw NotFound(root, below, reference) : root;
+            var target = path is [_, var below] ? FindNearest(root, root, below, reference) : root;
             return Pick(target, selection.ElementAtOrDefault(1), type, reference);
         }
 
@@ -122,7 +122,8 @@ internal sealed class ReferenceResolver(ContentLoader loader)
 
     private static bool IsPath(string text) => text is "self" or ['.' or '/', ..];
 
-    private static bool IsKindOf(Type? type, string name) => type is not null && (type.Name == name || IsKindOf(type.BaseType, name));
+    private static bool IsKindOf(Type? type, string name) =>
+        type is not null && (type.Name == name || IsKindOf(type.BaseType, name));
 
     private static ObjectDraft FindNearest(ObjectDraft start, ObjectDraft root, string path, Node use)
     {

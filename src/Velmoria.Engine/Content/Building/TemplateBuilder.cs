@@ -1,6 +1,6 @@
 namespace Velmoria.Engine;
 
-/// <summary>Builds a template in two passes: all objects and components first, so that the second can point at any of them.</summary>
+/// <summary>Builds a template in two passes: all objects and components first, then their values and references.</summary>
 internal sealed class TemplateBuilder(ContentLoader loader)
 {
     private const int MaxDepth = 48;
@@ -53,7 +53,7 @@ internal sealed class TemplateBuilder(ContentLoader loader)
         {
             string[] steps = path.Text.Split('/', 2);
             if (!children.Exists(child => child.Key.Text == steps[0]))
-                throw path.Error($"there is no child '{steps[0]}'.{Spelling.Suggest(steps[0], children.Select(c => c.Key.Text))}");
+                throw NoSuchChild(path, steps[0], children);
 
             var inner = new MapNode(path.Origin, path.Line, null, [new(path.WithText(steps[1]), value)]);
             var outer = new MapNode(path.Origin, path.Line, null, [new(path.WithText(ChildrenKey), inner)]);
@@ -68,11 +68,14 @@ internal sealed class TemplateBuilder(ContentLoader loader)
 
             children.Remove(child);
             int index = children.FindIndex(other => other.Key.Text == sibling.Text);
-            children.Insert(index >= 0 ? index : throw sibling.Error($"there is no sibling {sibling}"), child);
+            children.Insert(index >= 0 ? index : throw NoSuchChild(sibling, sibling.Text, children), child);
         }
 
         return children;
     }
+
+    private static NodeException NoSuchChild(Node use, string name, List<MapNode.Pair> children) =>
+        use.Error($"there is no child '{name}'.{Spelling.Suggest(name, children.Select(child => child.Key.Text))}");
 
     private ObjectDraft Create(string key, Node node, ObjectDraft? parent, int depth)
     {

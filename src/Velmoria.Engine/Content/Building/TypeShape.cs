@@ -17,6 +17,7 @@ internal sealed class TypeShape
     private TypeShape(Type type)
     {
         _type = type;
+        HasDefaultConstructor = type.IsValueType || type.GetConstructor(Instances, []) is not null;
         if (type.IsArray)
         {
             ElementType = type.GetElementType();
@@ -33,6 +34,8 @@ internal sealed class TypeShape
         MembersByKey = Members.DistinctBy(member => member.Key).ToDictionary(member => member.Key);
         MainMember = Members.LastOrDefault(member => member.Authored.Declaration.IsDefined(typeof(ShortFormAttribute)));
     }
+
+    public bool HasDefaultConstructor { get; }
 
     /// <summary>For a collection: the type of its items or values.</summary>
     public Type? ElementType { get; }
@@ -66,12 +69,15 @@ internal sealed class TypeShape
         return list.IsAssignableTo(contract) ? list : typeof(HashSet<>).MakeGenericType(arguments);
     }
 
+    private static object Call(MethodInfo method, params object[] arguments) =>
+        method.Invoke(null, BindingFlags.DoNotWrapExceptions, null, arguments, null)!;
+
     private Func<string, object>? FindParse()
     {
         if (_type.GetMethod("Parse", Statics, [typeof(string), typeof(IFormatProvider)]) is { } cultured)
-            return text => cultured.Invoke(null, BindingFlags.DoNotWrapExceptions, null, [text, CultureInfo.InvariantCulture], null)!;
+            return text => Call(cultured, text, CultureInfo.InvariantCulture);
         if (_type.GetMethod("Parse", Statics, [typeof(string)]) is { } plain)
-            return text => plain.Invoke(null, BindingFlags.DoNotWrapExceptions, null, [text], null)!;
+            return text => Call(plain, text);
         return null;
     }
 
@@ -98,7 +104,8 @@ internal sealed class TypeShape
         public FieldInfo Field => authored.Field;
 
         /// <summary>A reference that is not marked nullable.</summary>
-        public bool NeedsValue { get; } = !authored.Type.IsValueType && NullabilityOf(authored.Declaration) == NullabilityState.NotNull;
+        public bool NeedsValue { get; } =
+            !authored.Type.IsValueType && NullabilityOf(authored.Declaration) == NullabilityState.NotNull;
 
         private static NullabilityState NullabilityOf(MemberInfo member) => member is PropertyInfo property
             ? new NullabilityInfoContext().Create(property).ReadState

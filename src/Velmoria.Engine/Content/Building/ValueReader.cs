@@ -128,7 +128,8 @@ internal sealed class ValueReader(ContentLoader loader)
 
     private ContentFile ReadFile(ScalarNode node)
     {
-        string path = Path.GetFullPath(Path.Combine(loader.Folder ?? "", Path.GetDirectoryName(node.Origin.File) ?? "", node.Text));
+        string folder = Path.Combine(loader.Folder ?? "", Path.GetDirectoryName(node.Origin.File) ?? "");
+        string path = Path.GetFullPath(Path.Combine(folder, node.Text));
         return File.Exists(path) ? new ContentFile(path) : throw node.Error($"there is no file {node} beside {node.Origin.File}");
     }
 
