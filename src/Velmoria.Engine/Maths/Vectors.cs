@@ -16,7 +16,7 @@ public static class Vectors
         public float Angle => MathF.Atan2(vector.Y, vector.X) * Maths.RadiansToDegrees;
 
         /// <summary>The rotation at which a sprite, which faces +Y, faces this way.</summary>
-        public float Heading => vector.Angle - 90f;
+        public float Heading => new Vector2(vector.Y, -vector.X).Angle;
 
         public static Vector2 FromAngle(float degrees)
         {
