@@ -1,1 +1,91 @@
-return 0;
+using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Reflection;
+
+namespace Velmoria.Desktop;
+
+/// <summary>The executable: reads the command line and plays.</summary>
+internal static class Program
+{
+    private const int LargestWindowSide = 16384;
+
+    private static readonly Option<Int2?> Windowed = new("--windowed")
+    {
+        Description = "Start in a window of this size, whatever the settings say",
+        HelpName = "WxH",
+        CustomParser = ParseSize,
+    };
+
+    private static readonly Option<string> Data = new("--data")
+    {
+        Description = "The folder for saves, settings and the log",
+        HelpName = "DIR",
+        DefaultValueFactory = _ => Path.Combine(
+            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            "Velmoria"),
+    };
+
+    private static readonly Option<string> ContentFolder = new("--content")
+    {
+        Description = "The content to play",
+        HelpName = "DIR",
+        DefaultValueFactory = _ => Path.Combine(AppContext.BaseDirectory, "content"),
+    };
+
+    private static int Main(string[] args)
+    {
+        var command = new RootCommand("Velmoria, a space roguelite.") { Windowed, Data, ContentFolder };
+        command.Options.Remove(command.Options.OfType<VersionOption>().Single());
+        command.SetAction(Play);
+        return command.Parse(args).Invoke();
+    }
+
+    private static int Play(ParseResult arguments)
+    {
+        if (MakeFolder(arguments.GetRequiredValue(Data)) is not { } dataFolder)
+            return 1;
+
+        using var log = new LogFile(dataFolder);
+        try
+        {
+            using var host = new DesktopHost(dataFolder, arguments.GetValue(Windowed), log);
+            host.Run(new LaunchOptions
+            {
+                Assemblies = [typeof(Version).Assembly, Assembly.Load("Velmoria.Game")],
+                Content = ContentSource.FromFolder(arguments.GetRequiredValue(ContentFolder)),
+            });
+            return 0;
+        }
+        catch (Exception exception)
+        {
+            bool explainsItself = exception is StartupException or GraphicsException or ContentException;
+            log.Write(LogLevel.Error, explainsItself ? exception.Message : exception.ToString());
+            return 1;
+        }
+    }
+
+    private static string? MakeFolder(string path)
+    {
+        try
+        {
+            return Directory.CreateDirectory(path).FullName;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            Console.Error.WriteLine($"The data folder '{path}' cannot be made: name another with --data. ({exception.Message})");
+            return null;
+        }
+    }
+
+    private static Int2? ParseSize(ArgumentResult argument)
+    {
+        string text = argument.Tokens[0].Value;
+        if (text.Split('x', 'X') is [var first, var second] && Side(first) is { } width && Side(second) is { } height)
+            return new Int2(width, height);
+
+        argument.AddError($"'{text}' is not a window size. Write it like 1280x720.");
+        return null;
+
+        static int? Side(string text) => int.TryParse(text, out int side) && side is > 0 and <= LargestWindowSide ? side : null;
+    }
+}

@@ -11,9 +11,13 @@ internal sealed unsafe class DesktopWindow : IWindow, IDisposable
     /// <summary>The most of the display's usable area that a window takes when it is turned.</summary>
     private const float LargestShare = 0.9f;
 
+    /// <summary>The frames within which the game applies its stored settings.</summary>
+    private const int StartupFrames = 10;
+
     private static readonly Int2 DefaultSize = new(1280, 720);
 
     private readonly FramePacer _pacer = new();
+    private readonly bool _isSizeGiven;
     private bool _isFullScreen;
     private bool _isCursorVisible = true;
     private bool _isPortrait;
@@ -24,19 +28,13 @@ internal sealed unsafe class DesktopWindow : IWindow, IDisposable
     public DesktopWindow(Int2? windowedSize)
     {
         Native = GlWindow.CreateOnDisplay(windowedSize ?? DefaultSize);
-        IsPinned = windowedSize is not null;
+        _isSizeGiven = windowedSize is not null;
         _isPortrait = windowedSize?.Y > windowedSize?.X;
         SDL_GL_SetSwapInterval(1);
         Measure();
     }
 
     public GlWindow Native { get; }
-
-    /// <summary>
-    /// While set, the window keeps its shape: a size from the command line wins over the stored settings, which the game applies
-    /// as it starts. The player's first press ends that.
-    /// </summary>
-    public bool IsPinned { get; set; }
 
     public Int2 Size => Native.Viewport.Size;
 
@@ -83,6 +81,9 @@ internal sealed unsafe class DesktopWindow : IWindow, IDisposable
 
     private Vector2 PixelSize { get; set; }
 
+    /// <summary>A size from the command line wins over the stored settings, but not over what the player chooses later.</summary>
+    private bool IsPinned => _isSizeGiven && Time.FrameCount < StartupFrames;
+
     public void Turn(bool portrait)
     {
         if (!IsPinned)
@@ -105,21 +106,14 @@ internal sealed unsafe class DesktopWindow : IWindow, IDisposable
         return new Vector2(pixels.X - Native.Viewport.Origin.X, PixelSize.Y - pixels.Y);
     }
 
-    /// <summary>Takes the window's size between frames, so that one frame never sees two.</summary>
-    public void Measure()
+    /// <summary>Takes the window's size, which then holds for the whole frame, and blacks out any side bars.</summary>
+    public void BeginFrame()
     {
         if (_mustReshape && !_isFullScreen)
             Reshape();
-
-        int width, height;
-        SDL_GetWindowSize(Handle, &width, &height);
-        WindowSize = Vector2.Max(new Vector2(width, height), Vector2.One);
-        SDL_GetWindowSizeInPixels(Handle, &width, &height);
-        PixelSize = new Vector2(width, height);
-        Native.Viewport = Viewport.Fit(new Int2(width, height), _isPortrait && _isFullScreen);
-
-        var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(Handle));
-        RefreshRate = mode is not null && mode->refresh_rate > 0f ? mode->refresh_rate : FallbackRefreshRate;
+        Measure();
+        if (Native.Viewport.Origin.X > 0)
+            Native.ClearToBlack();
     }
 
     /// <summary>Shows the frame that was drawn and waits until the next is due.</summary>
@@ -136,6 +130,19 @@ internal sealed unsafe class DesktopWindow : IWindow, IDisposable
     }
 
     public void Dispose() => Native.Dispose();
+
+    private void Measure()
+    {
+        int width, height;
+        SDL_GetWindowSize(Handle, &width, &height);
+        WindowSize = Vector2.Max(new Vector2(width, height), Vector2.One);
+        SDL_GetWindowSizeInPixels(Handle, &width, &height);
+        PixelSize = new Vector2(width, height);
+        Native.Viewport = Viewport.Fit(new Int2(width, height), _isPortrait && _isFullScreen);
+
+        var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(Handle));
+        RefreshRate = mode is not null && mode->refresh_rate > 0f ? mode->refresh_rate : FallbackRefreshRate;
+    }
 
     /// <summary>Swaps the window's sides if it lies the wrong way, and shrinks it to fit the display.</summary>
     private void Reshape()

@@ -69,6 +69,14 @@ public sealed unsafe class GlWindow : IDisposable
             SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
     }
 
+    internal void ClearToBlack()
+    {
+        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        Gl.Disable(EnableCap.ScissorTest);
+        Gl.ClearColor(0f, 0f, 0f, 1f);
+        Gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+
     public void Dispose()
     {
         Gl.Dispose();

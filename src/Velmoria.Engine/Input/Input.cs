@@ -40,6 +40,9 @@ public static class Input
     /// <summary>While set, every action behaves as if its map were disabled.</summary>
     public static bool IsSuspended { get; set; }
 
+    /// <summary>While off, a finger that comes down beside another is ignored.</summary>
+    public static bool IsMultiTouchEnabled { get; set; } = true;
+
     internal static Touchscreen Touchscreen { get; private set; } = new();
 
     internal static bool HasBacklog => Backlog.Count > 0;

@@ -7,7 +7,7 @@ namespace Velmoria.Engine;
 public sealed class InputAction : Asset
 {
     /// <summary>The controls that drive it. A prompt names the first one of the current scheme.</summary>
-    [Authored] private List<InputBinding> _bindings = [];
+    [Authored, ShortForm] private List<InputBinding> _bindings = [];
 
     private readonly Dictionary<int, InputBinding> _overrides = [];
     private InputBinding? _active;

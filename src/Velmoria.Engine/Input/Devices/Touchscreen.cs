@@ -40,7 +40,7 @@ internal sealed class Touchscreen
 
     public void Begin(int finger, Vector2 position)
     {
-        if (!_fingers.Contains(finger))
+        if (!_fingers.Contains(finger) && (Input.IsMultiTouchEnabled || !IsTouched))
         {
             _fingers.Add(finger);
             Touches.Add(new Touch(++_lastId, TouchPhase.Began, position, Vector2.Zero));

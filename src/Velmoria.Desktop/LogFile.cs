@@ -1,0 +1,46 @@
+namespace Velmoria.Desktop;
+
+/// <summary>The log of this launch, in the data folder and on standard error. That of the launch before is kept beside it.</summary>
+internal sealed class LogFile : ILogSink, IDisposable
+{
+    /// <summary>An error in every frame must not fill the disk.</summary>
+    private const long MostBytes = 16 << 20;
+
+    private readonly Lock _lock = new();
+    private readonly StreamWriter? _file;
+
+    public LogFile(string folder)
+    {
+        string path = Path.Combine(folder, "velmoria.log");
+        try
+        {
+            if (File.Exists(path))
+                File.Move(path, Path.Combine(folder, "velmoria.previous.log"), overwrite: true);
+            _file = new StreamWriter(path) { AutoFlush = true };
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Write(LogLevel.Warning, $"The log cannot be written to a file: {exception.Message}");
+        }
+    }
+
+    public void Write(LogLevel level, string message)
+    {
+        string line = $"{DateTime.Now:HH:mm:ss.fff} {level}: {message}";
+        lock (_lock)
+        {
+            Console.Error.WriteLine(line);
+            try
+            {
+                if (_file?.BaseStream.Position < MostBytes)
+                    _file.WriteLine(line);
+            }
+            catch (IOException)
+            {
+                // A full disk must not stop the game, and standard error has the line.
+            }
+        }
+    }
+
+    public void Dispose() => _file?.Dispose();
+}
