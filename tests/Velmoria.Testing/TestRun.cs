@@ -32,7 +32,9 @@ public class TestRun : IDisposable
     }
 
     /// <summary>The game's own content folder.</summary>
-    public static ContentSource ShippedContent => ContentSource.FromFolder(Path.Combine(FindRepository(), "content"));
+    public static ContentSource ShippedContent => ContentSource.FromFolder(ContentFolder);
+
+    public static string ContentFolder => Path.Combine(FindRepository(), "content");
 
     public static LaunchOptions DefaultOptions { get; } = new() { Assemblies = FindAssemblies() };
 

@@ -16,6 +16,9 @@ public sealed class HeadlessHost(string dataFolder, int seed = 1) : IHost
     /// <summary>Set before the launch, to draw after all.</summary>
     public IGraphicsDevice? GraphicsDevice { get; set; }
 
+    /// <summary>Set before the launch, to be heard after all.</summary>
+    public IAudioOutput? Audio { get; set; }
+
     public MemoryLog Log { get; } = new();
 
     IClock IHost.Clock => Clock;

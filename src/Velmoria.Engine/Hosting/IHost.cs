@@ -8,6 +8,9 @@ public interface IHost
     /// <summary>With none, nothing is drawn.</summary>
     IGraphicsDevice? GraphicsDevice { get; }
 
+    /// <summary>With none, the game runs silent and playback still advances.</summary>
+    IAudioOutput? Audio { get; }
+
     IWindow Window { get; }
 
     IInputSource Input { get; }

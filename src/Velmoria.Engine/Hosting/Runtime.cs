@@ -48,6 +48,7 @@ public sealed class Runtime : IDisposable
         ComponentLoops.StartPending();
         ParticleSimulation.Step();
         Destruction.Run();
+        Mixer.Step(Time.RealDelta);
         Graphics.DrawFrame();
         RoutineScheduler.Resume(WaitKind.EndOfFrame);
     }
@@ -74,6 +75,7 @@ public sealed class Runtime : IDisposable
             component.Call(ComponentCall.OnApplicationQuit);
         App.RaiseQuitting();
         Scene.Unload(keepPersistent: false);
+        Mixer.Quit();
         Graphics.Quit();
         SynchronizationContext.SetSynchronizationContext(_outerContext);
     }
@@ -101,6 +103,7 @@ public sealed class Runtime : IDisposable
         ComponentLoops.Launch();
         Graphics.Launch(_host.GraphicsDevice);
         Input.Launch(_host.Input);
+        Mixer.Launch(_host.Audio);
 
         var content = new ContentLoader(options.Content, assemblies);
         Content.Launch(content);

@@ -1,0 +1,71 @@
+namespace Velmoria.Engine.Tests;
+
+public sealed class SynthesisTests
+{
+    private const int Rate = IAudioOutput.SampleRate;
+
+    [Theory]
+    [InlineData(WaveShape.Sine)]
+    [InlineData(WaveShape.Triangle)]
+    [InlineData(WaveShape.Saw)]
+    [InlineData(WaveShape.Square)]
+    public void A_patch_plays_its_notes_in_tune_and_in_time(WaveShape wave)
+    {
+        var tone = new Tone { Wave = wave, Pitch = 200, Notes = [0, 12], Step = 0.5f, Sustain = 1, Hold = 0.4f, Release = 0.1f };
+        var patch = new SynthPatch { Layers = [tone] };
+
+        var samples = patch.Render().Samples;
+
+        Assert.Equal(patch.Length, (float)samples.Length / Rate, 0.001f);
+        Assert.Equal(200, Frequency(samples[(Rate / 10)..(Rate * 4 / 10)]), 5f);
+        Assert.Equal(400, Frequency(samples[(Rate * 6 / 10)..(Rate * 9 / 10)]), 5f);
+    }
+
+    [Theory]
+    [InlineData("c4:8 r:4 f#4 | bb3:16", "0:60 12:66 16:58")]
+    [InlineData("1:8 5", "0:69 8:76 16:65 24:72")]
+    [InlineData("*:16", "0:69 0:60 0:64 16:65 16:69 16:60")]
+    [InlineData("x...........o...", "0:69 12:69 16:69 28:69")]
+    public void Patterns_follow_the_chords_and_fill_the_section(string pattern, string expected)
+    {
+        using var run = new TestRun(SongWith(pattern));
+        var song = Content.Load<Song>("song");
+
+        var notes = song.NotesOf("lead");
+
+        Assert.Equal(8f, song.Length);
+        Assert.Equal(expected, string.Join(' ', notes.Where(note => note.Start < 32).Select(note => $"{note.Start}:{note.Pitch}")));
+        Assert.Equal(notes.Count / 2, notes.Count(note => note.Start >= 32));
+    }
+
+    [Theory]
+    [InlineData("c4:15 | c4:16", "is not 16 steps long")]
+    [InlineData("h4:4", "'h4'")]
+    [InlineData("c4:0", "'c4:0'")]
+    [InlineData("2:4", "not a tone of a chord")]
+    public void Mistakes_in_a_pattern_are_found_at_load(string pattern, string message) =>
+        Assert.Contains(message, Assert.Throws<ContentException>(() => new TestRun(SongWith(pattern))).Message);
+
+    [Fact]
+    public void The_last_note_of_a_song_rings_on_into_its_beginning()
+    {
+        using var run = new TestRun(SongWith("r:30 a4:2"));
+
+        var left = Content.Load<Song>("song").Render().Samples.Where((_, index) => index % 2 == 0).ToArray();
+
+        Assert.Equal(440, Frequency([.. left[^(Rate / 10)..], .. left[..(Rate / 10)]]), 6f);
+        Assert.InRange(Math.Abs(left[0] - left[^1]), 0, 1000);
+    }
+
+    private static float Frequency(short[] samples) =>
+        samples.Zip(samples.Skip(1)).Count(pair => pair.First < 0 && pair.Second >= 0) * (float)Rate / samples.Length;
+
+    private static string SongWith(string pattern) => $$$"""
+        song: !Song
+          parts:
+            lead: {instrument: {layers: [{decay: 1}]}, reverb: 0.2}
+          sections:
+            - {name: a, chords: Am F, play: {lead: "{{{pattern}}}"}}
+            - {name: b, like: a}
+        """;
+}
