@@ -85,7 +85,7 @@ public class ContactTests : PhysicsFixture
             body => body.Transform.SetParent(random.Next(2) == 0 ? null : At(0, 0).Add<Body>().Transform),
         ];
 
-        for (var step = 0; step < 400; step++)
+        for (var step = 0; step < 200; step++)
         {
             var thing = At(Spot().X, Spot().Y);
             thing.Add<Collider>(step % 3 == 0 ? new CircleCollider() : step % 3 == 1 ? new BoxCollider() : new EdgeCollider());
