@@ -38,7 +38,7 @@ internal static class GlyphAtlas
         for (int y = 0; y < height; y++)
         {
             for (int x = 0; x < width; x++)
-                _page[_left + x, _bottom + height - 1 - y] = new Color32(255, 255, 255, distances[y * width + x]);
+                _page[_left + x, _bottom + y] = new Color32(255, 255, 255, distances[y * width + x]);
         }
 
         _page.Apply();

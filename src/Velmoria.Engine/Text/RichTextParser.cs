@@ -7,7 +7,7 @@ namespace Velmoria.Engine;
 internal sealed class RichTextParser(List<TextCharacter> characters, List<LinkSpan> links)
 {
     private const int LongestTag = 128;
-    private const float SpriteMargin = 0.06f;
+    private const float SpriteMargin = 0.1f;
 
     private readonly List<(Tag Tag, TextMarkup Before)> _open = [];
     private TextFormat _format;

@@ -2,7 +2,7 @@ using StbTrueTypeSharp;
 
 namespace Velmoria.Engine;
 
-/// <summary>The outlines and metrics in one font file. Each file is read once in a process.</summary>
+/// <summary>The outlines and metrics in one TrueType file. Each file is read once in a process.</summary>
 internal sealed unsafe class Typeface
 {
     [KeptAcrossLaunches] private static readonly Dictionary<string, Typeface> Opened = [];
@@ -38,15 +38,26 @@ internal sealed unsafe class Typeface
         return _glyphs[codePoint] = index == 0 ? null : Measure(index);
     }
 
-    /// <summary>The glyph's distance field, top row first, in which 128 is the outline and more is inside.</summary>
     public byte[] Rasterise(Glyph glyph)
     {
-        int width, height, left, top;
-        byte* pixels = StbTrueType.stbtt_GetGlyphSDF(_info, _emsPerUnit * GlyphAtlas.TexelsPerEm, glyph.Index,
-            GlyphAtlas.Spread, 128, 128f / GlyphAtlas.Spread, &width, &height, &left, &top);
-        byte[] distances = new ReadOnlySpan<byte>(pixels, width * height).ToArray();
-        StbTrueType.stbtt_FreeSDF(pixels, null);
-        return distances;
+        var field = new DistanceField(glyph.Texels);
+        var pen = Vector2.Zero;
+        StbTrueType.stbtt_vertex* steps;
+        int count = StbTrueType.stbtt_GetGlyphShape(_info, glyph.Index, &steps);
+        foreach (var step in new ReadOnlySpan<StbTrueType.stbtt_vertex>(steps, count))
+        {
+            var next = InTexels(step.x, step.y);
+            if (step.type == StbTrueType.STBTT_vline)
+                field.AddLine(pen, next);
+            else if (step.type != StbTrueType.STBTT_vmove)
+                field.AddCurve(pen, InTexels(step.cx, step.cy), next);
+            pen = next;
+        }
+
+        StbTrueType.stbtt_FreeShape(_info, steps);
+        return field.ToBytes();
+
+        Vector2 InTexels(short x, short y) => (new Vector2(x, y) * _emsPerUnit - glyph.Corner) * GlyphAtlas.TexelsPerEm;
     }
 
     private Glyph Measure(int index)

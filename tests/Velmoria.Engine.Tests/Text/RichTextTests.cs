@@ -100,10 +100,13 @@ public sealed class RichTextTests : IDisposable
     }
 
     [Fact]
-    public void EveryDistanceFieldHasTheSizeThatWasMeasured()
+    public void ADistanceFieldIsInsideOnlyOnTheStrokes()
     {
-        foreach (var glyph in "gÑ¿.%\uE000".Select(character => TextSettings.Current.Font.GlyphOf(character, bold: true)))
-            Assert.Equal(glyph.Texels.X * glyph.Texels.Y, glyph.Distances.Length);
+        var glyph = TextSettings.Current.Font.GlyphOf('O', bold: true);
+        var middleRow = glyph.Distances.AsSpan(glyph.Texels.Y / 2 * glyph.Texels.X, glyph.Texels.X).ToArray();
+
+        Assert.Matches(@"^\.{7,9}#{6,9}\.+#{6,9}\.{7,9}$", string.Concat(middleRow.Select(value => value > 127 ? '#' : '.')));
+        Assert.All(middleRow.Zip(middleRow.Skip(1)), pair => Assert.InRange(pair.First - pair.Second, -17, 17));
     }
 
     private static TextFormat Plain => new(new TextStyle(), 10) { RichText = true, Wrap = true };
