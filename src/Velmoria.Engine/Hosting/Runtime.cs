@@ -40,6 +40,7 @@ public sealed class Runtime : IDisposable
             PhysicsStep();
         Physics.World.Interpolate();
 
+        UIInput.Step();
         ComponentLoops.Run(ComponentCall.OnFrame);
         ComponentLoops.StartPending();
         RoutineScheduler.RunFrame();
@@ -49,6 +50,7 @@ public sealed class Runtime : IDisposable
         ParticleSimulation.Step();
         Destruction.Run();
         Mixer.Step(Time.RealDelta);
+        Canvases.Step();
         Graphics.DrawFrame();
         RoutineScheduler.Resume(WaitKind.EndOfFrame);
     }
@@ -116,6 +118,7 @@ public sealed class Runtime : IDisposable
         if (content.Errors.Count > 0)
             throw new ContentException(content.Errors);
 
+        UIInput.Launch();
         StaticState.RunLaunchHooks(assemblies);
         if (content.SceneTemplate is { } scene)
             Scene.Load(scene);

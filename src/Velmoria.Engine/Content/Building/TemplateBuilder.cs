@@ -86,8 +86,8 @@ internal sealed class TemplateBuilder(ContentLoader loader)
 
         loader.Log.Subject = node;
         var map = loader.Index.Flatten(MapNode.From(node), key, SpellOut);
-        bool isInterface = map[RectKey] is { IsRemoved: false } || parent?.Object.Transform.GetType().Name == "UIRect";
-        var created = SceneObject.CreateTemplate(key, isInterface ? (Transform)RecordReader.Create(loader.Types.Require("UIRect", typeof(Transform), node)) : null, parent?.Object.Transform);
+        bool isInterface = map[RectKey] is { IsRemoved: false } || parent?.Object.Transform is UIRect;
+        var created = SceneObject.CreateTemplate(key, isInterface ? new UIRect() : null, parent?.Object.Transform);
         var draft = new ObjectDraft(key, map, created, parent);
         loader.Locations[created] = map.Location;
 

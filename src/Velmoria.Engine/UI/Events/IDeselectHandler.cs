@@ -1,0 +1,7 @@
+namespace Velmoria.Engine;
+
+/// <summary>Hears its object cease to be the selection.</summary>
+public interface IDeselectHandler
+{
+    void OnDeselect();
+}

@@ -1,0 +1,45 @@
+namespace Velmoria.Engine;
+
+/// <summary>Walks a canvas and adds its widgets' meshes to a draw list, faded by groups and clipped by masks.</summary>
+internal readonly struct CanvasPainter(DrawList list, bool snapsToPixels)
+{
+    public void Paint(Canvas canvas) => Paint(canvas.Transform, UIGroup.AlphaOf(canvas.Transform.Parent), null);
+
+    private void Paint(Transform node, float alpha, Rect? clip)
+    {
+        if (node.Get<UIGroup>() is { Enabled: true } group)
+            alpha = group.Alpha * (group.IgnoreParents ? 1f : alpha);
+
+        if (alpha > 0f && node.Get<Widget>() is { Enabled: true } widget)
+            Paint(widget, alpha, clip);
+
+        if (node.Get<RectMask>() is { Enabled: true } mask)
+        {
+            var window = mask.Window.Transformed(node.LocalToWorld);
+            clip = clip?.Intersection(window) ?? window;
+        }
+
+        foreach (var child in node.ChildSpan)
+        {
+            if (Canvases.Enters(child))
+                Paint(child, alpha, clip);
+        }
+    }
+
+    private void Paint(Widget widget, float alpha, Rect? clip)
+    {
+        var matrix = widget.Transform.LocalToWorld;
+        if (widget.Color.A <= 0f || clip?.Overlaps(widget.Rect.Area.Transformed(matrix)) == false)
+            return;
+
+        var first = list.Vertices.Length;
+        list.Clip = clip;
+        list.Append(widget.CurrentMesh(), matrix, widget.Tint with { A = widget.Tint.A * alpha });
+
+        if (snapsToPixels && widget.SnapsToPixels && matrix.M12 == 0f && matrix.M21 == 0f)
+        {
+            foreach (ref var vertex in list.Vertices[first..])
+                vertex.Position = new Vector2(MathF.Floor(vertex.Position.X + 0.5f), MathF.Floor(vertex.Position.Y + 0.5f));
+        }
+    }
+}
