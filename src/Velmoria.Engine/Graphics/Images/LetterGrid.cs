@@ -67,17 +67,11 @@ internal sealed class LetterGrid
 
     public LetterGrid Swapped(LetterSwap swap) => new(Width, Height, (x, y) => swap.Apply(this[x, y]));
 
-    public PixelImage Paint() => Paint(Palette.ColorOf);
+    public PixelImage Paint() => Paint(null);
 
     /// <summary>The picture with all but the given letters black, or null if it has none of them. A star stands for all.</summary>
-    public PixelImage? PaintOnly(string letters)
-    {
-        if (letters == "*")
-            return Paint();
-        return _letters.AsSpan().ContainsAny(letters)
-            ? Paint(letter => letters.Contains(letter) ? Palette.ColorOf(letter) : new Color32(0, 0, 0, byte.MaxValue))
-            : null;
-    }
+    public PixelImage? PaintOnly(string? letters) =>
+        letters == "*" ? Paint() : _letters.AsSpan().ContainsAny(letters) ? Paint(letters) : null;
 
     private static void CheckShape(string[][] rows)
     {
@@ -93,13 +87,19 @@ internal sealed class LetterGrid
     private bool HasNeighbour(int x, int y) =>
         this[x - 1, y] != Empty || this[x + 1, y] != Empty || this[x, y - 1] != Empty || this[x, y + 1] != Empty;
 
-    private PixelImage Paint(Func<char, Color32> colorOf)
+    private PixelImage Paint(string? only)
     {
         var pixels = new Color32[_letters.Length];
-        for (int i = 0; i < pixels.Length; i++)
+        for (int y = 0; y < Height; y++)
         {
-            if (_letters[i] != Empty)
-                pixels[(Height - 1 - i / Width) * Width + i % Width] = colorOf(_letters[i]);
+            for (int x = 0; x < Width; x++)
+            {
+                char letter = _letters[y * Width + x];
+                if (letter == Empty)
+                    continue;
+                Color32 color = Palette.ColorOf(letter);
+                pixels[(Height - 1 - y) * Width + x] = only?.Contains(letter) == false ? new Color32(0, 0, 0, color.A) : color;
+            }
         }
         return new PixelImage(Width, Height, pixels);
     }

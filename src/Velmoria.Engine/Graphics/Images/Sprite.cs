@@ -42,8 +42,7 @@ public sealed class Sprite : Asset, IAssetContainer
     /// <summary>Frames a second at which a sprite renderer plays it. With none, it shows the first frame.</summary>
     [Authored] private float? _fps;
 
-    private List<LetterGrid>? _grids;
-    private bool _isResolving;
+    private SpriteRecipe? _recipe;
     private PixelImage _image = null!;
     private Sprite[] _frames = [];
 
@@ -96,29 +95,48 @@ public sealed class Sprite : Asset, IAssetContainer
         {
             PixelImage image = PixelImage.Load(_file);
             Place(image, _glow is null ? null : image);
+            return;
         }
-        else if (Resolve() is [var only])
-        {
-            Place(only.Paint(), only.PaintOnly(_glow ?? ""));
-        }
+
+        if (_from is not null)
+            Inherit(_from);
+        _recipe = new SpriteRecipe(_pixels, _from?._recipe, _frame, _mirror, _turn, _swap, _outline);
+        List<LetterGrid> grids = _recipe.Frames();
+        if (grids is [var only])
+            Place(only.Paint(), only.PaintOnly(_glow));
         else
-        {
-            PlaceFrames(Resolve());
-        }
+            PlaceFrames(grids);
+    }
+
+    private void Inherit(Sprite original)
+    {
+        // Assets load after those that they name, unless they name each other.
+        if (original._frames.Length == 0)
+            throw new ContentException($"The sprite {Name} starts from itself.");
+
+        _glow ??= _swap is { } swap && original._glow is { } glow ? string.Concat(glow.Select(swap.Apply)) : original._glow;
+        _pivot ??= original._pivot;
+        _border ??= original._border;
+        _fps ??= original._fps;
     }
 
     private void PlaceFrames(List<LetterGrid> grids)
     {
-        _frames =
-        [
-            .. grids.Select((grid, index) =>
-                new Sprite { Name = $"{Name}/{index}", _pivot = _pivot, _border = _border, PixelsPerUnit = PixelsPerUnit }
-                    .Place(grid.Paint(), grid.PaintOnly(_glow ?? ""))),
-        ];
+        _frames = [.. grids.Select(CreateFrame)];
         Sprite first = _frames[0];
         (_image, Texture, Uv, Bounds, Border) = (first._image, first.Texture, first.Uv, first.Bounds, first.Border);
         HasAccents = Array.Exists(_frames, frame => frame.HasAccents);
     }
+
+    private Sprite CreateFrame(LetterGrid grid, int index) => new Sprite
+    {
+        Name = $"{Name}/{index}",
+        PixelsPerUnit = PixelsPerUnit,
+        _recipe = new SpriteRecipe(null, _recipe, index, Mirror.None, 0, null, null),
+        _glow = _glow,
+        _pivot = _pivot,
+        _border = _border,
+    }.Place(grid.Paint(), grid.PaintOnly(_glow));
 
     private Sprite Place(PixelImage image, PixelImage? accents)
     {
@@ -140,63 +158,5 @@ public sealed class Sprite : Asset, IAssetContainer
             _ => throw new ContentException("A border is one number, or four: left, bottom, right, top."),
         };
         return this;
-    }
-
-    /// <summary>The finished frames as letters. A sprite that starts from this one may ask before this one has loaded.</summary>
-    private List<LetterGrid> Resolve()
-    {
-        if (_grids is not null)
-            return _grids;
-        if (_isResolving)
-            throw new ContentException($"The sprite {Name} starts from itself.");
-
-        _isResolving = true;
-        try
-        {
-            return _grids = [.. ChooseFrames().Select(Finish)];
-        }
-        finally
-        {
-            _isResolving = false;
-        }
-    }
-
-    private List<LetterGrid> ChooseFrames()
-    {
-        List<LetterGrid> grids = (_pixels, _from) switch
-        {
-            ({ } text, null) => LetterGrid.ParseFrames(text),
-            (null, { } original) => Inherit(original),
-            _ => throw new ContentException($"The sprite {Name} needs a grid: either 'pixels' or 'from'."),
-        };
-        if (_frame is not { } index)
-            return grids;
-        return index >= 0 && index < grids.Count ? [grids[index]] : throw new ContentException($"There is no frame {index}.");
-    }
-
-    private List<LetterGrid> Inherit(Sprite original)
-    {
-        List<LetterGrid> grids = original.Resolve();
-        _glow ??= _swap is { } swap && original._glow is { } glow ? string.Concat(glow.Select(swap.Apply)) : original._glow;
-        _pivot ??= original._pivot;
-        _border ??= original._border;
-        _fps ??= original._fps;
-        return grids;
-    }
-
-    private LetterGrid Finish(LetterGrid grid)
-    {
-        if (_turn is not (0 or 90 or 180 or 270))
-            throw new ContentException("A sprite turns by 90, 180 or 270 degrees.");
-
-        grid = grid.Mirrored(_mirror).Turned(_turn / 90);
-        if (_swap is { } swap)
-            grid = grid.Swapped(swap);
-        return _outline switch
-        {
-            null => grid,
-            [var letter] => grid.Outlined(letter),
-            _ => throw new ContentException("An outline is one palette letter."),
-        };
     }
 }

@@ -47,6 +47,13 @@ public sealed class Camera : Component
 
     private Vector2 Extents => new(Size * Aspect, Size);
 
+    public void MakeMain()
+    {
+        _main = true;
+        if (IsActiveAndEnabled)
+            Main = this;
+    }
+
     public void ResetAspect() => _aspect = null;
 
     /// <summary>The viewport runs from (0, 0) at the bottom left of the view to (1, 1).</summary>

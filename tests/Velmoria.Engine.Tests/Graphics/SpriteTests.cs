@@ -1,0 +1,82 @@
+namespace Velmoria.Engine.Tests;
+
+public sealed class SpriteTests
+{
+    private const string Colors = "palette: !Palette {colors: {red: r ff0000, green: g 00ff00, blue: b 0000ff}}\n";
+
+    [Theory]
+    [InlineData(@"'r.'", "r.")]
+    [InlineData(@"{pixels: ""rg\n.b"", mirror: x}", "rgr|.b.")]
+    [InlineData(@"{pixels: ""rg\n.b"", mirror: xEven}", "rggr|.bb.")]
+    [InlineData(@"{pixels: ""rg\n.b"", mirror: xy}", "rgr|.b.|rgr")]
+    [InlineData(@"{pixels: ""rg\n.b"", turn: 90}", "gb|r.")]
+    [InlineData(@"{pixels: r, outline: b}", ".b.|brb|.b.")]
+    [InlineData(@"{pixels: rg gb, swap: rg>gr}", "gr rb")]
+    [InlineData(@"{pixels: ""r\ng\n\nb\n.""}", "r|g b|.")]
+    [InlineData(@"{from: later, frame: 1, swap: g>b}", "brb")]
+    [InlineData(@"{from: later/1, turn: 90}", "g|r|g")]
+    public void Grids_become_frames(string yaml, string expected)
+    {
+        using var run = new TestRun($"it: !Sprite {yaml}\nlater: !Sprite {{pixels: rg gr, mirror: x}}\n{Colors}");
+
+        Assert.Equal(expected, string.Join(' ', Content.Load<Sprite>("it").Frames.Select(Letters)));
+    }
+
+    [Theory]
+    [InlineData(@"!Sprite {pixels: ""rg\nr""}", "Row 2 is 1 wide")]
+    [InlineData("!Sprite {pixels: rz}", "'z' is not a letter")]
+    [InlineData("!Sprite {pixels: rg r}", "differ in size")]
+    [InlineData("!Sprite {from: it}", "starts from itself")]
+    [InlineData("!Sprite {pixels: r, swap: rg>b}", "not a swap")]
+    [InlineData("!Material {shader: nowhere}", "shaders/nowhere.glsl")]
+    [InlineData("!Material {values: {_Colour: red}}", "no value called _Colour")]
+    [InlineData("!Material {values: {_Color: mauve}}", "not a colour")]
+    public void Mistakes_are_reported_at_their_line(string yaml, string expected)
+    {
+        var error = Assert.Throws<ContentException>(() => new TestRun($"{Colors}it: {yaml}"));
+
+        Assert.Contains("test.yaml:2", error.Message);
+        Assert.Contains(expected, error.Message);
+    }
+
+    [Fact]
+    public void Bounds_and_visibility_need_no_device()
+    {
+        using var run = new TestRun(Colors + """
+            bar: !Sprite {pixels: rrrr gggg, pivot: [0, 0.5]}
+            scene: !Template
+              children:
+                Camera: {Camera: {main: true, size: 1}}
+                Bar: {position: [0, -1.2], rotation: 90, scale: 10, SpriteRenderer: {sprite: bar/1, color: blue/0.5}}
+            """);
+        var bar = Scene.Find<SpriteRenderer>()!;
+
+        Assert.Equal("gggg", Letters(bar.Sprite!));
+        Assert.Equal(new Color(0, 0, 1, 0.5f), bar.Color);
+        Assert.Equal(-0.8f, bar.Bounds.Top, 4);
+        Assert.Equal(0.1f, bar.Bounds.Width, 4);
+        Assert.True(bar.IsVisible);
+        bar.FlipX = true;
+        Assert.False(bar.IsVisible);
+    }
+
+    [Fact]
+    public void Sprites_never_share_a_place_when_the_atlas_spills_onto_a_new_page()
+    {
+        using var run = new TestRun();
+        var sprites = Enumerable.Range(1, 120).Select(i => Sprite.Create(100 + i, 300 - i, new Color32[(100 + i) * (300 - i)])).ToList();
+
+        Assert.True(sprites.DistinctBy(sprite => sprite.Texture).Count() > 1);
+        Assert.All(sprites, sprite =>
+        {
+            Assert.True(sprite.Uv.Right < 1 && sprite.Uv.Top < 1);
+            Assert.Single(sprites, other => other.Texture == sprite.Texture && other.Uv.Overlaps(sprite.Uv));
+        });
+    }
+
+    private static string Letters(Sprite sprite) => string.Join('|', sprite.Pixels.ToArray()
+        .Select(pixel => pixel.R > 0 ? 'r' : pixel.G > 0 ? 'g' : pixel.B > 0 ? 'b' : '.')
+        .Chunk(sprite.Width)
+        .Reverse()
+        .Select(row => new string(row)));
+}
