@@ -28,7 +28,8 @@ public sealed class MixerTests : IDisposable
         var heard = Listen(0.5);
 
         Assert.Equal(SteadyLevel * 0.5f * gain, Level(heard), 0.002f);
-        Assert.Equal(400 * pitch * busPitch, heard.Zip(heard.Skip(1)).Count(pair => pair.First.X < 0 && pair.Second.X >= 0) * 2f, 3f);
+        var cycles = heard.Zip(heard.Skip(1)).Count(pair => pair.First.X < 0 && pair.Second.X >= 0);
+        Assert.Equal(400 * pitch * busPitch, cycles * 2f, 3f);
     }
 
     [Fact]

@@ -34,7 +34,8 @@ public sealed class SynthesisTests
         var notes = song.NotesOf("lead");
 
         Assert.Equal(8f, song.Length);
-        Assert.Equal(expected, string.Join(' ', notes.Where(note => note.Start < 32).Select(note => $"{note.Start}:{note.Pitch}")));
+        var firstSection = notes.Where(note => note.Start < 32);
+        Assert.Equal(expected, string.Join(" ", firstSection.Select(note => $"{note.Start}:{note.Pitch}")));
         Assert.Equal(notes.Count / 2, notes.Count(note => note.Start >= 32));
     }
 

@@ -16,12 +16,13 @@ internal sealed class SoundsCommand : IDevCommand
         return command;
     }
 
-    private static int Run(string content, DirectoryInfo folder, string only)
+    private static int Run(string contentFolder, DirectoryInfo folder, string only)
     {
         var data = Directory.CreateTempSubdirectory("velmoria-sounds-");
         try
         {
-            var options = new LaunchOptions { Assemblies = Repository.GameAssemblies, Content = ContentSource.FromFolder(content) };
+            var content = ContentSource.FromFolder(contentFolder);
+            var options = new LaunchOptions { Assemblies = Repository.GameAssemblies, Content = content };
             using var runtime = Runtime.Launch(new HeadlessHost(data.FullName), options);
             folder.Create();
             WriteAll(folder, only);

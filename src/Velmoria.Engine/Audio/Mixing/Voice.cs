@@ -1,6 +1,6 @@
 namespace Velmoria.Engine;
 
-/// <summary>One play of a clip, as the sound device hears it. The main thread steers it; the device's thread reads it out.</summary>
+/// <summary>One play of a clip. The main thread steers it; the sound device's thread reads it out.</summary>
 internal sealed class Voice
 {
     private Task<Waveform>? _waveform;

@@ -1,6 +1,6 @@
 namespace Velmoria.Engine;
 
-/// <summary>A line of notes, chord tones or drum hits that repeats to fill a section. docs/content/audio.md has the notation.</summary>
+/// <summary>Notes, chord tones or drum hits that repeat to fill a section. docs/content/audio.md has the notation.</summary>
 internal sealed class Pattern
 {
     private const float SoftHit = 0.45f;

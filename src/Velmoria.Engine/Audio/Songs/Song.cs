@@ -1,6 +1,6 @@
 namespace Velmoria.Engine;
 
-/// <summary>A piece of music, written as patterns over chords. Its end rings on into its beginning, so it loops seamlessly.</summary>
+/// <summary>Music written as patterns over chords. Its end rings on into its beginning, so it loops seamlessly.</summary>
 public sealed class Song : AudioClip
 {
     private const int StepsPerBeat = 4;

@@ -1,6 +1,6 @@
 namespace Velmoria.Engine;
 
-/// <summary>A sound effect made of layered tones. Every patch comes out about as loud, so its player's volume sets the mix.</summary>
+/// <summary>A sound effect made of layered tones. All patches come out about as loud, so volumes alone set the mix.</summary>
 public sealed class SynthPatch : AudioClip
 {
     private const float Loudness = 0.3f;
