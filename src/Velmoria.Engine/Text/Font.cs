@@ -21,6 +21,8 @@ public sealed class Font : Asset
     public void ClearGlyphs()
     {
         Generation++;
+        foreach (var label in Scene.FindAll<Label>())
+            label.Invalidate();
     }
 
     internal Glyph GlyphOf(int codePoint, bool bold)
