@@ -65,7 +65,8 @@ internal sealed unsafe partial class GlProgram
         string[] lines = log.Split('\n', StringSplitOptions.TrimEntries);
         string error = Array.Find(lines, line => line.Contains("error", StringComparison.OrdinalIgnoreCase)) ?? lines[0];
         error = Place().Replace(error, NameFile, count: 1);
-        return new GraphicsException($"The shader {pass.Files[0]} does not compile: mend it, or update your graphics driver. ({error})");
+        return new GraphicsException(
+            $"The shader {pass.Files[0]} does not compile: mend it, or update your graphics driver. ({error})");
 
         string NameFile(Match place) => $"{pass.Files.ElementAtOrDefault(int.Parse(place.Groups[1].Value))}:{place.Groups[2]}";
     }

@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Velmoria.Desktop;
 
-/// <summary>The buffers that quads are streamed through: one of vertices, and one of the shader values that travel with them.</summary>
+/// <summary>The buffers that quads are streamed through: one of vertices, and one of their shader values.</summary>
 internal sealed unsafe class GlQuads
 {
     private const uint FirstValueAttribute = 4;
@@ -35,7 +35,7 @@ internal sealed unsafe class GlQuads
         _gl.BufferData(BufferTargetARB.ArrayBuffer, values, BufferUsageARB.StreamDraw);
     }
 
-    /// <summary>The size of a vertex's values differs between calls, so each call points the attributes at its own range.</summary>
+    /// <summary>A vertex's values differ in size between calls, so each points the attributes at its own range.</summary>
     public void Draw(in DrawCall call)
     {
         PointAtVertices(call.FirstQuad * 4);

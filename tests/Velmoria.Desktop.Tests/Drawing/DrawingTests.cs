@@ -99,7 +99,9 @@ public sealed class DrawingTests
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.Equal(1, Graphics.DrawCalls);
-        Assert.Equal(Enumerable.Range(0, 2000).Select(i => i % 3 == 0 ? (Color32)Blue : Expected(i)), Graphics.Capture().Pixels.ToArray());
+        Assert.Equal(
+            Enumerable.Range(0, 2000).Select(i => i % 3 == 0 ? (Color32)Blue : Expected(i)),
+            Graphics.Capture().Pixels.ToArray());
 
         static Color32 Expected(int i) => new((byte)(i % 200), (byte)(i / 200), 0);
     }
@@ -182,7 +184,8 @@ public sealed class DrawingTests
         SpriteRenderer frame = run.Put(Content.Load<Sprite>("frame"));
         frame.Size = new Vector2(0.05f, 0.04f);
         frame.Transform.Position = frame.Size.Value / 2;
-        new SceneObject("Line").Add<LineRenderer>().Points.AddRange([new(0.05f, 0.005f), new(0.075f, 0.005f), new(0.075f, 0.03f)]);
+        var line = new SceneObject("Line").Add<LineRenderer>();
+        line.Points.AddRange([new(0.05f, 0.005f), new(0.075f, 0.005f), new(0.075f, 0.03f)]);
         run.Dot(Red, 10, 1, new Material(Shader.FromSource("halo", """
             #pragma margin 1
             vec4 paint() { return spriteColor().a > 0.0 ? spriteColor() : vec4(1.0, 1.0, 0.0, 1.0); }
@@ -195,7 +198,8 @@ public sealed class DrawingTests
     public void A_shader_that_does_not_compile_is_named_in_one_line_with_the_place()
     {
         using var run = new DrawingRun(1, 1);
-        var broken = Shader.FromSource("broken.glsl", "#pragma blend additive\nperVertex float _A;\nvec4 paint() { return nothing; }");
+        var broken = Shader.FromSource(
+            "broken.glsl", "#pragma blend additive\nperVertex float _A;\nvec4 paint() { return nothing; }");
 
         string message = Assert.Throws<GraphicsException>(() => Graphics.Prepare(broken)).Message;
 

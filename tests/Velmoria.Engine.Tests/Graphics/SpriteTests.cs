@@ -64,7 +64,9 @@ public sealed class SpriteTests
     public void Sprites_never_share_a_place_when_the_atlas_spills_onto_a_new_page()
     {
         using var run = new TestRun();
-        var sprites = Enumerable.Range(1, 120).Select(i => Sprite.Create(100 + i, 300 - i, new Color32[(100 + i) * (300 - i)])).ToList();
+        var sprites = Enumerable.Range(1, 120)
+            .Select(i => Sprite.Create(100 + i, 300 - i, new Color32[(100 + i) * (300 - i)]))
+            .ToList();
 
         Assert.True(sprites.DistinctBy(sprite => sprite.Texture).Count() > 1);
         Assert.All(sprites, sprite =>

@@ -24,7 +24,8 @@ internal sealed class SpriteSheets : IShotSeries
                 studio.Report(error.ToString());
         }
 
-        foreach (var folder in sprites.Where(sprite => sprite.Frames.Count > 0).GroupBy(sprite => FileOf(sprite).Split('/', '.')[0]))
+        var loaded = sprites.Where(sprite => sprite.Frames.Count > 0);
+        foreach (var folder in loaded.GroupBy(sprite => FileOf(sprite).Split('/', '.')[0]))
         {
             var waiting = new Queue<Sprite>(folder);
             for (int page = 1; waiting.Count > 0; page++)
@@ -59,7 +60,8 @@ internal sealed class SpriteSheets : IShotSeries
         sheet.SetActive(false);
     }
 
-    private static int ZoomOf(Sprite sprite) => Math.Clamp((SheetWidth / sprite.Frames.Count - 2 * Gap) / (sprite.Width + 2), 1, Zoom);
+    private static int ZoomOf(Sprite sprite) =>
+        Math.Clamp((SheetWidth / sprite.Frames.Count - 2 * Gap) / (sprite.Width + 2), 1, Zoom);
 
     private static Int2 FrameSize(Sprite sprite) => new Int2(sprite.Width + 2, sprite.Height + 2) * ZoomOf(sprite);
 

@@ -37,7 +37,8 @@ internal sealed class LetterGrid
                 continue;
 
             CheckShape(rows);
-            frames.AddRange(rows[0].Select((first, frame) => new LetterGrid(first.Length, rows.Length, (x, y) => rows[y][frame][x])));
+            frames.AddRange(rows[0].Select((first, frame) =>
+                new LetterGrid(first.Length, rows.Length, (x, y) => rows[y][frame][x])));
         }
 
         if (frames.Count == 0)
@@ -69,7 +70,7 @@ internal sealed class LetterGrid
 
     public PixelImage Paint() => Paint(null);
 
-    /// <summary>The picture with all but the given letters black, or null if it has none of them. A star stands for all.</summary>
+    /// <summary>The picture with all but the given letters black, or null if it has none of them. A star is all.</summary>
     public PixelImage? PaintOnly(string? letters) =>
         letters == "*" ? Paint() : _letters.AsSpan().ContainsAny(letters) ? Paint(letters) : null;
 

@@ -77,7 +77,7 @@ public sealed class Sprite : Asset, IAssetContainer
 
     public bool HasAccents { get; private set; }
 
-    /// <summary>Makes a sprite of pixels in rows from the bottom left. It keeps its room in the atlas until the game quits.</summary>
+    /// <summary>Makes a sprite of pixels in rows from the bottom left. Its room in the atlas is never given back.</summary>
     public static Sprite Create(int width, int height, Color32[] pixels)
     {
         ArgumentOutOfRangeException.ThrowIfNotEqual(pixels.Length, width * height);

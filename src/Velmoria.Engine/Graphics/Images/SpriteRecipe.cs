@@ -1,6 +1,6 @@
 namespace Velmoria.Engine;
 
-/// <summary>How a sprite's frames are made, from a written grid or from another recipe. Equal recipes are worked out once.</summary>
+/// <summary>How a sprite's frames are made, from a grid or another recipe. Equal recipes are worked out once.</summary>
 internal sealed record SpriteRecipe(
     string? Grid, SpriteRecipe? From, int? Frame, Mirror Mirror, int Turn, LetterSwap? Swap, string? Outline)
 {

@@ -1,6 +1,6 @@
 namespace Velmoria.Engine;
 
-/// <summary>An upright view of the world. The main camera is drawn every frame; any other is drawn by <see cref="Render"/>.</summary>
+/// <summary>An upright view of the world. The main camera is drawn every frame, any other by <see cref="Render"/>.</summary>
 public sealed class Camera : Component
 {
     [Authored] private bool _main;

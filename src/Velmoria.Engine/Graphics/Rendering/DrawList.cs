@@ -102,7 +102,7 @@ public sealed class DrawList
         }
     }
 
-    /// <summary>Adds all of another list, moved by a matrix and multiplied by a colour. Its clips combine with this one's.</summary>
+    /// <summary>Adds another list, moved by a matrix and multiplied by a colour. Its clips combine with this one's.</summary>
     public void Append(DrawList other, in Matrix3x2 matrix, Color32 tint)
     {
         Rect? outer = Clip;

@@ -8,6 +8,7 @@ namespace Velmoria.Engine;
 internal sealed partial class ShaderBuilder
 {
     private const int MostVertexVectors = 12;
+    private const int WidestMargin = SpriteAtlas.Gap / 2;
     private const string PreludeFile = "prelude.glsl";
     private const string VertexFile = "vertex.glsl";
 
@@ -99,7 +100,7 @@ internal sealed partial class ShaderBuilder
             case ["#pragma", "blend", var mode] when Enum.TryParse(mode, ignoreCase: true, out BlendMode blend):
                 Current.Blend = blend;
                 break;
-            case ["#pragma", "margin", var pixels] when int.TryParse(pixels, out _margin) && _margin is >= 0 and <= SpriteAtlas.Gap / 2:
+            case ["#pragma", "margin", var pixels] when int.TryParse(pixels, out _margin) && _margin is >= 0 and <= WidestMargin:
                 break;
             default:
                 throw new FormatException($"'{line.Trim()}' is not understood.");
@@ -170,7 +171,8 @@ internal sealed partial class ShaderBuilder
             """,
     };
 
-    private string ForEachVector(Func<int, string> line) => string.Join('\n', Enumerable.Range(0, _vectorFill.Count).Select(line));
+    private string ForEachVector(Func<int, string> line) =>
+        string.Join('\n', Enumerable.Range(0, _vectorFill.Count).Select(line));
 
     private sealed class Section
     {

@@ -3,7 +3,7 @@ namespace Velmoria.Engine;
 /// <summary>One complete GLSL program.</summary>
 public sealed class ShaderPass
 {
-    /// <summary>The files that it was made of, by the numbers that a compiler's errors give them. The first is the shader's own.</summary>
+    /// <summary>Its files, by the numbers that a compiler's errors give them. The first is the shader's own.</summary>
     public required IReadOnlyList<string> Files { get; init; }
 
     public required string VertexSource { get; init; }
