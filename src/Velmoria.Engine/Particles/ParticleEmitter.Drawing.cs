@@ -60,7 +60,8 @@ public sealed partial class ParticleEmitter
             if (particle.RemainingLifetime <= 0)
                 continue;
 
-            var frame = frames[Math.Clamp((int)((RandomFrame ? particle.Variant : particle.Age) * frames.Count), 0, frames.Count - 1)];
+            float point = RandomFrame ? particle.Variant : particle.Age;
+            var frame = frames[Math.Clamp((int)(point * frames.Count), 0, frames.Count - 1)];
             list.Use(Material, frame.Texture, Values);
             FillQuad(list.AddQuads(1), particle, frame.Uv, aspect);
         }

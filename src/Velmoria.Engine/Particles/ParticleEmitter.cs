@@ -77,7 +77,7 @@ public sealed partial class ParticleEmitter : Renderer
             _count = 0;
     }
 
-    /// <summary>Adds particles at once, as far as there is room. Even with no room, the emitter runs and will report its stop.</summary>
+    /// <summary>Adds particles at once, as far as there is room. Even with none, it runs and will report its stop.</summary>
     public void Emit(int count)
     {
         if (TryRun())

@@ -1,6 +1,6 @@
 namespace Velmoria.Engine;
 
-/// <summary>Steps the emitters that have something to do, in the order in which they started. Idle ones are not visited.</summary>
+/// <summary>Steps the emitters that have something to do, in the order in which they started. Idle ones cost nothing.</summary>
 internal static class ParticleSimulation
 {
     private static readonly List<ParticleEmitter> Running = [];

@@ -11,7 +11,7 @@ public interface ILabel
     bool Enabled { get; set; }
     string Text { get; set; }
 
-    /// <summary>The colour of text that has no colour tag. Its alpha fades all of the text. Changing it rebuilds nothing.</summary>
+    /// <summary>The colour of untagged text. Its alpha fades all of the text. Changing it rebuilds nothing.</summary>
     Color Color { get; set; }
 
     float FontSize { get; set; }

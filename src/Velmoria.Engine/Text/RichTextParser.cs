@@ -47,7 +47,8 @@ internal sealed class RichTextParser(List<TextCharacter> characters, List<LinkSp
             return character;
 
         var style = markup.Style;
-        var glyph = (style.Font ?? TextSettings.Current.Font).GlyphOf(rune.Value == '\t' ? ' ' : rune.Value, markup.Bold || style.Bold);
+        var font = style.Font ?? TextSettings.Current.Font;
+        var glyph = font.GlyphOf(rune.Value == '\t' ? ' ' : rune.Value, markup.Bold || style.Bold);
         character.Glyph = glyph;
         character.IsVisible = !glyph.IsBlank;
         character.Advance = (glyph.Advance * (rune.Value == '\t' ? 4 : 1) + style.LetterSpacing) * markup.Scale;
@@ -104,7 +105,8 @@ internal sealed class RichTextParser(List<TextCharacter> characters, List<LinkSp
             Tag.Size when LengthOf(value, 1f) is > 0 and var scale => _markup with { Scale = scale },
             Tag.Align when AcrossOf(value) is { } across => _markup with { Across = across },
             Tag.LineHeight when LengthOf(value, TextLayout.LineHeight) is { } height => _markup with { LineHeight = height },
-            Tag.Material when TextSettings.Current.FindStyle(value) is { } style => _markup with { Style = style, HasOwnStyle = true },
+            Tag.Material when TextSettings.Current.FindStyle(value) is { } style =>
+                _markup with { Style = style, HasOwnStyle = true },
             _ => null,
         };
         if (changed is null)
@@ -177,7 +179,8 @@ internal sealed class RichTextParser(List<TextCharacter> characters, List<LinkSp
             [.., 'e', 'm'] => (2, 1f),
             _ => (0, 1f / _format.FontSize),
         };
-        bool isNumber = float.TryParse(value[..^suffix], NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out float number);
+        var digits = value[..^suffix];
+        bool isNumber = float.TryParse(digits, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out float number);
         return isNumber && float.IsFinite(number * unit) ? number * unit : null;
     }
 

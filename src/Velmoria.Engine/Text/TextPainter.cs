@@ -1,6 +1,6 @@
 namespace Velmoria.Engine;
 
-/// <summary>Draws a text mesh: all shadows, then all outlines, then all faces, so that no letter's rim covers its neighbour.</summary>
+/// <summary>Draws a text mesh: all shadows, then all outlines, then all faces, so that no rim covers a neighbour.</summary>
 internal readonly ref struct TextPainter(DrawList list, TextMesh mesh, Color color, int visibleCharacters)
 {
     /// <summary>What a length of one em comes to in a distance field's values.</summary>

@@ -1,6 +1,6 @@
 namespace Velmoria.Engine;
 
-/// <summary>The default font and style, and what the names in tags mean. The asset with the id "text-settings" is in force.</summary>
+/// <summary>The default font and style, and what the names in tags mean. Its id is "text-settings".</summary>
 public sealed class TextSettings : Asset
 {
     private static TextSettings? _current;

@@ -14,7 +14,7 @@ public sealed class TextStyle : Asset
     /// <summary>Multiplies the label's colour.</summary>
     [Authored] public Color Tint { get; init; } = Color.White;
 
-    /// <summary>A row of colours that multiplies each letter from its top to its bottom. It may be repainted at any time.</summary>
+    /// <summary>A row of colours that multiplies each letter from top to bottom. It may be repainted at any time.</summary>
     [Authored] public Texture? Face { get; init; }
 
     [Authored] public Color Outline { get; init; }

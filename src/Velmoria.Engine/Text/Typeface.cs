@@ -71,6 +71,7 @@ internal sealed unsafe class Typeface
 
         const int spread = GlyphAtlas.Spread;
         var corner = new Vector2(left - spread, -bottom - spread) / GlyphAtlas.TexelsPerEm;
-        return new Glyph(this, index, advance * _emsPerUnit, corner, new Int2(right - left + 2 * spread, bottom - top + 2 * spread));
+        var texels = new Int2(right - left + 2 * spread, bottom - top + 2 * spread);
+        return new Glyph(this, index, advance * _emsPerUnit, corner, texels);
     }
 }

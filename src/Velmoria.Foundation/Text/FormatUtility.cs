@@ -38,7 +38,8 @@ public static class FormatUtility
     public static string AbsolutePercentage(float x, int decimalPlaces = 2, Round round = Round.ToClosest) =>
         Percentage(MathF.Abs(x), decimalPlaces, round);
 
-    public static string FormatMmSs(int seconds) => string.Create(CultureInfo.InvariantCulture, $"{seconds / 60:D2}:{seconds % 60:D2}");
+    public static string FormatMmSs(int seconds) =>
+        string.Create(CultureInfo.InvariantCulture, $"{seconds / 60:D2}:{seconds % 60:D2}");
 
     /// <summary>Shortens thousands, millions and billions to K, M and B, in the current culture.</summary>
     public static string Compact(double value) => Math.Abs(value) switch

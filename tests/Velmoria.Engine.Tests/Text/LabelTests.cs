@@ -3,7 +3,8 @@ namespace Velmoria.Engine.Tests;
 public sealed class LabelTests : IDisposable
 {
     private readonly TestRun _run = new("""
-        scene: !Template
+        scene: !Template {children: {Form: {base: form}}}
+        form: !Template
           rect: {}
           Canvas:
           children:

@@ -36,7 +36,8 @@ public class FormattingTests
         Assert.Equal(Marked(expected), Highlighter.HighlightNumericDifferences(first, second));
 
     [Fact]
-    public void EveryNumberIsHighlightedWithItsUnit() => Assert.Equal(Marked("[1.5s] of [20%]"), Highlighter.Highlight("1.5s of 20%"));
+    public void EveryNumberIsHighlightedWithItsUnit() =>
+        Assert.Equal(Marked("[1.5s] of [20%]"), Highlighter.Highlight("1.5s of 20%"));
 
     [Theory]
     [InlineData(typeof(FragmentFormatter), "Heals The Ship...", "", "heals The Ship")]
@@ -50,7 +51,8 @@ public class FormattingTests
     [Theory]
     [InlineData("MaxHp", "max-hp")]
     [InlineData("EXPGain Rate", "expgain-rate")]
-    public void NamesBecomeKeys(string name, string key) => Assert.Equal(key, LocalizationUtility.FormatLocalVarToLocalizationKey(name));
+    public void NamesBecomeKeys(string name, string key) =>
+        Assert.Equal(key, LocalizationUtility.FormatLocalVarToLocalizationKey(name));
 
     [Fact]
     public void OnlyAnExistingVariableOfTheSameKindIsUpdated()
