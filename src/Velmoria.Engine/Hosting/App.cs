@@ -13,6 +13,12 @@ public static class App
     /// <summary>The game's version text, which its content gives.</summary>
     public static string Version { get; set; } = "0.0.0";
 
+    public static Platform Platform => OperatingSystem.IsWindows() ? Platform.Windows
+        : OperatingSystem.IsMacOS() ? Platform.MacOS
+        : OperatingSystem.IsAndroid() ? Platform.Android
+        : OperatingSystem.IsIOS() ? Platform.IOS
+        : Platform.Linux;
+
     public static bool HasFocus { get; internal set; } = true;
 
     /// <summary>Whether frames go on while the window has no focus.</summary>

@@ -1,0 +1,23 @@
+namespace Velmoria;
+
+/// <summary>Operations on animators.</summary>
+public static class AnimatorExtensions
+{
+    /// <summary>Plays a state from its start, and waits until it has reached a normalised time.</summary>
+    public static IEnumerator PlayAndWaitRoutine(this Animator animator, int animHash, int layerIndex = 0, float normTimeWait = 1f)
+    {
+        animator.Play(animHash, layerIndex);
+        yield return Wait.Until(() => animator.StateHash(layerIndex) == animHash);
+        yield return Wait.Until(() => animator.NormalizedTime(layerIndex) >= normTimeWait);
+    }
+
+    /// <summary>In seconds; 1, with a warning, when the animator has no such clip.</summary>
+    public static float GetAnimationClipLength(this Animator animator, string animName)
+    {
+        if (animator.Graph.Clips.FirstOrDefault(clip => clip.Name == animName) is { } found)
+            return found.Length;
+
+        Log.Warning($"No animation named {animName} on the animator {animator.Object.Name} has been found!");
+        return 1f;
+    }
+}

@@ -1,0 +1,98 @@
+namespace Velmoria.Foundation.Tests;
+
+public sealed class SaveTests : IDisposable
+{
+    private const string Key = "abc123";
+
+    private readonly TestRun _run = new("SaveKeys: !SaveKeys {playerStats: key}");
+
+    public void Dispose() => _run.Dispose();
+
+    [Fact]
+    public void ScramblingRepeatsTheBytesOfTheKey()
+    {
+        var bytes = new byte[4];
+        BinarySaveSystem.ApplyEncryption(bytes, "aé");
+        Assert.Equal([0x61, 0xC3, 0xA9, 0x61], bytes);
+    }
+
+    [Fact]
+    public void ASaveThatFailsLeavesTheEarlierRecord()
+    {
+        Assert.True(BinarySaveSystem.TrySave(new Progress { Gold = 5 }, "Run", Key));
+        JsonSaveSystem.Save("Run", new Progress { Gold = 5 });
+
+        // A folder in the place of each temporary file makes the write itself fail.
+        Directory.CreateDirectory(BinarySaveSystem.GetFullFilePath("Run") + ".tmp");
+        Directory.CreateDirectory(JsonSaveSystem.GetFullFilePath("Run") + ".tmp");
+        Assert.False(BinarySaveSystem.TrySave(new Progress { Gold = 9 }, "Run", Key));
+        Assert.ThrowsAny<Exception>(() => JsonSaveSystem.Save("Run", new Progress { Gold = 9 }));
+
+        Assert.StartsWith("Failed to serialize 'Run': ", Assert.Single(_run.TakeErrors()));
+        Assert.Equal(5, BinarySaveSystem.Load<Progress>("Run", Key).Gold);
+        Assert.Equal(5, JsonSaveSystem.Load<Progress>("Run").Gold);
+    }
+
+    [Fact]
+    public void AnUnreadableBinaryFileIsKeptAsideBeforeItIsReplaced()
+    {
+        BinarySaveSystem.TrySave(new Progress { Gold = 5 }, "Run", "another key");
+        var path = BinarySaveSystem.GetFullFilePath("Run");
+        var original = File.ReadAllBytes(path);
+
+        Assert.Equal(1, BinarySaveSystem.Load<Progress>("Run", Key).Gold);
+        Assert.StartsWith("Failed to deserialize 'Run': ", Assert.Single(_run.Warnings));
+
+        File.WriteAllBytes(path, []);
+        BinarySaveSystem.TrySave(BinarySaveSystem.Load<Progress>("Run", Key), "Run", Key);
+        Assert.Equal(original, File.ReadAllBytes(path + ".damaged"));
+    }
+
+    [Fact]
+    public void AnUnreadableJsonFileIsKeptAsideOnce()
+    {
+        var path = JsonSaveSystem.GetFullFilePath("Run");
+        File.WriteAllText(path, "{\"Gold\": 5");
+
+        JsonSaveSystem.Load<Progress>("Run");
+        Assert.Equal(1, JsonSaveSystem.Load<Progress>("Run").Gold);
+
+        Assert.StartsWith("Failure in JSON deserialization! ", _run.Warnings[0]);
+        Assert.Equal("{\"Gold\": 5", File.ReadAllText(Assert.Single(Directory.GetFiles(SaveSystemUtils.SavePath, "*.damaged*"))));
+    }
+
+    [Fact]
+    public void PlayerStatsKeepTheirTypesAcrossLaunches()
+    {
+        PlayerStats.Set("TotalPlaytime", 12.5f);
+        _run.Relaunch();
+
+        Assert.Equal(12.5f, PlayerStats.Get("TotalPlaytime", 0f));
+        Assert.Equal(-1, PlayerStats.Get("TotalPlaytime", -1));
+        Assert.Equal(
+            ["PlayerStats: Type mismatch for key 'TotalPlaytime'. Expected System.Int32, but got System.Single."], _run.Warnings);
+    }
+
+    [Fact]
+    public void RemoteRecordsAreReadIntoTheirPrivateAuthoredMembers()
+    {
+        var gift = Json.Read<Gift>("""{"_code": "STAR", "Amount": 3, "_secret": 9}""", RemoteConfigJsonContractResolver.Options)!;
+        Assert.Equal("STAR 3 0", gift.ToString());
+    }
+
+    [Saved]
+    private sealed class Progress
+    {
+        public int Gold = 1;
+    }
+
+    private sealed class Gift : Asset
+    {
+        [Authored] private string _code = "";
+        private int _secret;
+
+        [Authored] public int Amount { get; private set; }
+
+        public override string ToString() => $"{_code} {Amount} {_secret}";
+    }
+}

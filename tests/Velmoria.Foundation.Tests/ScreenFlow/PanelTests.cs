@@ -1,0 +1,75 @@
+namespace Velmoria.Foundation.Tests;
+
+public sealed class PanelTests : IDisposable
+{
+    private readonly MenuRun _run = new();
+
+    public void Dispose() => _run.Dispose();
+
+    [Fact]
+    public void APopupOpensOverTheCurrentScreenAndGivesTheSelectionBack()
+    {
+        PopupPanel.Instance.Open("Saved", "All is well.");
+        _run.Seconds(0.5);
+        Assert.Equal("Home Popup", MenuRun.OpenScreens);
+
+        _run.Press("keyboard", "OK");
+        Assert.Equal(("Home", "ToShop"), (MenuRun.OpenScreens, MenuRun.Selected));
+    }
+
+    [Fact]
+    public void LoadingCountsItsDotsAndIgnoresBack()
+    {
+        var label = MenuRun.Find<Label>("Dots");
+        LoadingPanel.Instance.Open();
+        foreach (var expected in (string[])["Loading.", "Loading..", "Loading...", "Loading"])
+        {
+            Assert.Equal(expected, label.Text);
+            _run.Seconds(0.21);
+        }
+
+        _run.Back("keyboard");
+        Assert.Equal("Home Loading", MenuRun.OpenScreens);
+        LoadingPanel.Instance.Close();
+        Assert.Equal("Home", MenuRun.OpenScreens);
+    }
+
+    [Fact]
+    public void AWebPageOpensOnlyOnceThePlayerAgrees()
+    {
+        _run.Press("mouse", "Site");
+        Assert.Contains("the star atlas", MenuRun.Find<Label>("Question").Text);
+        Assert.Empty(_run.Host.Window.OpenedPages);
+
+        _run.Press("mouse", "Open");
+        Assert.Equal([new Uri("https://example.org/atlas")], _run.Host.Window.OpenedPages);
+        Assert.Equal("Home", MenuRun.OpenScreens);
+    }
+
+    [Fact]
+    public void TheTooltipClosesWhenTheSelectionMovesOn()
+    {
+        FloatingDescriptionPanel.Instance.Open(MenuRun.Find<UIRect>("ToShop"), 20f, "Shop", "Sells things.", "");
+        _run.Seconds(0.5);
+        Assert.Equal("Home Tooltip", MenuRun.OpenScreens);
+
+        _run.Host.Input.Tap(Key.Down);
+        _run.Seconds(0.5);
+        Assert.Equal("Home", MenuRun.OpenScreens);
+        Assert.Null(MenuRun.Find<UIRect>("ToShop").GetInChildren<Canvas>());
+    }
+
+    [Fact]
+    public void TheTooltipOutlivesItsSource()
+    {
+        var tooltip = MenuRun.Find<UIRect>("Tooltip frame");
+        var source = MenuRun.Find<UIRect>("Site");
+        FloatingDescriptionPanel.Instance.Open(source, 20f, "Site", "A page.", "");
+
+        source.Parent!.Object.Destroy();
+        _run.Frames();
+
+        Assert.True(tooltip.Exists());
+        Assert.Equal("Home", MenuRun.OpenScreens);
+    }
+}

@@ -1,0 +1,130 @@
+using static Velmoria.StatModifier.Kind;
+
+namespace Velmoria.Foundation.Tests;
+
+public class StatTests
+{
+    [Fact]
+    public void ModifiersCombineAndAZeroFactorCanBeTakenBack()
+    {
+        var stat = new Stat(10f);
+        stat.AddModifier(new(Flat, 5f));
+        stat.AddModifier(new(MultiplierAdd, 0.5f));
+        stat.AddModifier(new(MultiplierMultiply, 2f));
+        Assert.Equal(40f, stat.Value);
+
+        var factor = new StatModifier(MultiplierMultiply, 0.0005f);
+        stat.AddModifier(factor);
+        Assert.Equal(0f, stat.Value);
+        factor.Value = 3f;
+        Assert.Equal(120f, stat.Value);
+        factor.Value = 0f;
+        Assert.Equal(0f, stat.Value);
+        Assert.True(stat.RemoveModifier(factor));
+        Assert.Equal(40f, stat.Value);
+        Assert.False(stat.RemoveModifier(factor));
+    }
+
+    [Fact]
+    public void AModifierHeldTwiceCountsAndNotifiesTwice()
+    {
+        var stat = new Stat();
+        var bonus = new StatModifier(Flat, 1f);
+        stat.AddModifier(bonus);
+        stat.AddModifier(bonus);
+        var raised = 0;
+        stat.OnValueModified += _ => raised++;
+
+        bonus.Value = 3f;
+        Assert.Equal((6f, 2), (stat.Value, raised));
+        stat.RemoveModifier(bonus);
+        bonus.Value = 4f;
+        Assert.Equal(4f, stat.Value);
+    }
+
+    [Fact]
+    public void RemovingAHeldModifierLeavesItsEqualTwinWorking()
+    {
+        var stat = new Stat();
+        var (first, second) = (new StatModifier(Flat, 5f), new StatModifier(Flat, 5f));
+        stat.AddModifier(first);
+        stat.AddModifier(second);
+
+        stat.RemoveModifier(second);
+        second.Value = 100f;
+        first.Value = 7f;
+
+        Assert.True(stat.RemoveModifier(first));
+        Assert.Equal(0f, stat.Value);
+    }
+
+    [Fact]
+    public void RemovingByEqualityReleasesTheModifierThatWasHeld()
+    {
+        var stat = new Stat();
+        var held = new StatModifier(Flat, 5f);
+        stat.AddModifier(held);
+
+        Assert.True(stat.RemoveModifier(new(Flat, 5.0005f)));
+        held.Value = 100f;
+
+        Assert.Equal(0f, stat.Value);
+    }
+
+    [Fact]
+    public void AHandlerMayRemoveTheModifierThatIsChanging()
+    {
+        var (first, second) = (new Stat(), new Stat());
+        var shared = new StatModifier(Flat, 1f);
+        first.AddModifier(shared);
+        second.AddModifier(shared);
+        first.OnValueModified += stat => stat.RemoveModifier(shared);
+
+        shared.Value = 5f;
+
+        Assert.Equal((0f, 5f), (first.Value, second.Value));
+    }
+
+    [Fact]
+    public void EachInstanceHasItsOwnAuthoredStatsAndDefaultsForTheRest()
+    {
+        using var run = new TestRun("alien: !Template {Stats: {MaxHp: 30, Defense: 2}}");
+        var template = Content.Load<Stats>("alien");
+        var (one, other) = (Scene.Instantiate(template), Scene.Instantiate(template));
+
+        one.Fetch(StatAttribute.MaxHp).AddModifier(new(Flat, 5f));
+
+        Assert.Equal((35f, 30f), (one.FetchValue(StatAttribute.MaxHp), other.FetchValue(StatAttribute.MaxHp)));
+        Assert.Equal(0.5f, one.FetchValue(StatAttribute.MovementSpeed));
+        Assert.Same(one.Fetch(StatAttribute.MovementSpeed), one.Fetch(StatAttribute.MovementSpeed));
+        Assert.Equal(0f, one.FetchValue((StatAttribute)7));
+        Assert.Equal(["No default value exists for stat: 7."], run.Warnings);
+    }
+
+    [Fact]
+    public void ACopycatFollowsItsSourceUntilItIsDestroyed()
+    {
+        using var run = new TestRun();
+        var source = new Stat(10f);
+        var bullet = new SceneObject("Bullet").Add<Stats>();
+        bullet.CopycatStat(StatAttribute.MeleeDamage, source, 2f);
+        var damage = bullet.Fetch(StatAttribute.MeleeDamage);
+
+        source.AddModifier(new(Flat, 5f));
+        Assert.Equal(30f, damage.Value);
+
+        bullet.Object.Destroy();
+        run.Frames();
+        source.BaseStat = 100f;
+        Assert.Equal(30f, damage.Value);
+    }
+
+    [Theory]
+    [InlineData(StatAttribute.CriticalChance, MultiplierAdd, 0.25f, "25% of its value")]
+    [InlineData(StatAttribute.MaxHp, MultiplierAdd, -0.25f, "25%")]
+    [InlineData(StatAttribute.MaxHp, MultiplierMultiply, 1.5f, "×1.50")]
+    [InlineData(StatAttribute.Resistance, Flat, -0.1f, "10%")]
+    [InlineData(StatAttribute.Defense, Flat, 3f, "3")]
+    public void ModifiersAreFormatted(StatAttribute attribute, StatModifier.Kind kind, float value, string expected) =>
+        Assert.Equal(expected, attribute.GetFormattedModifier(kind, value));
+}

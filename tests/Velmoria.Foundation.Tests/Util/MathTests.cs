@@ -1,0 +1,65 @@
+namespace Velmoria.Foundation.Tests;
+
+public class MathTests
+{
+    [Fact]
+    public void EveryCurveRunsFromZeroToOneWithoutAJump()
+    {
+        foreach (var ease in Enum.GetValues<Easing.Ease>())
+        {
+            Assert.Equal(0f, Easing.Lerp01(-1f, ease), 0.002f);
+            Assert.Equal(1f, Easing.Lerp01(2f, ease), 0.002f);
+            for (var i = 0; i < 1000; i++)
+                Assert.Equal(Easing.GetEase(ease, i / 1000f), Easing.GetEase(ease, (i + 1) / 1000f), 0.05f);
+        }
+    }
+
+    [Theory]
+    [InlineData(Easing.Ease.QuadraticEaseInOut, 0.75f, 0.875f)]
+    [InlineData(Easing.Ease.CubicEaseOut, 0.5f, 0.875f)]
+    [InlineData(Easing.Ease.QuinticEaseInOut, 0.25f, 0.015625f)]
+    [InlineData(Easing.Ease.ExponentialEaseOut, 0.2f, 0.75f)]
+    [InlineData(Easing.Ease.BackEaseOut, 0.5f, 1.375f)]
+    [InlineData((Easing.Ease)99, 0.3f, 0.3f)]
+    public void CurvesHaveTheirShapes(Easing.Ease ease, float p, float expected) =>
+        Assert.Equal(expected, Easing.GetEase(ease, p), 1e-5f);
+
+    [Fact]
+    public void ATargetDeadAheadIsAlwaysInSight()
+    {
+        for (var degrees = 0f; degrees < 360f; degrees += 0.37f)
+        {
+            var ahead = Vector2.FromAngle(degrees);
+            Assert.True(MathUtilities.IsTargetPositionWithinSight(ahead, ahead * 3f, 10f));
+            Assert.False(MathUtilities.IsTargetPositionWithinSight(ahead, ahead.Rotated(6f), 10f));
+        }
+    }
+
+    [Fact]
+    public void NumbersAreRoundedSplitAndWrapped()
+    {
+        Assert.Equal([20, 40, 30], ((int[])[25, 35, 26]).Select(x => MathUtilities.RoundWithBase(x, 10)));
+        Assert.Equal(-3f, MathUtilities.FloorWithBase(-3.5f, 1f));
+        Assert.Equal([4, 3, 3], MathUtilities.SplitIntoEqualChunks(10, 3));
+        Assert.Equal([2f, 3f, 4f], MathUtilities.SplitIntoIncrementingChunks(9f, 3, 0.5f));
+        Assert.Equal(131071, MathUtilities.Combine(1, -1));
+        Assert.Equal(330f, MathUtilities.GetPositiveAngleDegreesWrapped(-390f));
+        Assert.Equal(400f, MathUtilities.GetPositiveAngleDegrees(400f));
+    }
+
+    [Theory]
+    [InlineData(2f, 0f, true)]
+    [InlineData(2.1f, 0f, false)]
+    [InlineData(1.6f, 1.6f, true)]
+    [InlineData(1.9f, 1.9f, false)]
+    public void ACircleMeetsARectangleAtItsSidesAndCorners(float x, float y, bool expected) =>
+        Assert.Equal(expected, MathUtilities.IsCircleInsideRectangle(new(x, y), 1f, Vector2.Zero, new(2f, 2f)));
+
+    [Theory]
+    [InlineData(0f, 2f, 0f)]
+    [InlineData(90f, 0f, 1f)]
+    [InlineData(180f, -2f, 0f)]
+    [InlineData(-90f, 0f, -1f)]
+    public void AnAngleFindsItsSideOfARectangle(float degrees, float x, float y) =>
+        Assert.True(Vector2.Distance(new(x, y), MathUtilities.GetPointOnRectangle(float.DegreesToRadians(degrees), 4f, 2f)) < 1e-4f);
+}
