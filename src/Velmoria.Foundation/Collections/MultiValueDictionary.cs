@@ -4,7 +4,7 @@ namespace Velmoria;
 
 /// <summary>Maps each key to a list of values.</summary>
 [Saved]
-public sealed class MultiValueDictionary<TKey, TValue>(int count) : IEnumerable<KeyValuePair<TKey, List<TValue>>>
+public class MultiValueDictionary<TKey, TValue>(int count) : IEnumerable<KeyValuePair<TKey, List<TValue>>>
     where TKey : notnull
 {
     private readonly Dictionary<TKey, List<TValue>> _storage = new(count);
