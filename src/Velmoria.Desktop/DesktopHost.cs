@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
@@ -12,6 +13,7 @@ internal sealed class DesktopHost : IHost, IDisposable
     private readonly DesktopWindow _window;
     private readonly SdlInput _input;
     private readonly SdlAudioOutput? _audio;
+    private bool _wasSignalled;
 
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
     public DesktopHost(string dataFolder, Int2? windowedSize, ILogSink log)
@@ -46,6 +48,8 @@ internal sealed class DesktopHost : IHost, IDisposable
     /// <summary>Plays until the game or the player quits.</summary>
     public void Run(LaunchOptions options)
     {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
         using var runtime = Runtime.Launch(this, options);
         while (!App.IsQuitRequested)
         {
@@ -68,6 +72,14 @@ internal sealed class DesktopHost : IHost, IDisposable
         _audio?.Dispose();
         _input.Dispose();
         _window.Dispose();
+    }
+
+    /// <summary>Treats Ctrl+C or a logout like closing the window, so that the game saves. A second one ends it at once.</summary>
+    private unsafe void QuitInOrder(PosixSignalContext signal)
+    {
+        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        signal.Cancel = !_wasSignalled && SDL_PushEvent(&quit);
+        _wasSignalled = true;
     }
 
     private unsafe void HandleEvents(Runtime runtime)

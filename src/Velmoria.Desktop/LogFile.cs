@@ -1,6 +1,6 @@
 namespace Velmoria.Desktop;
 
-/// <summary>The log of this launch, in the data folder and on standard error. That of the launch before is kept beside it.</summary>
+/// <summary>The log of this launch, in the data folder and on standard error. The one before is kept beside it.</summary>
 internal sealed class LogFile : ILogSink, IDisposable
 {
     /// <summary>An error in every frame must not fill the disk.</summary>

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Reflection;
+using static System.Environment;
 
 namespace Velmoria.Desktop;
 
@@ -21,8 +22,7 @@ internal static class Program
         Description = "The folder for saves, settings and the log",
         HelpName = "DIR",
         DefaultValueFactory = _ => Path.Combine(
-            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-            "Velmoria"),
+            GetFolderPath(SpecialFolder.LocalApplicationData, SpecialFolderOption.DoNotVerify), "Velmoria"),
     };
 
     private static readonly Option<string> ContentFolder = new("--content")

@@ -37,7 +37,8 @@ internal sealed unsafe class SdlGamepads : IDisposable
         if (gamepad is null)
             return null;
 
-        return InputEvent.GamepadAdded((int)id, SDL_GetGamepadButtonLabel(gamepad, SDL_GamepadButton.SDL_GAMEPAD_BUTTON_SOUTH) switch
+        var southLabel = SDL_GetGamepadButtonLabel(gamepad, SDL_GamepadButton.SDL_GAMEPAD_BUTTON_SOUTH);
+        return InputEvent.GamepadAdded((int)id, southLabel switch
         {
             SDL_GamepadButtonLabel.SDL_GAMEPAD_BUTTON_LABEL_CROSS => GamepadKind.PlayStation,
             SDL_GamepadButtonLabel.SDL_GAMEPAD_BUTTON_LABEL_B => GamepadKind.Nintendo,

@@ -79,9 +79,12 @@ internal sealed unsafe class SdlInput : IInputSource, IDisposable
     };
 
     // A trackpad reports fingers too, but they are not on the screen.
-    private InputEvent? TranslateFinger(in SDL_TouchFingerEvent e, TouchPhase phase) =>
-        SDL_GetTouchDeviceType(e.touchID)
-            is SDL_TouchDeviceType.SDL_TOUCH_DEVICE_INDIRECT_ABSOLUTE or SDL_TouchDeviceType.SDL_TOUCH_DEVICE_INDIRECT_RELATIVE
-            ? null
-            : InputEvent.Touched(((ulong)e.fingerID).GetHashCode(), phase, _window.ToScreen(new Vector2(e.x, e.y) * _window.WindowSize));
+    private InputEvent? TranslateFinger(in SDL_TouchFingerEvent e, TouchPhase phase)
+    {
+        if (SDL_GetTouchDeviceType(e.touchID) != SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT)
+            return null;
+
+        var position = _window.ToScreen(new Vector2(e.x, e.y) * _window.WindowSize);
+        return InputEvent.Touched(((ulong)e.fingerID).GetHashCode(), phase, position);
+    }
 }

@@ -64,9 +64,8 @@ public sealed unsafe class GlWindow : IDisposable
             throw NoDisplay("none was found");
         }
 
-        return new GlWindow(
-            size,
-            SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        return new GlWindow(size, flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
     }
 
     internal void ClearToBlack()

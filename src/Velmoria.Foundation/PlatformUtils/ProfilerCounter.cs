@@ -13,7 +13,8 @@ public sealed record ProfilerCounter(ProfilerCounter.Kind Category, string Name,
     public static ProfilerCounter MainThread { get; } =
         new(Kind.Internal, "Main Thread", "Nanoseconds", () => (long)(Time.RealDelta * 1e9));
 
-    public static ProfilerCounter HeapMemory { get; } = new(Kind.Memory, "GC Used Memory", "Bytes", () => GC.GetTotalMemory(false));
+    public static ProfilerCounter HeapMemory { get; } =
+        new(Kind.Memory, "GC Used Memory", "Bytes", () => GC.GetTotalMemory(false));
 
     public static ProfilerCounter SystemMemory { get; } =
         new(Kind.Memory, "System Used Memory", "Bytes", () => Environment.WorkingSet);

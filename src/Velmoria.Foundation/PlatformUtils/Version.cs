@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Velmoria;
 
-/// <summary>A version of the game, written year.month.build with an optional "-suffix". Pieces that are not numbers are 0.</summary>
+/// <summary>A version written year.month.build with an optional "-suffix". Pieces that are not numbers are 0.</summary>
 public sealed class Version : IComparable<Version>
 {
     private readonly string? _fullVersion;

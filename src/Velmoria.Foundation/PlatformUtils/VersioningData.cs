@@ -1,7 +1,7 @@
 namespace Velmoria;
 
 /// <summary>What the build process recorded about this build. It is the one source of <see cref="App.Version"/>.</summary>
-public sealed class VersioningData : Asset
+public sealed class VersioningData : AssetSingleton<VersioningData>
 {
     [Authored] public BuildType BuildType { get; set; }
 

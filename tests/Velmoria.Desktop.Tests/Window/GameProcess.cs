@@ -30,7 +30,8 @@ internal sealed class GameProcess : IDisposable
         }
 
         var executable = Path.Combine(AppContext.BaseDirectory, "Velmoria.Desktop.dll");
-        var start = new ProcessStartInfo("dotnet", $"\"{executable}\" --data data {(files is null ? "" : "--content fixture")} {arguments}")
+        var content = files is null ? "" : "--content fixture";
+        var start = new ProcessStartInfo("dotnet", $"\"{executable}\" --data data {content} {arguments}")
         {
             WorkingDirectory = _folder.FullName,
             RedirectStandardError = true,

@@ -24,7 +24,8 @@ internal sealed class VirtualDisplay : IDisposable
     /// <summary>Runs xdotool and returns what it printed.</summary>
     public string Do(string command)
     {
-        var start = new ProcessStartInfo("xdotool", command) { RedirectStandardOutput = true, Environment = { ["DISPLAY"] = Name } };
+        var start = new ProcessStartInfo("xdotool", command) { RedirectStandardOutput = true };
+        start.Environment["DISPLAY"] = Name;
         using var tool = Process.Start(start)!;
         var output = tool.StandardOutput.ReadToEnd();
         tool.WaitForExit();

@@ -14,7 +14,7 @@ public sealed class InputActions : Asset
     /// <summary>Returns every action to its authored bindings.</summary>
     public void ResetBindingOverrides() => _actions.ForEach(action => action.ResetBindingOverrides());
 
-    /// <summary>Samples all actions before any callback runs, so that a press never reaches a map that it enabled itself.</summary>
+    /// <summary>Samples all actions before any callback, so that a press never reaches a map that it enabled.</summary>
     internal void Step()
     {
         foreach (var action in _actions)

@@ -7,7 +7,7 @@ public abstract record InputBinding(ControlScheme Scheme)
     /// <summary>What a prompt calls the control; empty when it has no name.</summary>
     public virtual string Label => "";
 
-    /// <summary>Whether the value is a point on the screen, which means something only while its device is the one in use.</summary>
+    /// <summary>Whether the value is a point on the screen, which counts only while its device is the one in use.</summary>
     internal virtual bool IsPosition => false;
 
     /// <summary>Whether the control went down in this frame, even if another of the action's controls is held.</summary>
