@@ -39,7 +39,7 @@ public static class CollectionsExtensions
         return list;
     }
 
-    /// <summary>Sorts in place, keeping the order of equal items. An insertion sort: no allocation, made for short lists.</summary>
+    /// <summary>Sorts in place, keeping the order of equal items. An insertion sort, made for short lists.</summary>
     public static void StableSort<T>(this IList<T> list, Comparison<T> comparison)
     {
         for (var sorted = 1; sorted < list.Count; sorted++)

@@ -53,7 +53,7 @@ public sealed partial class ScreenFlowSystem
         if (screen is null)
             Log.Warning($"Parent screen of the game object '{target.Name}' is null!");
         else if (!screen.IsOpen)
-            Log.Warning($"Trying to select the game object '{target.Name}' but it's under the closed screen: {screen.Object.Name}.");
+            Log.Warning($"Trying to select the game object '{target.Name}' but it's under the closed screen: {screen.Name}.");
         return screen is { IsOpen: true };
     }
 

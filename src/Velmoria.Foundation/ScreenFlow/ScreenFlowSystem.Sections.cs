@@ -26,7 +26,8 @@ public sealed partial class ScreenFlowSystem
     /// Closes an open panel; without animation, inside the call. A panel that is already closing closes once,
     /// and every caller's callback runs then.
     /// </summary>
-    public void TryCloseSectionScreen(SectionScreen sectionScreen, bool animate = true, Action? callbackOnCloseAnimationEnd = null)
+    public void TryCloseSectionScreen(
+        SectionScreen sectionScreen, bool animate = true, Action? callbackOnCloseAnimationEnd = null)
     {
         if (!sectionScreen.IsOpen)
             return;

@@ -35,7 +35,8 @@ public sealed partial class ScreenFlowSystem
     }
 
     /// <summary>Pops the top screen. False when there is none to return to.</summary>
-    public bool TransitionBack(ScreenTransitionAnimation? canvasTransitionAnimation = null, bool overridePreviousTransition = false)
+    public bool TransitionBack(
+        ScreenTransitionAnimation? canvasTransitionAnimation = null, bool overridePreviousTransition = false)
     {
         if (_primaryScreens.Count < 2)
         {

@@ -171,14 +171,15 @@ public abstract class EaseAnimator : SimpleEaseAnimator
             (fromScale, fromColor) = (previous.Scale, previous.Color);
 
         var duration = MathF.Max(transition.Duration, ShortestDuration);
+        var target = transition.EaseTransitionState;
         if (!anim.Fade)
-            Apply(anim, fromScale, fromColor, transition.EaseTransitionState, 1f);
+            Apply(anim, fromScale, fromColor, target, 1f);
 
         for (var elapsed = 0f; elapsed <= duration;)
         {
             elapsed += Wait.GenericDeltaTime(_useUnscaledTime);
             if (anim.Fade)
-                Apply(anim, fromScale, fromColor, transition.EaseTransitionState, Easing.Lerp01(elapsed / duration, transition.Ease));
+                Apply(anim, fromScale, fromColor, target, Easing.Lerp01(elapsed / duration, transition.Ease));
             yield return null;
         }
 

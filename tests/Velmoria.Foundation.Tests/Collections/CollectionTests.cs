@@ -36,7 +36,8 @@ public class CollectionTests
 
         Assert.Equal([0, 1, 2, 3], given);
         Assert.Equal([9], SaveCodec.Decode<MultiValueDictionary<string, int>>(SaveCodec.Encode(map))!["b"]);
-        Assert.Equal("The given key c was not found in the collection.", Assert.Throws<KeyNotFoundException>(() => map["c"]).Message);
+        var missing = Assert.Throws<KeyNotFoundException>(() => map["c"]);
+        Assert.Equal("The given key c was not found in the collection.", missing.Message);
     }
 
     [Fact]

@@ -52,6 +52,7 @@ public sealed class PanelTests : IDisposable
         FloatingDescriptionPanel.Instance.Open(MenuRun.Find<UIRect>("ToShop"), 20f, "Shop", "Sells things.", "");
         _run.Seconds(0.5);
         Assert.Equal("Home Tooltip", MenuRun.OpenScreens);
+        Assert.True(MenuRun.Find<UIRect>("Description").ScreenArea.Y > MenuRun.Find<UIRect>("Footer").ScreenArea.Top);
 
         _run.Host.Input.Tap(Key.Down);
         _run.Seconds(0.5);

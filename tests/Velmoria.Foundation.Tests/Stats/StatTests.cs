@@ -119,6 +119,19 @@ public class StatTests
         Assert.Equal(30f, damage.Value);
     }
 
+    [Fact]
+    public void ContentWritesNumbersModifiersAndSackRowsInShort()
+    {
+        using var run = new TestRun("""
+            tuning: !Tuning {damage: [5, 0.5], shots: 2, bonus: [MultiplierAdd, 0.25], pool: [magnet, [plating, 3]]}
+            """);
+        var tuning = Content.Load<Tuning>("tuning");
+
+        Assert.Equal((6.5f, 2), (tuning.Damage.Get(3), tuning.Shots.Get(3)));
+        Assert.Equal(new StatModifier(MultiplierAdd, 0.25f), tuning.Bonus);
+        Assert.Equal([("magnet", 1, 1), ("plating", 3, 1)], tuning.Pool.Select(row => (row.Item, row.SingleWeight, row.Amount)));
+    }
+
     [Theory]
     [InlineData(StatAttribute.CriticalChance, MultiplierAdd, 0.25f, "25% of its value")]
     [InlineData(StatAttribute.MaxHp, MultiplierAdd, -0.25f, "25%")]
@@ -127,4 +140,15 @@ public class StatTests
     [InlineData(StatAttribute.Defense, Flat, 3f, "3")]
     public void ModifiersAreFormatted(StatAttribute attribute, StatModifier.Kind kind, float value, string expected) =>
         Assert.Equal(expected, attribute.GetFormattedModifier(kind, value));
+
+    private sealed class Tuning : Asset
+    {
+        [Authored] public LevelFloat Damage { get; private set; }
+
+        [Authored] public LevelInt Shots { get; private set; }
+
+        [Authored] public StatModifier Bonus { get; private set; } = new();
+
+        [Authored] public List<WeightedItem<string>> Pool { get; private set; } = [];
+    }
 }

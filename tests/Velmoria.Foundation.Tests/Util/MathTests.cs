@@ -60,6 +60,9 @@ public class MathTests
     [InlineData(90f, 0f, 1f)]
     [InlineData(180f, -2f, 0f)]
     [InlineData(-90f, 0f, -1f)]
-    public void AnAngleFindsItsSideOfARectangle(float degrees, float x, float y) =>
-        Assert.True(Vector2.Distance(new(x, y), MathUtilities.GetPointOnRectangle(float.DegreesToRadians(degrees), 4f, 2f)) < 1e-4f);
+    public void AnAngleFindsItsSideOfARectangle(float degrees, float x, float y)
+    {
+        var point = MathUtilities.GetPointOnRectangle(float.DegreesToRadians(degrees), 4f, 2f);
+        Assert.True(Vector2.Distance(new(x, y), point) < 1e-4f);
+    }
 }

@@ -29,6 +29,9 @@ public sealed class FloatingDescriptionPanel : LazyReference<FloatingDescription
         _source.Destroying += CloseWithSource;
         _framePanelRT.SetParent(source, keepWorldPose: false);
         Place(isOnRightHalf: source.ScreenArea.Center.X >= Screen.Width / 2f, offset);
+
+        // A closing screen switches off the layouts under it, and the frame is elsewhere when its own screen opens.
+        _framePanelRT.Get<LayoutGroup>()?.RebuildLayoutImmediate(LayoutGroupExtensions.RebuildLayoutStateBehaviour.ForceEnable);
         ScreenFlowSystem.Instance.TryOpenSectionScreen(_uiScreenPanel);
     }
 

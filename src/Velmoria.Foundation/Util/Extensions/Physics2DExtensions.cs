@@ -12,12 +12,16 @@ public static class Physics2DExtensions
         return impulse / Time.PhysicsStep;
     }
 
-    /// <summary>The direction <paramref name="offset"/> degrees on from the body's rotation. 90 is the way a sprite faces.</summary>
-    public static Vector2 GetUpDirection(this Body rigidbody, float offset = 90f) => Vector2.FromAngle(rigidbody.Rotation + offset);
+    /// <summary>The direction so many degrees on from the body's rotation. 90 is the way a sprite faces.</summary>
+    public static Vector2 GetUpDirection(this Body rigidbody, float offset = 90f) =>
+        Vector2.FromAngle(rigidbody.Rotation + offset);
 
     /// <summary>Of the first few entities, the one whose surface is nearest and that meets the condition.</summary>
     public static Collider? FindNearest(
-        this Collider collider, IReadOnlyList<Collider> entities, int targetsToCheckAgainst, Func<Collider, bool>? condition = null)
+        this Collider collider,
+        IReadOnlyList<Collider> entities,
+        int targetsToCheckAgainst,
+        Func<Collider, bool>? condition = null)
     {
         Collider? nearest = null;
         var nearestDistance = float.PositiveInfinity;
@@ -28,7 +32,8 @@ public static class Physics2DExtensions
             if (candidate == collider || condition?.Invoke(candidate) == false)
                 continue;
 
-            var distance = Vector2.DistanceSquared(collider.ClosestPoint(candidate.Bounds.Center), candidate.ClosestPoint(center));
+            var ownPoint = collider.ClosestPoint(candidate.Bounds.Center);
+            var distance = Vector2.DistanceSquared(ownPoint, candidate.ClosestPoint(center));
             if (distance < nearestDistance)
                 (nearest, nearestDistance) = (candidate, distance);
         }

@@ -1,0 +1,47 @@
+using static Velmoria.RectTransformExtensions;
+
+namespace Velmoria.Foundation.Tests;
+
+public class ExtensionTests
+{
+    [Theory]
+    [InlineData(AnchorPresets.TopLeft, "top-left")]
+    [InlineData(AnchorPresets.MiddleRight, "right")]
+    [InlineData(AnchorPresets.BottomCenter, "bottom")]
+    [InlineData(AnchorPresets.HorStretchTop, "top-stretch")]
+    [InlineData(AnchorPresets.BottomStretch, "stretch")]
+    public void PresetsSetAnchors(AnchorPresets preset, string expected)
+    {
+        using var run = new TestRun();
+        var rect = new UIRect();
+        SceneObject.Create("Box", rect);
+
+        rect.SetAnchors(preset);
+
+        Assert.Equal(Anchor.Parse(expected), rect.Anchor);
+    }
+
+    [Fact]
+    public void TheNearestColliderIsJudgedByItsSurface()
+    {
+        using var run = new TestRun("""
+            scene: !Template
+              children:
+                Ship: {CircleCollider: {radius: 0.1}}
+                Pebble: {position: [2, 0], CircleCollider: {radius: 0.1}}
+                Planet: {position: [0, 3], CircleCollider: {radius: 2}}
+            """);
+        var all = Scene.FindAll<Collider>().ToList();
+
+        Assert.Same(all[2], all[0].FindNearest(all, 99));
+        Assert.Same(all[1], all[0].FindNearest(all, 2));
+        Assert.Null(all[0].FindNearest(all, 99, _ => false));
+    }
+
+    [Fact]
+    public void NamesBecomeWords()
+    {
+        Assert.Equal("Movement speed", "MovementSpeed".PascalToSpacedLowercase().ToUppercaseFirstChar());
+        Assert.Equal("GIFT", " G I\tFT\n".RemoveWhiteSpaces());
+    }
+}
