@@ -23,6 +23,7 @@ internal sealed unsafe class DesktopWindow : IWindow, IDisposable
     private bool _isPortrait;
     private bool _mustReshape;
     private bool _isShown;
+    private Int2? _sizeBeforeTurn;
 
     /// <param name="windowedSize">A size from the command line, or null to let the game's settings decide.</param>
     public DesktopWindow(Int2? windowedSize)
@@ -144,7 +145,7 @@ internal sealed unsafe class DesktopWindow : IWindow, IDisposable
         RefreshRate = mode is not null && mode->refresh_rate > 0f ? mode->refresh_rate : FallbackRefreshRate;
     }
 
-    /// <summary>Swaps the window's sides if it lies the wrong way, and shrinks it to fit the display.</summary>
+    /// <summary>Turns the window if it lies the wrong way: back to the size it had before, or else on its side.</summary>
     private void Reshape()
     {
         _mustReshape = false;
@@ -153,14 +154,21 @@ internal sealed unsafe class DesktopWindow : IWindow, IDisposable
         if (_isPortrait == height > width)
             return;
 
-        var size = new Vector2(height, width == height ? width * 16f / 9f : width);
+        var size = _sizeBeforeTurn is { } before && _isPortrait == before.Y > before.X
+            ? before
+            : FitDisplay(new Vector2(height, width == height ? width * 16f / 9f : width));
+        _sizeBeforeTurn = new Int2(width, height);
+        SDL_RestoreWindow(Handle);
+        SDL_SetWindowSize(Handle, size.X, size.Y);
+        SDL_SetWindowPosition(Handle, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
+        SDL_SyncWindow(Handle);
+    }
+
+    private Int2 FitDisplay(Vector2 size)
+    {
         SDL_Rect usable;
         if (SDL_GetDisplayUsableBounds(SDL_GetDisplayForWindow(Handle), &usable))
             size *= MathF.Min(1f, LargestShare * MathF.Min(usable.w / size.X, usable.h / size.Y));
-
-        SDL_RestoreWindow(Handle);
-        SDL_SetWindowSize(Handle, Math.Max((int)size.X, 1), Math.Max((int)size.Y, 1));
-        SDL_SetWindowPosition(Handle, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
-        SDL_SyncWindow(Handle);
+        return Int2.Round(Vector2.Max(size, Vector2.One));
     }
 }
