@@ -49,9 +49,18 @@ public sealed class InterfaceDrawingTests
     }
 
     [Fact]
+    public void Borders_are_equally_thick_at_a_fractional_scale()
+    {
+        using var run = Show(6, 6, "{rect: {}, Canvas: , ScreenScaler: {referenceResolution: 4}, Image: frame}");
+        Assert.Equal("rrggrr|rrggrr|ggbbgg|ggbbgg|rrggrr|rrggrr", run.Look());
+    }
+
+    [Fact]
     public void Group_alphas_multiply()
     {
-        using var run = Show(1, 1, "{rect: {}, Canvas: , UIGroup: {alpha: 0.5}, children: {A: {UIGroup: {alpha: 0.5}, Image: }}}");
+        using var run = Show(1, 1, """
+            {rect: {}, Canvas: , UIGroup: {alpha: 0.5}, children: {A: {UIGroup: {alpha: 0.5}, Image: }}}
+            """);
         run.Frames();
         Assert.InRange(Graphics.Capture()[0, 0].R, 62, 66);
     }

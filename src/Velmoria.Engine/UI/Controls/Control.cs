@@ -2,7 +2,8 @@ namespace Velmoria.Engine;
 
 /// <summary>Something that can be selected, by a press or by navigating to it.</summary>
 public class Control : UIComponent,
-    ISelectHandler, IDeselectHandler, IMoveHandler, IPointerDownHandler, IPointerUpHandler, IPointerEnterHandler, IPointerExitHandler
+    ISelectHandler, IDeselectHandler, IMoveHandler,
+    IPointerDownHandler, IPointerUpHandler, IPointerEnterHandler, IPointerExitHandler
 {
     private static readonly Color HoveredTint = new(0.88f, 0.88f, 0.88f, 1f);
     private static readonly Color PressedTint = new(0.7f, 0.7f, 0.7f, 1f);

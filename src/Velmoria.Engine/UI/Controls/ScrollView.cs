@@ -1,6 +1,8 @@
 namespace Velmoria.Engine;
 
-/// <summary>Moves a large rectangle behind a small one, by drag, wheel or scroll bar. A <see cref="RectMask"/> does the clipping.</summary>
+/// <summary>
+/// Moves a large rectangle behind a small one, by drag, wheel or scroll bar. A <see cref="RectMask"/> does the clipping.
+/// </summary>
 public class ScrollView : UIComponent, IBeginDragHandler, IDragHandler, IEndDragHandler, IScrollHandler
 {
     /// <summary>The share of an overshoot that is left after a second.</summary>

@@ -1,6 +1,8 @@
 namespace Velmoria.Engine;
 
-/// <summary>Finds the widgets under a point of the screen, by walking the canvases in the reverse of their drawing order.</summary>
+/// <summary>
+/// Finds the widgets under a point of the screen, by walking the canvases in the reverse of their drawing order.
+/// </summary>
 internal static class HitTester
 {
     private static readonly List<Canvas> Layers = [];

@@ -1,6 +1,8 @@
 namespace Velmoria.Engine;
 
-/// <summary>The one selection, hit tests, and the delivery of events. An event goes to every enabled handler on its object.</summary>
+/// <summary>
+/// The one selection, hit tests, and the delivery of events. An event goes to every enabled handler on its object.
+/// </summary>
 public static class UIEvents
 {
     private static readonly List<Widget> Hits = [];
@@ -12,7 +14,9 @@ public static class UIEvents
     /// <summary>True inside select and deselect handlers.</summary>
     public static bool IsChangingSelection { get; private set; }
 
-    /// <summary>Deselects and selects inside the call. Asked from one of those handlers, it follows the change in progress.</summary>
+    /// <summary>
+    /// Deselects and selects inside the call. Asked from one of those handlers, it follows the change in progress.
+    /// </summary>
     public static void Select(SceneObject? target)
     {
         _wanted = target.OrNull();
@@ -44,9 +48,12 @@ public static class UIEvents
     }
 
     /// <summary>Whether the mouse, or the touch with this id, is over a widget.</summary>
-    public static bool IsPointerOverUI(int pointerId = PointerEvent.MouseId) => UIInput.FindPointer(pointerId)?.State.Hit is not null;
+    public static bool IsPointerOverUI(int pointerId = PointerEvent.MouseId) =>
+        UIInput.FindPointer(pointerId)?.State.Hit is not null;
 
-    /// <summary>Finds a point of the screen at which a press would reach an object: not hidden, clipped, covered or switched off.</summary>
+    /// <summary>
+    /// Finds a point of the screen at which a press would reach an object: not hidden, clipped, covered or switched off.
+    /// </summary>
     public static bool TryReach(SceneObject target, out Vector2 screenPoint)
     {
         ReadOnlySpan<float> shares = [0.5f, 0.15f, 0.85f];
@@ -100,7 +107,9 @@ public static class UIEvents
         }
     }
 
-    /// <summary>The nearest object at or above a hit with a handler; none if that is a control that is not interactable.</summary>
+    /// <summary>
+    /// The nearest object at or above a hit with a handler; none if that is a control that is not interactable.
+    /// </summary>
     internal static SceneObject? FindHandler<T>(Widget? hit) where T : class
     {
         for (var node = hit.OrNull()?.Transform; node is not null; node = node.Parent)

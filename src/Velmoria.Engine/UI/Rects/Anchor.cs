@@ -41,7 +41,7 @@ public readonly record struct Anchor(Vector2 Min, Vector2 Max)
         {
             [var x, var y] => new Anchor(x, y),
             [var left, var bottom, var right, var top] => Between(left, bottom, right, top),
-            _ => throw new FormatException($"'{text}' is not an anchor such as top-left, center, stretch, top-stretch or '0.5 1'."),
+            _ => throw new FormatException($"'{text}' is not an anchor such as top-left, center, top-stretch or '0.5 1'."),
         },
     };
 

@@ -78,7 +78,7 @@ public sealed class Canvas : Renderer
     {
         // The camera may have moved or zoomed since the layout step.
         FitToScreen();
-        new CanvasPainter(list, snapsToPixels: Mode == CanvasMode.Overlay).Paint(this);
+        new CanvasPainter(list, pixelGrid: Mode == CanvasMode.Overlay ? ScaleFactor : null).Paint(this);
     }
 
     protected override void OnEnabled()

@@ -1,7 +1,9 @@
 namespace Velmoria.Engine;
 
 /// <summary>Walks a canvas and adds its widgets' meshes to a draw list, faded by groups and clipped by masks.</summary>
-internal readonly struct CanvasPainter(DrawList list, bool snapsToPixels)
+/// <param name="list">Where the meshes go.</param>
+/// <param name="pixelGrid">Screen pixels to a canvas unit, where widgets are to be fitted to whole pixels.</param>
+internal readonly struct CanvasPainter(DrawList list, float? pixelGrid)
 {
     public void Paint(Canvas canvas) => Paint(canvas.Transform, UIGroup.AlphaOf(canvas.Transform.Parent), null);
 
@@ -34,9 +36,9 @@ internal readonly struct CanvasPainter(DrawList list, bool snapsToPixels)
 
         var first = list.Vertices.Length;
         list.Clip = clip;
-        list.Append(widget.CurrentMesh(), matrix, widget.Tint with { A = widget.Tint.A * alpha });
+        list.Append(widget.CurrentMesh(pixelGrid), matrix, widget.Tint with { A = widget.Tint.A * alpha });
 
-        if (snapsToPixels && widget.SnapsToPixels && matrix.M12 == 0f && matrix.M21 == 0f)
+        if (pixelGrid is not null && widget.SnapsToPixels && matrix.M12 == 0f && matrix.M21 == 0f)
         {
             foreach (ref var vertex in list.Vertices[first..])
                 vertex.Position = new Vector2(MathF.Floor(vertex.Position.X + 0.5f), MathF.Floor(vertex.Position.Y + 0.5f));

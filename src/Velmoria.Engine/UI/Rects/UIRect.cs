@@ -9,7 +9,9 @@ public sealed class UIRect : Transform
     /// <summary>The point or span of the parent that this is held to.</summary>
     [Authored] private Anchor? _anchor;
 
-    /// <summary>The point of this rectangle that sits on the anchor, and about which it turns. By default it is like the anchor.</summary>
+    /// <summary>
+    /// The point of this rectangle that sits on the anchor, and about which it turns. By default it is like the anchor.
+    /// </summary>
     [Authored] private Anchor? _pivot;
 
     /// <summary>From the anchor to the pivot, y up.</summary>
@@ -130,7 +132,9 @@ public sealed class UIRect : Transform
         get
         {
             var world = Area.Transformed(LocalToWorld);
-            return Canvas is { } canvas ? Rect.FromCorners(canvas.WorldToScreen(world.Min), canvas.WorldToScreen(world.Max)) : world;
+            return Canvas is { } canvas
+                ? Rect.FromCorners(canvas.WorldToScreen(world.Min), canvas.WorldToScreen(world.Max))
+                : world;
         }
     }
 
@@ -190,7 +194,8 @@ public sealed class UIRect : Transform
             if (node is null)
                 return Matrix3x2.Invert(space.LocalToWorld, out var toSpace) ? Area.Transformed(matrix * toSpace) : default;
 
-            matrix *= Matrix3x2.CreateScale(node.LocalScale) * Matrix3x2.CreateRotation(node.LocalRotation * Maths.DegreesToRadians);
+            matrix *= Matrix3x2.CreateScale(node.LocalScale);
+            matrix *= Matrix3x2.CreateRotation(node.LocalRotation * Maths.DegreesToRadians);
             matrix.Translation += node.LocalPosition;
         }
 

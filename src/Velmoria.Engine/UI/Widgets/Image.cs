@@ -89,7 +89,7 @@ public class Image : Widget, ILayoutSource
         else if (_mode == ImageMode.Tiled)
             AddTiles(mesh, Part(area, FilledShare()), _frame);
         else
-            mesh.AddSliced(_frame, Part(area, FilledShare()), _pixelSize, Color, _fillCenter);
+            mesh.AddSliced(_frame, Part(area, FilledShare()), WholePixels(_pixelSize), Color, _fillCenter);
     }
 
     private static Rect Part(Rect area, Rect share) => new(area.Min + share.Min * area.Size, share.Size * area.Size);

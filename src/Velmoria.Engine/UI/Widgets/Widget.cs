@@ -1,6 +1,8 @@
 namespace Velmoria.Engine;
 
-/// <summary>Something drawn in a rectangle; an object has at most one. Its mesh is kept until it changes and is shown again.</summary>
+/// <summary>
+/// Something drawn in a rectangle; an object has at most one. Its mesh is kept until it changes and is shown again.
+/// </summary>
 public abstract class Widget : LayoutComponent
 {
     [Authored] private Color _color = Color.White;
@@ -8,6 +10,7 @@ public abstract class Widget : LayoutComponent
 
     private DrawList? _mesh;
     private Rect _meshArea;
+    private float? _pixelGrid;
     private bool _isMeshDirty = true;
 
     public Color Color
@@ -34,8 +37,9 @@ public abstract class Widget : LayoutComponent
     /// <summary>Has the mesh rebuilt before it is next drawn.</summary>
     public void SetMeshDirty() => _isMeshDirty = true;
 
-    internal DrawList CurrentMesh()
+    internal DrawList CurrentMesh(float? pixelGrid)
     {
+        SetMeshValue(ref _pixelGrid, pixelGrid);
         OnDrawing();
         _mesh ??= new DrawList();
         if (_isMeshDirty || _meshArea != Rect.Area)
@@ -55,6 +59,10 @@ public abstract class Widget : LayoutComponent
     protected virtual void OnDrawing()
     {
     }
+
+    /// <summary>On an overlay, the nearest length that is a whole number of screen pixels.</summary>
+    protected float WholePixels(float length) =>
+        _pixelGrid is { } grid ? MathF.Max(1f, MathF.Round(length * grid)) / grid : length;
 
     protected void SetMeshValue<T>(ref T setting, T value)
     {

@@ -25,7 +25,8 @@ public static class EventSystemUtilities
         return false;
     }
 
-    public static bool IsTargetActiveAndRaycastable(SceneObject? target) => IsTargetActive(target) && IsTargetRaycastable(target!);
+    public static bool IsTargetActiveAndRaycastable(SceneObject? target) =>
+        IsTargetActive(target) && IsTargetRaycastable(target!);
 
     public static void SimulateClick(SceneObject? target)
     {

@@ -1,6 +1,8 @@
 namespace Velmoria;
 
-/// <summary>The control that menus are made of: it shows the selection, plays sounds, and turns the confirm key into a click.</summary>
+/// <summary>
+/// The control that menus are made of: it shows the selection, plays sounds, and turns the confirm key into a click.
+/// </summary>
 public abstract class SelectableUI : Control, IClickHandler, ISubmitHandler
 {
     /// <summary>Tried in order before any other way up. Likewise for the other three directions.</summary>

@@ -1,6 +1,8 @@
 namespace Velmoria;
 
-/// <summary>Steps through a screen's tabs with the shoulder buttons, and keeps the current tab lit wherever the selection is.</summary>
+/// <summary>
+/// Steps through a screen's tabs with the shoulder buttons, and keeps the current tab lit wherever the selection is.
+/// </summary>
 public sealed class TabNavigation : Component
 {
     private readonly List<SceneObject> _runtimeSettingButtons = [];
