@@ -1,7 +1,7 @@
 namespace Velmoria.Engine;
 
 /// <summary>A clip's tracks, tied to the members that they drive on one object.</summary>
-internal sealed class BoundClip
+public sealed class BoundClip
 {
     private readonly List<IBoundTrack> _tracks = [];
 

@@ -1,0 +1,95 @@
+namespace Velmoria.Match;
+
+/// <summary>Pauses and resumes the match, with the pause screen for the player or without it for a modal panel.</summary>
+public sealed class PauseHandler : Component
+{
+    [Authored] private GameManager _gameManager = null!;
+    [Authored] private PrimaryScreen _pauseUIScreen = null!;
+    [Authored] private PrimaryScreen _gameplayUIScreen = null!;
+    [Authored] private ScreenTransitionAnimation _transitionAnim = null!;
+
+    private int _freezeStacks;
+
+    public event Action? OnGameFrozen;
+
+    public event Action? OnGameUnfrozen;
+
+    public event Action? OnGameplayPaused;
+
+    public event Action? OnGameplayResumed;
+
+    public bool IsGameplayPaused { get; private set; }
+
+    /// <summary>While this is above 0 the match can be neither paused nor resumed. Each open modal panel holds one.</summary>
+    public int DisableGameplayPauseStacks { get; set; }
+
+    /// <summary>Whether the pause screen is open with nothing over it.</summary>
+    public bool IsPauseScreenOnTop => _pauseUIScreen.IsOpen && ScreenFlowSystem.Instance.LastUIScreen == _pauseUIScreen;
+
+    private bool IsAllowed => DisableGameplayPauseStacks <= 0 && _gameManager.CurrentGameState == GameManager.GameState.Gameplay;
+
+    public void TryPauseGameplay(bool transitionToPauseUi)
+    {
+        if (TimeSystem.Instance.IsGamePaused || !IsAllowed)
+            return;
+
+        TimeSystem.Instance.FreezeTime();
+        AudioSystem.Instance.PauseAllLoopingSounds();
+        if (transitionToPauseUi)
+        {
+            ScreenFlowSystem.Instance.ShowDarkRaycastFilter();
+            ScreenFlowSystem.Instance.TransitionTo(_pauseUIScreen, _transitionAnim);
+        }
+
+        OnGameplayPaused?.Invoke();
+        IsGameplayPaused = true;
+    }
+
+    public void TryResumeGameplay(bool transitionToGameplayUi)
+    {
+        if (!IsAllowed || !TimeSystem.Instance.UnfreezeTime())
+            return;
+
+        AudioSystem.Instance.ResumeAllLoopingSounds();
+        if (transitionToGameplayUi)
+        {
+            // First, since an instant transition closes the screen inside the call.
+            _pauseUIScreen.OnStateChanged += HideDarkFilterOnClose;
+            if (!ScreenFlowSystem.Instance.TransitionTo(_gameplayUIScreen, _transitionAnim))
+                _pauseUIScreen.OnStateChanged -= HideDarkFilterOnClose;
+        }
+
+        OnGameplayResumed?.Invoke();
+        IsGameplayPaused = false;
+    }
+
+    /// <summary>Stops time and all sound, until each call has been matched by <see cref="UnfreezeGame"/>.</summary>
+    public void FreezeGame()
+    {
+        if (++_freezeStacks > 1)
+            return;
+
+        TimeSystem.Instance.FreezeTime();
+        Mixer.IsListenerPaused = true;
+        OnGameFrozen?.Invoke();
+    }
+
+    public void UnfreezeGame()
+    {
+        if (_freezeStacks <= 0 || --_freezeStacks > 0)
+            return;
+
+        TimeSystem.Instance.UnfreezeTime();
+        Mixer.IsListenerPaused = false;
+        OnGameUnfrozen?.Invoke();
+    }
+
+    private void HideDarkFilterOnClose(bool isOpen)
+    {
+        if (isOpen)
+            return;
+
+        _pauseUIScreen.OnStateChanged -= HideDarkFilterOnClose;
+        ScreenFlowSystem.Instance.HideDarkRaycasterFilter();
+    }
+}

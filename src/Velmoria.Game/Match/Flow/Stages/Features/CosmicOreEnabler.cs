@@ -1,0 +1,4 @@
+namespace Velmoria.Match;
+
+/// <summary>Another name for <see cref="EnableCosmicOre"/>.</summary>
+public sealed class CosmicOreEnabler : EnableCosmicOre;

@@ -1,0 +1,7 @@
+namespace Velmoria.Match;
+
+/// <summary>Lets cosmic essence drop.</summary>
+public sealed class EnableCosmicEssence : StageFeature
+{
+    public override void Activate(Stage stage) => CosmicEssenceDropHandler.Instance.IsEnabled = true;
+}
