@@ -63,6 +63,20 @@ public sealed class PauseHandler : Component
         IsGameplayPaused = false;
     }
 
+    /// <summary>Pauses for a modal panel. The match stays paused until every such panel has let go.</summary>
+    public void HoldForPanel()
+    {
+        TryPauseGameplay(false);
+        DisableGameplayPauseStacks++;
+    }
+
+    public void ReleaseForPanel()
+    {
+        DisableGameplayPauseStacks--;
+        if (IsGameplayPaused)
+            TryResumeGameplay(false);
+    }
+
     /// <summary>Stops time and all sound, until each call has been matched by <see cref="UnfreezeGame"/>.</summary>
     public void FreezeGame()
     {

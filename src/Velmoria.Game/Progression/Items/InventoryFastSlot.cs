@@ -1,0 +1,151 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Velmoria.Progression;
+
+/// <summary>A slot of the heads-up display that holds an active item and counts its cooldown. It shows only while it is full.</summary>
+public sealed class InventoryFastSlot : Component, IPointerDownHandler
+{
+    private const float DarkValue = 0.5f;
+
+    [Authored] private Image _border = null!;
+    [Authored] private Image _icon = null!;
+    [Authored] private Label _cd = null!;
+    [Authored] private InputAction _useAction = null!;
+
+    /// <summary>Covers the share of the cooldown that is left.</summary>
+    [Authored] private Image _sweep = null!;
+
+    /// <summary>Plays when the item is used, and when it is ready.</summary>
+    [Authored] private EaseAnimator _punch = null!;
+
+    private Routine? _cooldown;
+    private Stat _cooldownMultiplier = new(1f);
+
+    public event Action<Item>? OnSuccessfulItemUsed;
+
+    public Item? Item { get; private set; }
+
+    /// <summary>It outlives its item, so that swapping is no way around a cooldown.</summary>
+    public ActiveItemState? ActiveItemState { get; private set; }
+
+    [MemberNotNullWhen(true, nameof(Item), nameof(ActiveItemState))]
+    public bool HasItem => Item is not null && ActiveItemState is not null;
+
+    public bool IsEmpty => !HasItem;
+
+    public void Initiate(Stat cooldownMultiplier)
+    {
+        _cooldownMultiplier = cooldownMultiplier;
+        _cd.Text = "";
+        Hide();
+    }
+
+    public void AssignItem(Item item, ActiveItemState activeItemState)
+    {
+        if (ActiveItemState is not null)
+            activeItemState.Cooldown = ActiveItemState.Cooldown;
+
+        Item = item;
+        ActiveItemState = activeItemState;
+        _icon.Sprite = item.Icon;
+        Show();
+        if (activeItemState.Cooldown > 0f)
+            RestartCountdown(activeItemState);
+        else
+            Lighten();
+    }
+
+    public void RemoveItem()
+    {
+        if (IsEmpty)
+        {
+            Log.Warning("Trying to remove an item from an already empty slot.");
+            return;
+        }
+
+        StopRoutine(_cooldown);
+        _cd.Text = "";
+        Item = null;
+        Hide();
+    }
+
+    [MemberNotNullWhen(true, nameof(Item), nameof(ActiveItemState))]
+    public bool IsItemReady() => HasItem && ActiveItemState.Cooldown <= 0f;
+
+    public void TryUseItem()
+    {
+        if (!IsItemReady() || PlayerSystem.Instance.Player is not { Health.IsAlive: true } player)
+            return;
+
+        var item = Item;
+        AbilitySystem.Instance.ActivateAbility(player.Tr, item.Ability, Ability.BaseLevel);
+        if (item.Consumption == Item.ConsumptionType.Active)
+        {
+            RefreshItemCooldown();
+            RestartCountdown(ActiveItemState);
+        }
+
+        _punch.Play();
+        OnSuccessfulItemUsed?.Invoke(item);
+    }
+
+    public void RefreshItemCooldown()
+    {
+        if (HasItem)
+            ActiveItemState.Cooldown = Item.Cooldown * _cooldownMultiplier.Value;
+    }
+
+    public void ResetItemCooldown()
+    {
+        ActiveItemState?.Cooldown = 0f;
+        StopRoutine(_cooldown);
+        Lighten();
+    }
+
+    public void OnPointerDown(PointerEvent pointer) => TryUseItem();
+
+    protected override void OnEnabled() => _useAction.Performed += TryUseItem;
+
+    protected override void OnDisabled() => _useAction.Performed -= TryUseItem;
+
+    private void Show() => Object.SetActive(true);
+
+    private void Hide() => Object.SetActive(false);
+
+    private void Darken() => _border.Color = _icon.Color = Color.White.WithValue(DarkValue);
+
+    private void Lighten()
+    {
+        _border.Color = _icon.Color = Color.White;
+        _cd.Text = "";
+        _sweep.FillAmount = 0f;
+        _punch.Play();
+    }
+
+    private void RestartCountdown(ActiveItemState state)
+    {
+        StopRoutine(_cooldown);
+        _cooldown = StartRoutine(CountDown(state));
+    }
+
+    private IEnumerator CountDown(ActiveItemState state)
+    {
+        Darken();
+        var total = state.Cooldown;
+        if (total <= 0f)
+            Log.Warning("Cooldown is less or equal to 0!");
+
+        var shown = 0;
+        while (state.Cooldown > 0f)
+        {
+            _sweep.FillAmount = state.Cooldown / total;
+            if (Maths.CeilToInt(state.Cooldown) is var seconds && seconds != shown)
+                _cd.Text = $"{shown = seconds}";
+
+            yield return null;
+            state.Cooldown -= Time.Delta;
+        }
+
+        Lighten();
+    }
+}

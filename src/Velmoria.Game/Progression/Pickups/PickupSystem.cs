@@ -1,0 +1,185 @@
+namespace Velmoria.Progression;
+
+/// <summary>Rolls drop tables, and looks after every live pickup: ages it, drops it when it is far behind, and saves it.</summary>
+public sealed class PickupSystem : SerializedLazyReference<PickupSystem>
+{
+    private static readonly ShaderKey ValueKey = "_Value";
+
+    [Authored] private PlayerSystem _playerSystem = null!;
+
+    /// <summary>The share of the widest scatter, by the share of <see cref="_elementsForMaxAreaOfSpawn"/> that is dropped.</summary>
+    [Authored] private Curve _areaOfSpawnCurve = Curve.Linear(0f, 1f);
+
+    /// <summary>The radius of the widest scatter, in units.</summary>
+    [Authored] private float _maxAreaOfSpawn;
+
+    [Authored] private int _elementsForMaxAreaOfSpawn;
+    [Authored] private Easing.Ease _distanceFromSpawnCenterEase;
+
+    /// <summary>Seconds.</summary>
+    [Authored] private float _timeToReachMaxDistFromSpawn;
+
+    /// <summary>Units from the ship.</summary>
+    [Authored] private float _maxDistBeforePickupDestroy;
+
+    [Authored] private Material _pickupSharedMaterial = null!;
+
+    /// <summary>Radians a second.</summary>
+    [Authored] private float _flickerFrequency = 2f;
+
+    /// <summary>The share of their brightness that pickups lose at their dimmest.</summary>
+    [Authored] private float _flickerIntensity = 0.25f;
+
+    private PickupSystemState _state = new();
+
+    /// <summary>Seconds.</summary>
+    [Authored] public Stat PickupsDurationBeforeDestroy { get; private set; } = new(20f);
+
+    public List<Pickup> CurrentlyActivePickups { get; } = [];
+
+    /// <summary>Multiplies the chance of every roll.</summary>
+    public Stat GenericDropRate { get; } = new(1f);
+
+    public PickupBonuses SpecificDropRates { get; } = new();
+
+    /// <summary>Points all around the position, each further out than the last, in an area that grows with their number.</summary>
+    public static Vector2[] GetMessyDestinationPointsWithinArea(
+        Vector2 initialPosition, int pickupsCount, Curve normAreaOfSpawnCurve, float maxAreaOfSpawn, int elementsForMaxSpawnArea,
+        Easing.Ease distributionWithinTheArea)
+    {
+        var angles = GetRandomAnglesInFullCircle(pickupsCount);
+        var radius = maxAreaOfSpawn * normAreaOfSpawnCurve.Evaluate((float)pickupsCount / Math.Max(elementsForMaxSpawnArea, 1));
+        var points = new Vector2[pickupsCount];
+        for (var i = 0; i < pickupsCount; i++)
+        {
+            var distance = Easing.Lerp(0f, radius, (i + 1f) / pickupsCount, distributionWithinTheArea);
+            points[i] = initialPosition + new Vector2(MathF.Cos(angles[i]), MathF.Sin(angles[i])) * distance;
+        }
+
+        return points;
+    }
+
+    /// <summary>Evenly spaced radians, in random order.</summary>
+    public static float[] GetRandomAnglesInFullCircle(int anglesCount)
+    {
+        var start = Rng.Range(0f, MathF.Tau);
+        var angles = new float[anglesCount];
+        for (var i = 0; i < anglesCount; i++)
+            angles[i] = start + MathF.Tau * i / anglesCount;
+
+        angles.Shuffle();
+        return angles;
+    }
+
+    /// <summary>Binds the run's record, and puts back the pickups of a continued run.</summary>
+    public void Initiate(PickupSystemState state)
+    {
+        _state = state;
+        var allPickups = Content.All<PickupKind>().ToDictionary(kind => kind.Id);
+        foreach (var saved in state.PickupsStates)
+        {
+            if (allPickups.TryGetValue(saved.PickupId, out var kind))
+                SpawnPickup(kind, saved.Position, saved.ExpirationTimeLeft).CanFollow = true;
+            else
+                Log.Warning($"Could not find a pickup with id: {saved.PickupId}.");
+        }
+
+        state.PickupsStates.Clear();
+    }
+
+    /// <summary>Rolls the tables, and scatters what comes out around the position.</summary>
+    public List<Pickup> DropPickups(Vector2 position, IReadOnlyList<PickupTable> pickupTables)
+    {
+        var pickups = SpawnPickupsFromTables(position, pickupTables);
+        if (pickups.Count == 0)
+            return pickups;
+
+        var paths = GetMessyDestinationPointsWithinArea(
+            Vector2.Zero, pickups.Count, _areaOfSpawnCurve, _maxAreaOfSpawn, _elementsForMaxAreaOfSpawn, _distanceFromSpawnCenterEase);
+        for (var i = 0; i < pickups.Count; i++)
+            pickups[i].FlyOut(paths[i], _timeToReachMaxDistFromSpawn);
+        return pickups;
+    }
+
+    public List<Pickup> SpawnPickupsFromTables(Vector2 position, IReadOnlyList<PickupTable> pickupTables)
+    {
+        List<Pickup> spawned = [];
+        for (var i = 0; i < pickupTables.Count; i++)
+            SpawnPickupsFromTable(pickupTables[i], position, spawned);
+        return spawned;
+    }
+
+    public Pickup SpawnPickup(PickupKind kind, Vector2 position, float timeLeft)
+    {
+        var pickup = Instantiate(kind.Pickup, position);
+        pickup.Initiate(kind, timeLeft);
+        AddPickupToList(pickup);
+        return pickup;
+    }
+
+    public void SnapshotActivePickups()
+    {
+        _state.PickupsStates.Clear();
+        foreach (var pickup in CurrentlyActivePickups)
+            _state.PickupsStates.Add(new PickupState(pickup.Kind.Id, pickup.Rb.Position, pickup.TimeLeft));
+    }
+
+    protected override void OnFrame()
+    {
+        for (var i = CurrentlyActivePickups.Count - 1; i >= 0; i--)
+        {
+            if (CurrentlyActivePickups[i] is { IsHooked: false } pickup)
+                pickup.Tick(Time.Delta);
+        }
+    }
+
+    protected override void OnLateFrame()
+    {
+        var dimness = MathF.Sin(Time.Elapsed * _flickerFrequency) * 0.5f + 0.5f;
+        _pickupSharedMaterial.Values.Set(ValueKey, 1f - _flickerIntensity * dimness);
+        if (_playerSystem.IsPlayerSpawned)
+            DisposeFarPickups(_playerSystem.Player.Tr.Position);
+    }
+
+    private void DisposeFarPickups(Vector2 center)
+    {
+        var limit = _maxDistBeforePickupDestroy * _maxDistBeforePickupDestroy;
+        for (var i = CurrentlyActivePickups.Count - 1; i >= 0; i--)
+        {
+            if (Vector2.DistanceSquared(CurrentlyActivePickups[i].Rb.Position, center) >= limit)
+                CurrentlyActivePickups[i].Dispose();
+        }
+    }
+
+    private void SpawnPickupsFromTable(PickupTable table, Vector2 position, List<Pickup> spawnedPickups)
+    {
+        foreach (var entry in table)
+        {
+            var chance = entry.Chance * SpecificDropRates[entry.Pickup.Id].Value * GenericDropRate.Value;
+            for (var roll = 0; roll < entry.Amount; roll++)
+            {
+                for (var left = chance; left > 0f; left--)
+                {
+                    if (left <= Rng.Value)
+                        continue;
+
+                    var pickup = SpawnPickup(entry.Pickup, position, PickupsDurationBeforeDestroy.Value);
+                    pickup.Level = entry.Level;
+                    spawnedPickups.Add(pickup);
+                }
+            }
+        }
+    }
+
+    private void AddPickupToList(Pickup pickup)
+    {
+        CurrentlyActivePickups.Add(pickup);
+        pickup.OnDispose += RemovePickupFromList;
+    }
+
+    private void RemovePickupFromList(Pickup pickup)
+    {
+        pickup.OnDispose -= RemovePickupFromList;
+        CurrentlyActivePickups.Remove(pickup);
+    }
+}

@@ -1,0 +1,9 @@
+namespace Velmoria.Progression;
+
+/// <summary>What an entity may drop.</summary>
+public sealed class PickupTable : Asset
+{
+    [Authored, ShortForm] public List<PickupEntry> Pickups { get; private set; } = [];
+
+    public List<PickupEntry>.Enumerator GetEnumerator() => Pickups.GetEnumerator();
+}
