@@ -1,0 +1,22 @@
+namespace Velmoria.Progression;
+
+/// <summary>What is saved of one ship.</summary>
+[Saved]
+public sealed class SpaceshipState
+{
+    public const int MaxCosmicEssence = 100;
+
+    /// <summary>The level of the ship's trait.</summary>
+    [FormerName("statuettes")] public int CosmicEssence { get; set; }
+
+    public bool IsUnlocked { get; set; }
+
+    /// <summary>Not looked at since it was unlocked.</summary>
+    public bool IsNew { get; private set; } = true;
+
+    public void MarkAsViewed()
+    {
+        if (IsUnlocked)
+            IsNew = false;
+    }
+}
