@@ -50,6 +50,14 @@ public sealed class ExperienceLevel : Component
     public float GetExpToReachLevel(int level) =>
         level < 2 ? 0f : (GetExpNeededToBeatLevel(1) + GetExpNeededToBeatLevel(level - 1)) / 2f * (level - 1);
 
+    /// <summary>Takes up a saved total exactly. The levels in it were rewarded when they were gained, so none is announced.</summary>
+    public void RestoreExp(float total)
+    {
+        while (total >= GetExpToReachLevel(CurrentLevel + 1))
+            CurrentLevel++;
+        Exp = total;
+    }
+
     /// <summary>Adds experience through the ship's multiplier.</summary>
     public void IncrementExp(float increment)
     {

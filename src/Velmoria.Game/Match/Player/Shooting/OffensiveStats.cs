@@ -12,4 +12,11 @@ public sealed class OffensiveStats
         get => _localDmgMultiplier;
         set => _localDmgMultiplier = value;
     }
+
+    /// <summary>Hits with a share of what the shots of <paramref name="source"/> do now, and on behalf of its owner.</summary>
+    public void Inherit(Stats source, float damageMultiplier)
+    {
+        Shooter.InheritRangedOffensiveStats(Stats, source);
+        LocalDamageMultiplier = damageMultiplier;
+    }
 }

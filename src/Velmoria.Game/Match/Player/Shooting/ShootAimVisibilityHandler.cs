@@ -15,7 +15,7 @@ public sealed class ShootAimVisibilityHandler : Component
     protected override void OnEnabled()
     {
         _shootAim.Hide();
-        if (_gameManager.State == GameManager.GameState.Gameplay)
+        if (_gameManager.CurrentGameState == GameManager.GameState.Gameplay)
             FollowDevice();
 
         _gameManager.OnMatchBegan += FollowDevice;

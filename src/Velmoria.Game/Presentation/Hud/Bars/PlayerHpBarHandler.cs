@@ -1,0 +1,73 @@
+namespace Velmoria.Presentation;
+
+/// <summary>The health bar that rides with the ship. It shows only while the ship is hurt.</summary>
+public sealed class PlayerHpBarHandler : Component
+{
+    [Authored] private HealthBar _healthBar = null!;
+    [Authored] private FollowTarget _followTarget = null!;
+    [Authored] private PlayerSystem _playerSystem = null!;
+    [Authored] private RevivalHandler _revivalHandler = null!;
+    [Authored] private EaseAnimator _easeAnimator = null!;
+    [Authored] private EaseAnimation _appear = null!;
+    [Authored] private EaseAnimation _disappear = null!;
+
+    /// <summary>Seconds that the bar stays once it is full again.</summary>
+    [Authored] private float _hideDelay = 1f;
+
+    private Health? _health;
+    private Routine? _pendingHide;
+    private bool _isActive;
+
+    public void BindToPlayer(Player player)
+    {
+        _followTarget.Target = player.Tr;
+        _healthBar.BindToHealth(player.Health);
+        _health?.OnHpChanged -= FollowHp;
+        _health = player.Health;
+        _health.OnHpChanged += FollowHp;
+    }
+
+    protected override void OnEnabled()
+    {
+        _playerSystem.OnPlayerDisposed += Disappear;
+        _revivalHandler.OnPlayerRevived += Reappear;
+    }
+
+    protected override void OnDisabled()
+    {
+        _playerSystem.OnPlayerDisposed -= Disappear;
+        _revivalHandler.OnPlayerRevived -= Reappear;
+    }
+
+    protected override void OnDestroyed() => _health?.OnHpChanged -= FollowHp;
+
+    private void FollowHp(Health health)
+    {
+        if (health.IsDead)
+            return;
+
+        if (health.HpRatio < 1f)
+            SetShown(true);
+        else if (_isActive)
+            _pendingHide ??= StartRoutine(HideAfterDelay());
+    }
+
+    private void Disappear(Player player) => SetShown(false);
+
+    private void Reappear(Player player) => FollowHp(player.Health);
+
+    private IEnumerator HideAfterDelay()
+    {
+        yield return Wait.Seconds(_hideDelay);
+        SetShown(false);
+    }
+
+    private void SetShown(bool isShown)
+    {
+        StopRoutine(_pendingHide);
+        _pendingHide = null;
+        if (isShown != _isActive)
+            _easeAnimator.Play(isShown ? _appear : _disappear);
+        _isActive = isShown;
+    }
+}
