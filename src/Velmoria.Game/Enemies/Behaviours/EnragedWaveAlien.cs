@@ -1,0 +1,26 @@
+namespace Velmoria.Enemies;
+
+/// <summary>Provoked by its wounds.</summary>
+public sealed class EnragedWaveAlien : SwapStateAlien
+{
+    /// <summary>The share of its hit points, from 0 to 1, at or below which it swaps.</summary>
+    [Authored] private float _percentHpBeforeEnrage = 0.5f;
+
+    protected override void OnStarted()
+    {
+        base.OnStarted();
+        Health.OnHpChanged += TryEnrage;
+    }
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        Health.OnHpChanged -= TryEnrage;
+    }
+
+    private void TryEnrage(Health health)
+    {
+        if (health.Hp > 0f && health.Hp <= health.MaxHp.Value * _percentHpBeforeEnrage)
+            ChangeToNewState();
+    }
+}

@@ -1,0 +1,130 @@
+namespace Velmoria.Enemies;
+
+public sealed partial class BoidSystem
+{
+    /// <summary>Computes the steering forces over plain arrays. Each boid writes only its own results, so any thread may take it.</summary>
+    public sealed class GetForcesCombinedJob
+    {
+        /// <summary>Fewer boids than this are done sooner than another thread wakes.</summary>
+        private const int BatchSize = 512;
+
+        /// <summary>Keeps the forces that grow with nearness finite.</summary>
+        private const float SmallestDivisor = 0.01f;
+
+        private const float CohesionScale = 0.1f;
+
+        private readonly BoidGrid _grid = new();
+        private readonly Action<int, int> _executeRange;
+        private int _boidCount;
+        private int _predatorsCount;
+
+        public GetForcesCombinedJob() => _executeRange = ExecuteRange;
+
+        public BoidGroupStats[] BoidsGroupStats { get; set; } = [];
+
+        public Boid[] Boids { get; private set; } = [];
+
+        public int[] BoidsGroupIndexes { get; private set; } = [];
+
+        public BoidSeekTarget[] BoidsSeekTargets { get; private set; } = [];
+
+        public BoidPredator[] BoidsPredators { get; private set; } = [];
+
+        public Vector2[] CombinedForces { get; private set; } = [];
+
+        public float[] AdrenalineFromFears { get; private set; } = [];
+
+        /// <summary>Makes room for one step's inputs. The arrays are kept between steps, and may be longer.</summary>
+        public void Resize(int boidCount, int predatorsCount)
+        {
+            (_boidCount, _predatorsCount) = (boidCount, predatorsCount);
+            if (BoidsPredators.Length < predatorsCount)
+                BoidsPredators = new BoidPredator[predatorsCount * 2];
+            if (Boids.Length >= boidCount)
+                return;
+
+            int capacity = boidCount * 2;
+            Boids = new Boid[capacity];
+            BoidsGroupIndexes = new int[capacity];
+            BoidsSeekTargets = new BoidSeekTarget[capacity];
+            CombinedForces = new Vector2[capacity];
+            AdrenalineFromFears = new float[capacity];
+        }
+
+        public void Run()
+        {
+            _grid.Fill(Boids.AsSpan(0, _boidCount));
+            Jobs.For(_boidCount, BatchSize, _executeRange);
+        }
+
+        private static Vector2 GetSeekDirection(in Boid boid, in BoidSeekTarget target, float predictionTime) => target.IsValid
+            ? (target.Position + target.Velocity * MathF.Max(predictionTime, 0f) - boid.Position).Normalized
+            : Vector2.FromHeading(boid.Rotation);
+
+        private void ExecuteRange(int start, int end)
+        {
+            for (int i = start; i < end; i++)
+                Execute(i);
+        }
+
+        private void Execute(int index)
+        {
+            ref readonly var boid = ref Boids[index];
+            ref readonly var group = ref BoidsGroupStats[BoidsGroupIndexes[index]];
+            var seek = GetSeekDirection(boid, BoidsSeekTargets[index], group.PursuePredictionTime);
+            var fear = GetFear(boid.Position, group.NeighborhoodViewRadius, out AdrenalineFromFears[index]);
+            CombinedForces[index] = seek * group.Seek + GetNeighbourForces(index, group) + fear * group.Fear;
+        }
+
+        /// <summary>Separation, cohesion and alignment, weighted.</summary>
+        private Vector2 GetNeighbourForces(int index, in BoidGroupStats group)
+        {
+            var (position, _, _, ownRadius) = Boids[index];
+            float view = group.NeighborhoodViewRadius;
+            var (viewSqr, separationSqr) = (view * view, group.SeparationViewRadius * group.SeparationViewRadius);
+            var (first, last) = (_grid.CellOf(position - new Vector2(view)), _grid.CellOf(position + new Vector2(view)));
+            Vector2 separation = default, awaySum = default, velocitySum = default;
+            int neighbours = 0;
+            for (int row = first.Y; row <= last.Y; row++)
+            {
+                foreach (ref readonly var other in _grid.Row(row, first.X, last.X))
+                {
+                    var away = position - other.Position;
+                    float distanceSqr = away.X * away.X + away.Y * away.Y;
+                    if (distanceSqr > viewSqr || other.Index == index)
+                        continue;
+
+                    neighbours++;
+                    awaySum += away;
+                    velocitySum += other.Velocity;
+                    if (distanceSqr <= separationSqr && distanceSqr > 0f)
+                    {
+                        float distance = MathF.Sqrt(distanceSqr);
+                        separation += away / (distance * MathF.Max(distance - ownRadius - other.ProtectedRadius, SmallestDivisor));
+                    }
+                }
+            }
+
+            return neighbours == 0
+                ? Vector2.Zero
+                : separation * group.Separation + (velocitySum * group.Alignment - awaySum * (CohesionScale * group.Cohesion)) / neighbours;
+        }
+
+        private Vector2 GetFear(Vector2 position, float view, out float adrenaline)
+        {
+            var fear = Vector2.Zero;
+            adrenaline = 0f;
+            foreach (var predator in BoidsPredators.AsSpan(0, _predatorsCount))
+            {
+                var away = position - predator.Position;
+                if (away.Length() > view)
+                    continue;
+
+                fear += away / MathF.Max(away.LengthSquared(), SmallestDivisor) * predator.FearStrength;
+                adrenaline += predator.FearStrength;
+            }
+
+            return fear;
+        }
+    }
+}

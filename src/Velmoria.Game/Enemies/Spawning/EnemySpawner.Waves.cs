@@ -1,0 +1,100 @@
+namespace Velmoria.Enemies;
+
+// The life of one wave, from its first alien to its defeat.
+public sealed partial class EnemySpawner
+{
+    private const float MinSpawnDistance = 1.9f;
+    private const float MaxSpawnDistance = 2.2f;
+    private const int MinSpotsForAngles = 7;
+    private const int MaxSpotsForAngles = 9;
+
+    private readonly List<WaveSpawn> _currentWaveSpawns = [];
+    private bool _isWaitingAliensDefeated;
+
+    /// <summary>Raised before the wave joins <see cref="CurrentWaveSpawns"/>.</summary>
+    public event Action<WaveSpawn>? OnWaveSpawn;
+
+    /// <summary>Raised after the wave has left <see cref="CurrentWaveSpawns"/>.</summary>
+    public event Action<WaveSpawn>? OnWaveDefeated;
+
+    /// <summary>The last of the waves under way has been defeated.</summary>
+    public event Action? OnWaveAliensDefeated;
+
+    /// <summary>Begun, and not yet defeated.</summary>
+    public IReadOnlyList<WaveSpawn> CurrentWaveSpawns => _currentWaveSpawns;
+
+    public bool HasPendingSpawns => _currentWaveSpawns.Count > 0;
+
+    /// <summary>Starts a wave of the nearest body's family.</summary>
+    public void SpawnWaveBasedOnBiome(float spawnDuration, float waveScoreMultiplier, AlienWaveSource source) =>
+        StartRoutine(SpawnWaveRoutine(GetWaveOfAliensBasedOnNearestCelestialObject(), spawnDuration, waveScoreMultiplier, source));
+
+    /// <param name="spawnCallback">Gets each alien, except those that the cap holds back.</param>
+    public void SpawnWaveAliens(WaveSpawn waveSpawn, Action<Health>? spawnCallback = null) =>
+        StartRoutine(SpawnWaveAliensRoutine(waveSpawn, spawnCallback));
+
+    private IEnumerator SpawnWaveRoutine(AlienWave wave, float spawnDuration, float waveScoreMultiplier, AlienWaveSource source) =>
+        SpawnWaveAliensRoutine(new(GetAliensToSpawn(wave, waveScoreMultiplier), spawnDuration, source), null);
+
+    private IEnumerator SpawnWaveAliensRoutine(WaveSpawn waveSpawn, Action<Health>? spawnCallback)
+    {
+        OnWaveSpawn?.Invoke(waveSpawn);
+        _currentWaveSpawns.Add(waveSpawn);
+        AudioSystem.Instance.Play(_incomingAlienWave);
+        _minibossAlienSpawnerHandler.TrySpawnMinibosses(waveSpawn);
+
+        float min = MinSpawnDistance * WaveSpawnDistanceMultiplier.Value;
+        float max = MaxSpawnDistance * WaveSpawnDistanceMultiplier.Value;
+        var angles = new SpawnAngles(() => GetWaveAlienSpawnAnglesRadians(MinSpotsForAngles, MaxSpotsForAngles));
+        float[] delays = GetSpawnDelays(waveSpawn);
+        float remaining = 0f;
+        for (int i = 0; i < delays.Length; i++)
+        {
+            if (IsAtCapacity)
+            {
+                _overdueWaveAliensHandler.AddOverdueAlien(waveSpawn.AliensToSpawn[i], min, max, angles.Next());
+            }
+            else
+            {
+                var alien = SpawnWaveAlien(waveSpawn.AliensToSpawn[i], min, max, angles.Next());
+                spawnCallback?.Invoke(alien);
+                waveSpawn.AddAlien(alien);
+            }
+
+            for (remaining += delays[i]; remaining > 0f; remaining -= Time.Delta)
+                yield return null;
+        }
+
+        StartRoutine(WaitWaveSpawnDefeated(waveSpawn));
+        if (!_isWaitingAliensDefeated)
+            StartRoutine(WaitAllAliensDefeatedRoutine());
+    }
+
+    /// <summary>The seconds after each alien. They add up to the wave's duration, and shrink through a final wave.</summary>
+    private float[] GetSpawnDelays(WaveSpawn waveSpawn)
+    {
+        int count = waveSpawn.AliensToSpawn.Count;
+        bool isFinal = waveSpawn.Source == AlienWaveSource.FinalWave;
+        float lastWeight = isFinal ? 1f / WaveSpawnFeatures.FinalWaveFinalAliensSpawnSpeedMultiplier : 1f;
+        float[] weights = [.. Enumerable.Range(0, count).Select(i => Maths.Lerp(1f, lastWeight, (float)i / count))];
+        float total = weights.Sum();
+        return Array.ConvertAll(weights, weight => weight / total * waveSpawn.Duration);
+    }
+
+    private IEnumerator WaitWaveSpawnDefeated(WaveSpawn waveSpawn)
+    {
+        yield return Wait.Until(() => waveSpawn.SpawnedAliens.Count == 0);
+        if (waveSpawn.Source == AlienWaveSource.MidWave)
+            _state.DefeatedMidWaves++;
+        _currentWaveSpawns.Remove(waveSpawn);
+        OnWaveDefeated?.Invoke(waveSpawn);
+    }
+
+    private IEnumerator WaitAllAliensDefeatedRoutine()
+    {
+        _isWaitingAliensDefeated = true;
+        yield return Wait.While(() => HasPendingSpawns);
+        _isWaitingAliensDefeated = false;
+        OnWaveAliensDefeated?.Invoke();
+    }
+}

@@ -1,0 +1,4 @@
+namespace Velmoria.Enemies;
+
+/// <summary>A marker for an object on which spawns are tried out.</summary>
+public sealed class TestEnemySpawner : Component;
