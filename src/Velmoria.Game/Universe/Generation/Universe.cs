@@ -1,0 +1,217 @@
+namespace Velmoria.Cosmos;
+
+/// <summary>The endless grid of planetary systems, of which the nine around the ship exist at any time.</summary>
+/// <remarks>A cell follows from the run's seed and its indexes, so it can be thrown away and built again.</remarks>
+public sealed class Universe : LazyReference<Universe>
+{
+    [Authored] private UniverseConfiguration _universeConfiguration = null!;
+    [Authored] private CelestialObjectLibrary _defaultCelestialObjectLibrary = null!;
+    [Authored] private FloatingPointOrigin _floatingPointOrigin = null!;
+    [Authored] private PlanetarySystem _planetarySystem = null!;
+
+    private readonly List<PlanetarySystemIndexes> _activePlanetarySystemsShallowCopy = new(9);
+    private UniverseState _state = null!;
+
+    /// <summary>The moment for stage features to shape the universe: no system exists yet.</summary>
+    public event Action? OnUniverseGenerating;
+
+    public event Action<int>? OnTotalPlanetHarvestedChange;
+
+    /// <summary>Changes stars and moons. Planets always come from the default library.</summary>
+    public CelestialObjectLibrary? CelestialObjectLibraryOverride { get; set; }
+
+    public CelestialObjectLibrary CelestialObjectLibrary => CelestialObjectLibraryOverride ?? _defaultCelestialObjectLibrary;
+
+    public UniverseConfiguration Configuration => _universeConfiguration;
+
+    public int Seed => _state.Seed;
+
+    public bool IsGenerated { get; private set; }
+
+    public PlanetarySystemIndexes CenterPlanetarySystemIndexes { get; private set; }
+
+    public Dictionary<PlanetarySystemIndexes, PlanetarySystem> ActivePlanetarySystems { get; } = [];
+
+    public List<SmallEventWithDetails> AvailableSmallEventsWithDetails { get; } = [];
+
+    /// <summary>The planet kinds that this run may pick, each list ascending by orbit.</summary>
+    public Dictionary<(CelestialObjectRarity, Planet.Type), List<PlanetKind>> RuntimePlanetKinds { get; } = [];
+
+    /// <summary>Unless it is empty at generation, only planets of these elements appear.</summary>
+    public HashSet<CelestialObjectElement> ForcedPlanetElements { get; } = [];
+
+    public Stat PlanetContaminationChance { get; } = new(0f);
+
+    /// <summary>Of the planets that are not contaminated.</summary>
+    public Stat GasPlanetChance { get; } = new(0f);
+
+    /// <summary>Where a new run begins: a slot of the first system that is left empty.</summary>
+    public Vector2 PlayerHomePosition { get; private set; }
+
+    public int TotalPlanetsHarvested
+    {
+        get;
+        set
+        {
+            field = value;
+            OnTotalPlanetHarvestedChange?.Invoke(value);
+        }
+    }
+
+    private float Pitch => _universeConfiguration.PlanetarySystemSize + _universeConfiguration.DistanceBetweenPlanetarySystems;
+
+    public void GenerateUniverse(UniverseState universeState)
+    {
+        _state = universeState;
+        TotalPlanetsHarvested = _state.PlanetsHarvested.Values.Sum();
+        if (ForcedPlanetElements.Count > 0)
+        {
+            foreach (var kinds in RuntimePlanetKinds.Values)
+                kinds.RemoveAll(kind => !ForcedPlanetElements.Contains(kind.MainElement));
+        }
+
+        OnUniverseGenerating?.Invoke();
+        StartRoutine(StreamSystems());
+        StartRoutine(RefreshStatusPeriodically());
+        StartRoutine(UpdateVisuals());
+        IsGenerated = true;
+    }
+
+    /// <summary>Spawns what is within reach of a position, and puts to sleep the bodies that are not.</summary>
+    public void RefreshStatus(Vector2 camPosition)
+    {
+        foreach (var system in ActivePlanetarySystems.Values)
+        {
+            system.SpawnBasedOnDistance(camPosition);
+            system.ChangeActiveStatusesBasedOnDistance(camPosition);
+        }
+    }
+
+    /// <summary>An event is superimposed, and so much more common, in the stage that introduces it.</summary>
+    public void AddSmallEvent(SmallEvent smallEvent, Stage stage) =>
+        AvailableSmallEventsWithDetails.Add(new(smallEvent, stage == StageSystem.Instance.CurrentStage));
+
+    public void IncrementPlanetDepleted(int planetKindId)
+    {
+        _state.PlanetsHarvested[planetKindId] = _state.PlanetsHarvested.GetValueOrDefault(planetKindId) + 1;
+        TotalPlanetsHarvested++;
+    }
+
+    /// <summary>When every crucible is used, this gives the parent system's own.</summary>
+    public Vector2 TryGetClosestStarCrucibleAlivePosition(
+        Vector2 targetPos, PlanetarySystem parentPlanetarySystem, out StarCrucible closestStarCrucibleAlive)
+    {
+        closestStarCrucibleAlive = parentPlanetarySystem.SpawnedStarCrucible;
+        float closest = float.PositiveInfinity;
+        foreach (var system in ActivePlanetarySystems.Values)
+        {
+            float distance = Vector2.DistanceSquared(targetPos, system.SpawnedStarCrucible.Transform.Position);
+            if (distance < closest && !system.State.HasUsedStarCrucible)
+                (closestStarCrucibleAlive, closest) = (system.SpawnedStarCrucible, distance);
+        }
+
+        return closestStarCrucibleAlive.Transform.Position;
+    }
+
+    public PlanetarySystemIndexes GetCenterPlanetarySystemIndexes() =>
+        CenterPlanetarySystemIndexes = GetGalaxyIndexesFromPosition(_floatingPointOrigin.GetTruePosition());
+
+    /// <summary>A point on a boundary belongs to the lower cell.</summary>
+    public PlanetarySystemIndexes GetGalaxyIndexesFromPosition(Vector2 truePosition)
+    {
+        var cell = Int2.Ceiling((truePosition - new Vector2(Pitch / 2f)) / Pitch);
+        return new((short)cell.X, (short)cell.Y);
+    }
+
+    public Vector2 GetGalaxyCenterFromIndexes(PlanetarySystemIndexes indexes) => new Vector2(indexes.X, indexes.Y) * Pitch;
+
+    public void RegenerateAdjacentGalaxies()
+    {
+        DestroyFarGalaxies();
+        GenerateNearbyGalaxies();
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        foreach (var (key, kinds) in CelestialObjectLibrary.PlanetKindsSortedByMinOrbitSpawn)
+            RuntimePlanetKinds[key] = [.. kinds];
+    }
+
+    private void DestroyFarGalaxies()
+    {
+        _activePlanetarySystemsShallowCopy.Clear();
+        _activePlanetarySystemsShallowCopy.AddRange(ActivePlanetarySystems.Keys);
+        foreach (var indexes in _activePlanetarySystemsShallowCopy)
+        {
+            if (!indexes.IsAdjacentTo(CenterPlanetarySystemIndexes))
+                DisposeGalaxy(indexes);
+        }
+    }
+
+    private void GenerateNearbyGalaxies()
+    {
+        for (short x = -1; x <= 1; x++)
+        {
+            for (short y = -1; y <= 1; y++)
+            {
+                var indexes = CenterPlanetarySystemIndexes + new PlanetarySystemIndexes(x, y);
+                if (!ActivePlanetarySystems.ContainsKey(indexes))
+                    GeneratePlanetarySystem(indexes);
+            }
+        }
+    }
+
+    private void DisposeGalaxy(PlanetarySystemIndexes indexes)
+    {
+        ActivePlanetarySystems[indexes].Dispose();
+        ActivePlanetarySystems.Remove(indexes);
+    }
+
+    private void GeneratePlanetarySystem(PlanetarySystemIndexes indexes)
+    {
+        var position = GetGalaxyCenterFromIndexes(indexes) - _floatingPointOrigin.DeltaOrigin;
+        var system = Instantiate(_planetarySystem, position, 0f, Transform);
+        system.Object.Name = $"Planetary System ({indexes.X}, {indexes.Y})";
+        if (!_state.PlanetarySystemsStates.TryGetValue(indexes, out var state))
+            _state.PlanetarySystemsStates[indexes] = state = new PlanetarySystemState();
+
+        system.State = state;
+        system.Initiate(this, _universeConfiguration, unchecked(Seed + MathUtilities.Combine(indexes.X, indexes.Y)));
+        if (indexes == default)
+            PlayerHomePosition = system.RemovePlanetDataAndReturnPlayerSpawnHome();
+        ActivePlanetarySystems.Add(indexes, system);
+    }
+
+    private IEnumerator StreamSystems()
+    {
+        while (true)
+        {
+            GetCenterPlanetarySystemIndexes();
+            RegenerateAdjacentGalaxies();
+            yield return null;
+        }
+    }
+
+    private IEnumerator RefreshStatusPeriodically()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(_universeConfiguration.ActiveCheckTimeInterval);
+            RefreshStatus(MainCameraReference.CameraTr.Position);
+        }
+    }
+
+    private IEnumerator UpdateVisuals()
+    {
+        while (true)
+        {
+            foreach (var system in ActivePlanetarySystems.Values)
+                system.VisualUpdate();
+            yield return null;
+        }
+    }
+
+    /// <summary>A small event that systems may place.</summary>
+    public readonly record struct SmallEventWithDetails(SmallEvent SmallEvent, bool IsSuperimposed);
+}

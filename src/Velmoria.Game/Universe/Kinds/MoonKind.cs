@@ -1,0 +1,4 @@
+namespace Velmoria.Cosmos;
+
+/// <summary>A kind of moon.</summary>
+public sealed class MoonKind : CelestialObjectKind;

@@ -1,0 +1,9 @@
+namespace Velmoria.Cosmos;
+
+/// <summary>The outline along which tracker arrows stand.</summary>
+public enum TrackerArrowMode
+{
+    Edges,
+    Ellipse,
+    Circle,
+}
