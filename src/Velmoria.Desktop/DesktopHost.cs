@@ -39,6 +39,8 @@ internal sealed class DesktopHost : IHost, IDisposable
 
     public IAudioOutput? Audio => _audio;
 
+    public IOnlineServices? Online { get; init; }
+
     public string DataFolder { get; }
 
     public int Seed { get; } = Random.Shared.Next();

@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Reflection;
 using static System.Environment;
+using Velmoria.Offline;
 
 namespace Velmoria.Desktop;
 
@@ -48,11 +49,15 @@ internal static class Program
         using var log = new LogFile(dataFolder);
         try
         {
-            using var host = new DesktopHost(dataFolder, arguments.GetValue(Windowed), log);
+            var contentFolder = arguments.GetRequiredValue(ContentFolder);
+            using var host = new DesktopHost(dataFolder, arguments.GetValue(Windowed), log)
+            {
+                Online = new OfflineServices(dataFolder, contentFolder),
+            };
             host.Run(new LaunchOptions
             {
                 Assemblies = [typeof(Version).Assembly, Assembly.Load("Velmoria.Game")],
-                Content = ContentSource.FromFolder(arguments.GetRequiredValue(ContentFolder)),
+                Content = ContentSource.FromFolder(contentFolder),
             });
             return 0;
         }

@@ -1,4 +1,5 @@
 using System.Reflection;
+using Velmoria.Offline;
 
 namespace Velmoria.Testing;
 
@@ -120,7 +121,7 @@ public class TestRun : IDisposable
 
     private void Launch()
     {
-        Host = new HeadlessHost(DataFolder, _seed);
+        Host = new HeadlessHost(DataFolder, _seed) { Online = new OfflineServices(DataFolder, ContentFolder) };
         _prepare?.Invoke(Host);
         Runtime = Runtime.Launch(Host, _options);
     }

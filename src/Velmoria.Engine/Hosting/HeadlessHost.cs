@@ -19,6 +19,9 @@ public sealed class HeadlessHost(string dataFolder, int seed = 1) : IHost
     /// <summary>Set before the launch, to be heard after all.</summary>
     public IAudioOutput? Audio { get; set; }
 
+    /// <summary>Set before the launch, for a scene that uses them.</summary>
+    public IOnlineServices? Online { get; set; }
+
     public MemoryLog Log { get; } = new();
 
     IClock IHost.Clock => Clock;

@@ -15,6 +15,9 @@ public interface IHost
 
     IInputSource Input { get; }
 
+    /// <summary>With none, only content that uses no online service can run.</summary>
+    IOnlineServices? Online { get; }
+
     /// <summary>Where saves, settings and the log go.</summary>
     string DataFolder { get; }
 

@@ -1,4 +1,5 @@
 using Velmoria.Desktop;
+using Velmoria.Offline;
 
 namespace Velmoria.Dev;
 
@@ -40,7 +41,8 @@ internal sealed class ShotStudio : IDisposable
     public Runtime Launch(bool assetsOnly = false)
     {
         _runtime?.Dispose();
-        Host = new HeadlessHost(_data.CreateSubdirectory(Path.GetRandomFileName()).FullName) { GraphicsDevice = _device };
+        var data = _data.CreateSubdirectory(Path.GetRandomFileName()).FullName;
+        Host = new HeadlessHost(data) { GraphicsDevice = _device, Online = new OfflineServices(data, _content) };
         Host.Window.Size = _size;
         _runtime = Runtime.Launch(Host, new LaunchOptions
         {

@@ -42,7 +42,7 @@ public sealed class GameSessionLegacyAdjustmentsHandler : Component
         }
 
         Log.Info("Changing GDPR consent data location...");
-        var (consent, stats) = (_gdprConsentSaveSystem.Data, GameStatsSaveSystem.Data);
+        var (consent, stats) = (_gdprConsentSaveSystem.ConsentSave, GameStatsSaveSystem.Data);
         consent.UserAge = stats.UserAge;
         consent.HasAcceptedTermsOfService = stats.HasAcceptedTermsOfService;
         consent.HasAcceptedPersonalizedAds = stats.HasAcceptedPersonalizedAds;

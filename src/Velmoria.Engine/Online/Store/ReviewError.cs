@@ -1,0 +1,9 @@
+namespace Velmoria.Engine;
+
+/// <summary>How a step of the store's review prompt ended.</summary>
+public enum ReviewError
+{
+    NoError,
+    RequestFailed,
+    LaunchFailed,
+}

@@ -1,0 +1,51 @@
+namespace Velmoria.Progression;
+
+/// <summary>The panel that shows one mail, with its rewards.</summary>
+public sealed class MailDetails : Component
+{
+    [Authored] private SectionScreen _uiScreenPanel = null!;
+    [Authored] private Label _title = null!;
+    [Authored] private Label _description = null!;
+    [Authored] private SceneObject _rewards = null!;
+    [Authored] private ClaimMailRewardsButton _claimRewards = null!;
+    [Authored] private DeleteMailButton _deleteMailButton = null!;
+    [Authored] private RewardIcon[] _rewardIcons = [];
+
+    protected override void OnStarted()
+    {
+        MailEntry.OnMailEntrySelected += Show;
+        DeleteMailButton.OnMailDeleted += Hide;
+    }
+
+    protected override void OnDestroyed()
+    {
+        MailEntry.OnMailEntrySelected -= Show;
+        DeleteMailButton.OnMailDeleted -= Hide;
+    }
+
+    private void Show(MailEntry entry)
+    {
+        Initiate(entry);
+        ScreenFlowSystem.Instance.TryOpenSectionScreen(_uiScreenPanel);
+    }
+
+    private void Initiate(MailEntry entry)
+    {
+        _title.Text = entry.Mail.Title;
+        _description.Text = entry.Mail.Body;
+
+        var rewards = entry.Mail.CreateRewards();
+        _rewards.SetActive(rewards.Length > 0);
+        for (var i = 0; i < _rewardIcons.Length; i++)
+        {
+            _rewardIcons[i].Object.SetActive(i < rewards.Length);
+            if (i < rewards.Length)
+                _rewardIcons[i].Initiate(rewards[i]);
+        }
+
+        _claimRewards.Initiate(entry);
+        _deleteMailButton.Initiate(entry);
+    }
+
+    private void Hide(DeleteMailButton button) => ScreenFlowSystem.Instance.TryCloseSectionScreen(_uiScreenPanel);
+}
