@@ -142,7 +142,7 @@ public sealed class GameManager : LazyReference<GameManager>
     private void SpawnPlayer(Spaceship spaceship, Vector2 position, float rotation)
     {
         _player = _playerSystem.SpawnPlayer(spaceship, position, rotation);
-        _floatingPointOrigin.Target = _player.Transform;
+        _floatingPointOrigin.SetTarget(_player.Transform);
         _playerHpBarHandler.BindToPlayer(_player);
         _heatHaze.HeatTarget = _player.Heat;
         _heatBar.BindToHeat(_player.Heat);
@@ -153,12 +153,12 @@ public sealed class GameManager : LazyReference<GameManager>
     {
         OnMatchBeginning?.Invoke();
         CurrentGameState = GameState.Gameplay;
-        SetupCameras(_player.Body.Position);
+        SetupCameras(_player.Rb.Position);
         _screenFlowSystem.TransitionTo(_gameplay, _defaultAnimation, overridePreviousTransition: true);
         _enemySpawner.BeginSpawningWaves();
-        _planetFocusSystem.Begin(_player.PlanetLander);
+        _planetFocusSystem.Begin(_player.PlanetLanding);
         _talentChoicePanel.Initiate();
-        _universe.RefreshStatus(_player.Body.Position);
+        _universe.RefreshStatus(_player.Rb.Position);
         GameStatsSaveSystem.Data.GameplayMatches++;
         OnMatchBegan?.Invoke();
     }

@@ -58,7 +58,7 @@ public sealed partial class GameOverSystem
     {
         _artifactBuildShowcase.Showcase(_artifactSystem.ArtifactSnapshotsOnMatchBegin);
         SpawnPickedTalentsIcons();
-        _spaceshipPreviewImage.Sprite = _spaceshipSystem.ActiveSpaceship.Preview;
+        _spaceshipPreviewImage.Sprite = _spaceshipSystem.ActiveSpaceship.PreviewSprite;
         yield return Wait.Seconds(delay);
 
         ScreenFlowSystem.Instance.TransitionTo(_gameOverUIScreen, _screenTransitionAnimation);

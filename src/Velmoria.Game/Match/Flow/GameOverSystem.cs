@@ -121,7 +121,7 @@ public sealed partial class GameOverSystem : LazyReference<GameOverSystem>
             var entry = new LeaderboardEntry(
                 "You",
                 _gameSessionTimeCounter.MatchElapsedSeconds,
-                _spaceshipSystem.ActiveSpaceship.Id,
+                _spaceshipSystem.ActiveSpaceship.ID,
                 Time.Now,
                 _relicSystem.GetEquippedRelicsStates(),
                 _artifactSystem.GetEquippedArtifactsStates(),

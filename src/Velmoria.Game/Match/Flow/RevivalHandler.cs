@@ -44,16 +44,16 @@ public sealed class RevivalHandler : Component
     {
         player.Health.IsDead = false;
         player.Health.Hp = player.Health.MaxHp.Value * hpShare;
-        player.Skills.ChargeSkills(1f, Skills.SkillChargeKind.AllChargesPercentage);
+        player.Skills.RechargeAllSkills(1f, Skills.SkillChargeKind.AllChargesPercentage);
     }
 
     private static void Wake(Player player)
     {
-        player.Body.Type = BodyType.Dynamic;
-        player.Heat.HeatLevel = 0f;
+        player.Rb.Type = BodyType.Dynamic;
+        player.Heat.Level = 0f;
         player.Shooter.Resume();
         player.Movement.Resume();
-        player.SpriteRenderer.Enabled = true;
+        player.Sr.Enabled = true;
     }
 
     private IEnumerator WatchPlayer()
@@ -65,10 +65,10 @@ public sealed class RevivalHandler : Component
         _playerSystem.Player.OnPlayerDisposed += TryRevival;
     }
 
-    private void TryRevival(Player player)
+    private void TryRevival()
     {
         StopRoutine(_revivalRoutine);
-        _revivalRoutine = StartRoutine(ReviveOrEnd(player));
+        _revivalRoutine = StartRoutine(ReviveOrEnd(_playerSystem.Player));
     }
 
     private IEnumerator ReviveOrEnd(Player player)

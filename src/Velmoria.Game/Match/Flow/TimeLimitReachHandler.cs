@@ -34,7 +34,7 @@ public sealed class TimeLimitReachHandler : Component
     private void TimeLimitReached()
     {
         TimeSystem.Instance.FreezeTime();
-        _endStageWormhole.Transform.Position = _playerSystem.Player.Body.Position;
+        _endStageWormhole.Transform.Position = _playerSystem.Player.Rb.Position;
         _endStageWormhole.Object.SetActive(true);
     }
 }

@@ -46,7 +46,7 @@ public sealed partial class GameSessionSaveSystem : LazyReference<GameSessionSav
     public void InstallFreshRecord()
     {
         DeletePreviousSession();
-        Data = new GameSessionSave { SpaceshipId = _spaceshipSystem.ActiveSpaceship.Id, StageId = _stageSystem.CurrentStage.Id };
+        Data = new GameSessionSave { SpaceshipId = _spaceshipSystem.ActiveSpaceship.ID, StageId = _stageSystem.CurrentStage.Id };
     }
 
     /// <summary>Seeds the fresh record and starts every system of the run from it.</summary>
@@ -85,7 +85,7 @@ public sealed partial class GameSessionSaveSystem : LazyReference<GameSessionSav
         _floatingPointOrigin.DeltaOrigin = session.DeltaOrigin;
         _universe.GenerateUniverse(session.UniverseState);
         _enemySpawner.Begin(session.EnemySpawnerState, seed);
-        player.Heat.HeatLevel = session.HeatLevel;
+        player.Heat.Level = session.HeatLevel;
         foreach (var (skill, energy) in player.Skills.SkillContainers.Zip(session.SkillsEnergy))
             skill.SetEnergy(energy);
 
@@ -147,10 +147,10 @@ public sealed partial class GameSessionSaveSystem : LazyReference<GameSessionSav
     private void RecordShip(Player player)
     {
         Data.Hp = player.Health.Hp;
-        Data.HeatLevel = player.Heat.HeatLevel;
-        Data.Position = player.Body.Position;
-        Data.Rotation = player.Body.Rotation;
-        Data.Experience = player.ExperienceLevel.TotalExp;
+        Data.HeatLevel = player.Heat.Level;
+        Data.Position = player.Rb.Position;
+        Data.Rotation = player.Rb.Rotation;
+        Data.Experience = player.ExperienceLevel.Exp;
         Data.SkillsEnergy = [.. player.Skills.SkillContainers.Select(skill => skill.Energy)];
     }
 }
