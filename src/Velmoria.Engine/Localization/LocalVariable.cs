@@ -18,6 +18,8 @@ public readonly record struct LocalVariable
 
     public static implicit operator LocalVariable(int value) => new(value);
 
+    public static implicit operator LocalVariable(long value) => new(value);
+
     public static implicit operator LocalVariable(float value) => new(value);
 
     public static implicit operator LocalVariable(bool value) => new(value);

@@ -67,8 +67,7 @@ public abstract class Ability : Asset
             return "";
         }
 
-        PopulateDescriptionLocalVars(level);
-        return _description.Resolve();
+        return GetOrCreateDescriptionParams(level).Fill(_description);
     }
 
     private DescriptionParams GetOrCreateDescriptionParams(int level)
@@ -81,14 +80,5 @@ public abstract class Ability : Asset
         if (!parameters.IsVolatile)
             _cachedDescriptionParams.Add(key, parameters);
         return parameters;
-    }
-
-    private void PopulateDescriptionLocalVars(int level)
-    {
-        foreach (var (name, values) in GetOrCreateDescriptionParams(level))
-        {
-            for (int i = 0; i < values.Count; i++)
-                _description.Set(i == 0 ? name : $"{name}-{i}", values[i]);
-        }
     }
 }

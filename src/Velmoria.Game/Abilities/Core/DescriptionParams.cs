@@ -30,4 +30,20 @@ public sealed class DescriptionParams : MultiValueDictionary<string, LocalVariab
 
     public DescriptionParams Seconds(string name, float seconds, int decimals = 2) =>
         With(name, LocalizationLibrary.Instance.Seconds(seconds, decimals));
+
+    /// <summary>The text of a description, with these values in it.</summary>
+    public string Fill(LocalizedString description)
+    {
+        PopulateDescriptionLocalVars(description);
+        return description.Resolve();
+    }
+
+    private void PopulateDescriptionLocalVars(LocalizedString description)
+    {
+        foreach (var (name, values) in this)
+        {
+            for (int i = 0; i < values.Count; i++)
+                description.Set(i == 0 ? name : $"{name}-{i}", values[i]);
+        }
+    }
 }

@@ -12,7 +12,7 @@ public sealed partial class GameOverSystem
 
     [Authored] private PrimaryScreen _gameOverUIScreen = null!;
     [Authored] private ScreenTransitionAnimation _screenTransitionAnimation = null!;
-    [Authored] private Image _spaceshipPreviewImage = null!;
+    [Authored] private SpaceshipPreviewImage _spaceshipPreviewImage = null!;
     [Authored] private LocalizedLabel _gameOverText = null!;
     [Authored] private LocalizedString _gameOver = null!;
     [Authored] private LocalizedString _survived = null!;
@@ -58,7 +58,7 @@ public sealed partial class GameOverSystem
     {
         _artifactBuildShowcase.Showcase(_artifactSystem.ArtifactSnapshotsOnMatchBegin);
         SpawnPickedTalentsIcons();
-        _spaceshipPreviewImage.Sprite = _spaceshipSystem.ActiveSpaceship.PreviewSprite;
+        _spaceshipPreviewImage.Preview(_spaceshipSystem.ActiveSpaceship);
         yield return Wait.Seconds(delay);
 
         ScreenFlowSystem.Instance.TransitionTo(_gameOverUIScreen, _screenTransitionAnimation);

@@ -7,7 +7,7 @@ public sealed class SpaceshipState
     public const int MaxCosmicEssence = 100;
 
     /// <summary>The level of the ship's trait.</summary>
-    [FormerName("statuettes")] public int CosmicEssence { get; set; }
+    public int CosmicEssence { get; set; }
 
     public bool IsUnlocked { get; set; }
 

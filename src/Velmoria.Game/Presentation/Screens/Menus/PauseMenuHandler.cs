@@ -10,8 +10,8 @@ public sealed class PauseMenuHandler : Component
     [Authored] private ArtifactSystem _artifactSystem = null!;
     [Authored] private PrimaryScreen _pauseScreen = null!;
     [Authored] private ArtifactBuildShowcase _artifactShowcase = null!;
-    [Authored] private ActiveItemsBuildShowcase _activeItemsShowcase = null!;
-    [Authored] private PassiveItemsBuildShowcase _passiveItemsShowcase = null!;
+    [Authored] private ActiveItemBuildShowcase _activeItemsShowcase = null!;
+    [Authored] private PassiveItemBuildShowcase _passiveItemsShowcase = null!;
     [Authored] private SpaceshipPanel _spaceshipPanel = null!;
     [Authored] private SpaceshipLivePreview _spaceshipLivePreview = null!;
     [Authored] private PlayerStatsPanel _statsPanel = null!;
@@ -43,10 +43,10 @@ public sealed class PauseMenuHandler : Component
 
         // The title is written at each opening, because the settings can change the language in mid-match.
         _stageTitle.Text = _stageSystem.GetStageTitle(_stageSystem.CurrentStage);
-        _spaceshipPanel.Show(_spaceshipSystem.ActiveSpaceship);
+        _spaceshipPanel.ShowDetails(_spaceshipSystem.ActiveSpaceship);
         _statsPanel.UpdateStats(_playerSystem.Player);
-        _activeItemsShowcase.Showcase();
-        _passiveItemsShowcase.Showcase();
+        _activeItemsShowcase.Rebuild();
+        _passiveItemsShowcase.Rebuild();
         _spaceshipLivePreview.BeginSimulation(_spaceshipSystem.ActiveSpaceship);
     }
 }

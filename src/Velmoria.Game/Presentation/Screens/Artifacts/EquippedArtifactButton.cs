@@ -1,0 +1,27 @@
+namespace Velmoria.Presentation;
+
+/// <summary>A slot for an equipped artifact.</summary>
+public sealed class EquippedArtifactButton : MetaItemSlot
+{
+    [Authored] private ArtifactIcon _artifactIcon = null!;
+
+    public Artifact? Artifact => Item as Artifact;
+
+    public bool HasArtifact => Item is not null;
+
+    protected override MetaItemIcon Icon => _artifactIcon;
+
+    public void Equip(Artifact artifact)
+    {
+        Hold(artifact);
+        _artifactIcon.AssignArtifact(artifact);
+    }
+
+    public override void Unequip(int unlocked, int equipped, int slots)
+    {
+        base.Unequip(unlocked, equipped, slots);
+        _artifactIcon.AssignArtifact(null);
+    }
+
+    protected override void SelectIcon() => _artifactIcon.Select();
+}

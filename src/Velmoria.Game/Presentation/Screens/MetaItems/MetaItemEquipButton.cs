@@ -1,0 +1,45 @@
+namespace Velmoria.Presentation;
+
+/// <summary>Equips or unequips the item that was selected last, and says which it will do, or why it cannot.</summary>
+public abstract class MetaItemEquipButton : Component, IClickHandler
+{
+    private const float RefusingAlpha = 0.45f;
+
+    [Authored] private LocalizedLabel _caption = null!;
+    [Authored] private UIGroup _group = null!;
+    [Authored] private LocalizedString _locked = new();
+    [Authored] private LocalizedString _full = new();
+    [Authored] private LocalizedString _equip = new();
+    [Authored] private LocalizedString _unequip = new();
+
+    /// <summary>Null while nothing is selected.</summary>
+    protected abstract MetaItemState? State { get; }
+
+    protected abstract bool HasFreeSlot { get; }
+
+    private bool CanEquip => State is { IsUnlocked: true, IsEquipped: false } && HasFreeSlot;
+
+    public void OnClick(PointerEvent pointer)
+    {
+        if (CanEquip)
+            Equip();
+        else if (State is { IsEquipped: true })
+            Unequip();
+        UpdateButton();
+    }
+
+    protected abstract void Equip();
+
+    protected abstract void Unequip();
+
+    protected void UpdateButton()
+    {
+        _group.Alpha = CanEquip || State is { IsEquipped: true } ? 1f : RefusingAlpha;
+        _caption.Text = State switch
+        {
+            { IsLocked: true } => _locked,
+            { IsEquipped: true } => _unequip,
+            _ => HasFreeSlot ? _equip : _full,
+        };
+    }
+}

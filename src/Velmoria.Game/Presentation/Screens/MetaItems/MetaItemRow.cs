@@ -1,0 +1,76 @@
+namespace Velmoria.Presentation;
+
+/// <summary>The row of equipped artifacts or relics. It opens their panel, and moves into that for as long as it is open.</summary>
+public abstract class MetaItemRow<TSlot> : Component where TSlot : MetaItemSlot
+{
+    [Authored] private UIScreen _loadoutUIScreen = null!;
+    [Authored] private SectionScreen _panel = null!;
+    [Authored] private TSlot[] _slots = [];
+
+    private int _homeSiblingIndex;
+
+    protected abstract int UnlockedAmount { get; }
+
+    public void Initiate()
+    {
+        for (int i = 0; i < _slots.Length; i++)
+            _slots[i].UpdateEmptySlotMark(_slots[i].Item is null && i < UnlockedAmount);
+    }
+
+    protected override void OnEnabled()
+    {
+        _panel.OnStateChange += TryUnparentLayout;
+        foreach (var slot in _slots)
+        {
+            slot.OnUiClick += TryOpenPanel;
+            slot.OnUiSubmit += TryOpenPanelOrUnequip;
+        }
+    }
+
+    protected override void OnDisabled()
+    {
+        _panel.OnStateChange -= TryUnparentLayout;
+        foreach (var slot in _slots)
+        {
+            slot.OnUiClick -= TryOpenPanel;
+            slot.OnUiSubmit -= TryOpenPanelOrUnequip;
+        }
+    }
+
+    /// <summary>The first slot that holds an item, or with null the first empty one.</summary>
+    protected TSlot? FindSlot(MetaItem? item) => Array.Find(_slots, slot => slot.Item == item);
+
+    protected abstract void RequestUnequip(TSlot slot);
+
+    private void TryOpenPanelOrUnequip(MetaItemSlot slot)
+    {
+        if (_panel.IsOpen)
+            RequestUnequip((TSlot)slot);
+        else
+            TryOpenPanel(slot);
+    }
+
+    private void TryOpenPanel(MetaItemSlot slot)
+    {
+        if (_panel.IsOpen)
+            return;
+
+        // A remembered cell of the grid survives a click on an empty slot.
+        if (slot.Item is not null || !_panel.LastSelection.Exists() || _panel.LastSelection.Get<TSlot>() is not null)
+            _panel.LastSelection = slot.Object;
+
+        _homeSiblingIndex = Transform.SiblingIndex;
+        Transform.SetParent(_panel.Transform, keepWorldPose: false);
+        Transform.SetAsLastSibling();
+        ScreenFlowSystem.Instance.TryOpenSectionScreen(_panel);
+    }
+
+    private void TryUnparentLayout(bool isOpen)
+    {
+        if (isOpen || Transform.Parent != _panel.Transform)
+            return;
+
+        Transform.SetParent(_loadoutUIScreen.Transform, keepWorldPose: false);
+        Transform.SiblingIndex = _homeSiblingIndex;
+    }
+}

@@ -1,0 +1,34 @@
+using System.Globalization;
+
+namespace Velmoria.Presentation;
+
+/// <summary>Shows the cosmic ore that the player can spend.</summary>
+public sealed class CosmicOreCounter : Component
+{
+    [Authored] private Label _label = null!;
+    [Authored] private CosmicOreHandler _cosmicOreHandler = null!;
+    [Authored] private GameManager _gameManager = null!;
+
+    /// <summary>Its argument is the amount.</summary>
+    [Authored] private string _cosmicOreFormatString = "{0}";
+
+    public string GetCosmicOreText(int cosmicOre) => string.Format(CultureInfo.InvariantCulture, _cosmicOreFormatString, cosmicOre);
+
+    protected override void OnStarted()
+    {
+        _cosmicOreHandler.OnSpendableCosmicOreUpdated += UpdateText;
+        _gameManager.OnMatchBegan += ShowTotal;
+        ShowTotal();
+    }
+
+    protected override void OnDestroyed()
+    {
+        _cosmicOreHandler.OnSpendableCosmicOreUpdated -= UpdateText;
+        _gameManager.OnMatchBegan -= ShowTotal;
+    }
+
+    /// <summary>A new run gives up the saved one, and its ore with it.</summary>
+    private void ShowTotal() => UpdateText(_cosmicOreHandler.GetTotalSpendableCosmicOre());
+
+    private void UpdateText(int cosmicOre) => _label.Text = GetCosmicOreText(cosmicOre);
+}
