@@ -1,0 +1,103 @@
+namespace Velmoria.Abilities;
+
+/// <summary>
+/// Turns the holder into an immovable block that shrugs off hits, returns them to the attacker and heals from them. When it
+/// ends, it pushes everything nearby away.
+/// </summary>
+public sealed class Adamant : Ability<Adamant.LocalData>
+{
+    private const float ReflectedCritDamage = 2f;
+
+    private static readonly List<Collider> TargetsBuffer = new(32);
+
+    [Authored] private Material _reinforcedMat = null!;
+
+    /// <summary>Of the damage received, before the holder's own defences. Likewise the healing.</summary>
+    [Authored] private float _reflectedDmgRatio = 1f;
+
+    [Authored] private float _recoverFromDmgRatio = 1f;
+
+    /// <summary>The impulse.</summary>
+    [Authored] private float _pushMagnitude = 1f;
+
+    /// <summary>Units.</summary>
+    [Authored] private float _pushRadius = 1f;
+
+    /// <summary>Whose hits are returned, and who is pushed.</summary>
+    [Authored] private LayerSet _reflectMask;
+
+    [Authored] private ParticleEmitter _endPs = null!;
+
+    public override LocalData GetLocalData(Transform target, int level) => new(this, target, level);
+
+    public override DescriptionParams GetDescriptionParams(int level) =>
+        new DescriptionParams().Percent("reflected damage ratio", _reflectedDmgRatio).Percent("recover damage ratio", _recoverFromDmgRatio);
+
+    protected override void Activate(LocalData data)
+    {
+        data.Health.OnHitReceived += data.Reflect;
+        data.Health.Stats.Fetch(StatAttribute.Resistance).AddModifier(data.DmgNegationBuff);
+        data.Movement?.Stop();
+        data.Shooter?.Stop();
+        if (data.Activations++ > 0)
+            return;
+
+        data.PreviousMaterial = data.Sr.Material;
+        data.Sr.Material = _reinforcedMat;
+        data.Rb.Type = BodyType.Static;
+        data.PreviousPosition = data.Rb.Position;
+    }
+
+    protected override void Deactivate(LocalData data)
+    {
+        data.Health.OnHitReceived -= data.Reflect;
+        data.Health.Stats.Fetch(StatAttribute.Resistance).RemoveModifier(data.DmgNegationBuff);
+        data.Movement?.Resume();
+        data.Shooter?.Resume();
+        if (--data.Activations > 0)
+            return;
+
+        data.Sr.Material = data.PreviousMaterial;
+        data.Rb.Type = BodyType.Dynamic;
+        data.Rb.Position = data.PreviousPosition;
+        Instantiate(_endPs, data.Target);
+        PushAway(data.PreviousPosition);
+    }
+
+    private void PushAway(Vector2 center)
+    {
+        Physics.OverlapCircle(center, _pushRadius, new ContactFilter(_reflectMask), TargetsBuffer);
+        foreach (var collider in TargetsBuffer)
+            collider.Body?.AddImpulse((collider.Body.Position - center).Normalized * _pushMagnitude);
+        TargetsBuffer.Clear();
+    }
+
+    /// <summary>The holder's parts, and how they were before the first activation.</summary>
+    public sealed class LocalData(Adamant ability, Transform target, int level) : AbilityLocalData<Adamant>(ability, target, level)
+    {
+        public StatModifier DmgNegationBuff { get; } = new(StatModifier.Kind.Flat, 1f);
+        public Health Health { get; } = target.Require<Health>();
+        public Body Rb { get; } = target.Require<Body>();
+        public SpriteRenderer Sr { get; } = target.Get<Player>()?.Sr ?? target.Require<SpriteRenderer>();
+        public Movement? Movement { get; } = target.Get<Movement>();
+        public Shooter? Shooter { get; } = target.Get<Shooter>();
+        public int Activations { get; set; }
+        public Vector2 PreviousPosition { get; set; }
+        public Material? PreviousMaterial { get; set; }
+
+        public void Reflect(Hit hit)
+        {
+            if (!hit.Owner.Exists() || !hit.Owner.TryGet(out Health? attacker)
+                || attacker == hit.TargetHealth || !Ability._reflectMask.Has(hit.Owner.Layer))
+            {
+                return;
+            }
+
+            var damage = Ability._reflectedDmgRatio * hit.ResolvedDamage;
+            var reflected = new Hit(Target.Object, Target.Object, attacker, hit.Point, damage, critRate: 0f, ReflectedCritDamage);
+            reflected.Resolve(isCritical: false);
+            attacker.TakeHit(reflected);
+            Health.RecoverFlatHp(Ability._recoverFromDmgRatio * hit.ResolvedDamage);
+        }
+    }
+}
