@@ -24,7 +24,7 @@ public sealed class TalentObtained : Mission
 
     private void Count(TalentNode node)
     {
-        if (node.Talent == _talentRequirement && node.VisualLevel >= _talentLevelRequirement)
+        if (node.Talent == _talentRequirement && _talentSystem.GetTalentVisualLevel(node) >= _talentLevelRequirement)
             IncrementProgress(1);
     }
 }

@@ -8,10 +8,10 @@ public sealed class PlanetsHarvesting : PlanetMission
     protected override void Activate()
     {
         _planetResourceHarvesting = PlanetResourceHarvesting.Instance;
-        _planetResourceHarvesting.OnPlanetFullyGathered += CountHarvest;
+        _planetResourceHarvesting.OnFullGathering += CountHarvest;
     }
 
-    protected override void Deactivate() => _planetResourceHarvesting.OnPlanetFullyGathered -= CountHarvest;
+    protected override void Deactivate() => _planetResourceHarvesting.OnFullGathering -= CountHarvest;
 
     private void CountHarvest(Planet planet, bool isPerfectLanding, bool isSingleScoop) => Count(planet, isPerfectLanding);
 }

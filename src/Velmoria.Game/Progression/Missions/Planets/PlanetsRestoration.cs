@@ -8,8 +8,8 @@ public sealed class PlanetsRestoration : PlanetMission
     protected override void Activate()
     {
         _planetResourceHarvesting = PlanetResourceHarvesting.Instance;
-        _planetResourceHarvesting.OnPlanetFullyRestored += Count;
+        _planetResourceHarvesting.OnFullRestoration += Count;
     }
 
-    protected override void Deactivate() => _planetResourceHarvesting.OnPlanetFullyRestored -= Count;
+    protected override void Deactivate() => _planetResourceHarvesting.OnFullRestoration -= Count;
 }
