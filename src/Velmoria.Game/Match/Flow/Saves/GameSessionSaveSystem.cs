@@ -60,7 +60,7 @@ public sealed partial class GameSessionSaveSystem : LazyReference<GameSessionSav
         Data.CosmicEssenceGained.Clear();
         _talentSystem.Initiate(Data.TalentsState, seed);
         _enemySpawner.Begin(Data.EnemySpawnerState, seed);
-        _entitySpawner.State = Data.EntitySpawnerState;
+        _entitySpawner.Initiate(Data.EntitySpawnerState);
         _damageTracker.Initiate(0);
         InitiateItems(Data);
         _allySystem.Initiate(Data.AllySystemState);
@@ -89,7 +89,7 @@ public sealed partial class GameSessionSaveSystem : LazyReference<GameSessionSav
         foreach (var (skill, energy) in player.Skills.SkillContainers.Zip(session.SkillsEnergy))
             skill.SetEnergy(energy);
 
-        _entitySpawner.State = session.EntitySpawnerState;
+        _entitySpawner.Initiate(session.EntitySpawnerState);
         player.ExperienceLevel.RestoreExp(session.Experience);
         _damageTracker.Initiate(session.TotalDamageDealt);
         _artifactSystem.ApplyEquippedArtifactsAbilities();
