@@ -3,11 +3,14 @@ namespace Velmoria.Presentation;
 /// <summary>The row of equipped artifacts or relics. It opens their panel, and moves into that for as long as it is open.</summary>
 public abstract class MetaItemRow<TSlot> : Component where TSlot : MetaItemSlot
 {
-    [Authored] private UIScreen _loadoutUIScreen = null!;
     [Authored] private SectionScreen _panel = null!;
+
+    /// <summary>The row's place in the panel.</summary>
+    [Authored] private UIRect _dock = null!;
+
     [Authored] private TSlot[] _slots = [];
 
-    private int _homeSiblingIndex;
+    private Transform? _home;
 
     protected abstract int UnlockedAmount { get; }
 
@@ -59,18 +62,14 @@ public abstract class MetaItemRow<TSlot> : Component where TSlot : MetaItemSlot
         if (slot.Item is not null || !_panel.LastSelection.Exists() || _panel.LastSelection.Get<TSlot>() is not null)
             _panel.LastSelection = slot.Object;
 
-        _homeSiblingIndex = Transform.SiblingIndex;
-        Transform.SetParent(_panel.Transform, keepWorldPose: false);
-        Transform.SetAsLastSibling();
+        _home = Transform.Parent;
+        Transform.SetParent(_dock, keepWorldPose: false);
         ScreenFlowSystem.Instance.TryOpenSectionScreen(_panel);
     }
 
     private void TryUnparentLayout(bool isOpen)
     {
-        if (isOpen || Transform.Parent != _panel.Transform)
-            return;
-
-        Transform.SetParent(_loadoutUIScreen.Transform, keepWorldPose: false);
-        Transform.SiblingIndex = _homeSiblingIndex;
+        if (!isOpen && Transform.Parent == _dock)
+            Transform.SetParent(_home, keepWorldPose: false);
     }
 }

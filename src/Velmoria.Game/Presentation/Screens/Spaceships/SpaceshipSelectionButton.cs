@@ -23,7 +23,6 @@ public sealed class SpaceshipSelectionButton : Component, IClickHandler
         Spaceship = spaceship;
         Object.Name = spaceship.Title;
         _spaceshipIcon.Sprite = spaceship.PreviewSprite;
-        _spaceshipIcon.SetNaturalSize();
         if (spaceshipSystem.IsSpaceshipActive(spaceship.ID))
             SetSpaceshipActive();
         UpdateButton();
