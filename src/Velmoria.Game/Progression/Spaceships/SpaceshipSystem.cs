@@ -9,13 +9,13 @@ public sealed class SpaceshipSystem : LazyReference<SpaceshipSystem>
     [Authored] private SpaceshipSelectionLayout _basicSpaceshipSelectionLayout = null!;
     [Authored] private SpaceshipPanel _spaceshipPanel = null!;
 
-    /// <summary>Unlocked in a record that does not know them yet.</summary>
-    [Authored] private List<Spaceship> _defaultUnlockedSpaceships = [];
-
     private readonly Dictionary<int, Spaceship> _spaceships = [];
     private SpaceshipsState _state = null!;
 
     [Authored] public SpaceshipsCollection CurrentSpaceships { get; private set; } = null!;
+
+    /// <summary>Unlocked in a record that does not know them yet.</summary>
+    [Authored] public List<Spaceship> DefaultUnlockedSpaceships { get; private set; } = [];
 
     /// <summary>It can be a locked ship that the player is looking at, with which no run begins.</summary>
     public Spaceship ActiveSpaceship { get; set; } = null!;
@@ -120,7 +120,7 @@ public sealed class SpaceshipSystem : LazyReference<SpaceshipSystem>
     {
         _state = state;
         foreach (var spaceship in Spaceships)
-            state.States.TryAdd(spaceship.ID, new SpaceshipState { IsUnlocked = _defaultUnlockedSpaceships.Contains(spaceship) });
+            state.States.TryAdd(spaceship.ID, new SpaceshipState { IsUnlocked = DefaultUnlockedSpaceships.Contains(spaceship) });
 
         if (state.ActiveSpaceshipID == SpaceshipsState.NoSpaceshipActive || !TrySelect(state.ActiveSpaceshipID))
             SetSpaceshipAsActive(_defaultActiveSpaceship.ID);
