@@ -21,14 +21,15 @@ vec4 paint()
         Plate floe = plateAt(ball.point * 8.0 + land.xyz * 0.1);
         float shore = floe.border - 0.02 - thaw * (1.2 + floe.chance.w * 2.6);
         float side = shore < 0.07 ? dot(normalize(floe.offset), ball.sunward) * 0.35 - 0.1 : 0.0;
-        ground.color = shore < 0.0 ? tone(_Sea, 0.75 + shore * 1.3 - thaw, ball) : tone(_Land, 0.62 + floe.chance.x * 0.16 + side, ball);
+        ground.color = shore < 0.0 ? tone(_Sea, 0.8 + max(shore, -0.25) * 1.1 - thaw * 0.6, ball) : tone(_Land, 0.62 + floe.chance.x * 0.16 + side, ball);
     }
     else
     {
-        vec3 jagged = ball.point + land.xyz * 0.012;
-        float fracture = min(contour(hills(jagged * 1.5 + 7.0), 0.5), contour(hills(NEXT_OCTAVE * jagged * 1.2), 0.5) * 1.3);
-        fracture /= ball.pixel * _Fractures.a;
-        ground.color = mix(ground.color, _Fractures.rgb, fracture < 1.1 ? 0.9 : fracture < 3.5 ? 0.25 : 0.0);
+        // Fractures taper away where the ice is thick.
+        Plate sheet = plateAt(ball.point * 2.7 + land.xyz * 0.035);
+        float fracture = sheet.border / (ball.pixel * 2.7 * _Fractures.a * max(1.5 + thaw * 4.0, 0.1));
+        ground.color *= 0.9 + floor(sheet.chance.w * 3.0) * 0.05;
+        ground.color = mix(ground.color, _Fractures.rgb, fracture < 0.7 ? 0.9 : fracture < 2.2 ? 0.25 : 0.0);
     }
 
     if (_Aurora.a > 0.0)

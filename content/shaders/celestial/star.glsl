@@ -12,9 +12,9 @@ vec4 paint()
         discard;
 
     vec4 currents = terrain(ball.point * 1.6 + _Time * 0.03, 3);
-    Plate granule = plateAt(ball.point * 8.0 + currents.xyz * 0.45);
+    Plate granule = plateAt(ball.point * 10.0 + currents.xyz * 0.7);
     float boil = 0.5 + 0.5 * sin(_Time * 0.9 + granule.chance.w * TAU);
-    float heat = 0.34 + ball.normal.z * 0.26 + min(granule.border, 0.35) * (0.3 + boil * 0.4) + (currents.w - 0.5) * 0.45;
+    float heat = 0.3 + ball.normal.z * 0.28 + min(granule.border, 0.3) * (0.2 + boil * 0.3) + (currents.w - 0.5) * 0.6;
     heat -= smoothstep(_Spots, _Spots - 0.06, currents.w) * 0.36;
     heat += smoothstep(0.22, 0.0, ball.normal.z) * 0.6;
     return vec4(ramp(_Fire, heat, ball.grain), _Alpha);

@@ -27,7 +27,7 @@ Ground blighted(Ground ground, Ball ball)
     if (depth < -0.1)
         return ground;
 
-    Plate cell = plateAt(ball.point * 7.0 + spread.xyz * 0.35);
+    Plate cell = plateAt(ball.point * 5.0 + spread.xyz * 0.3);
     if (depth < 0.0)
     {
         bool isVein = cell.border < (depth + 0.1) * 1.3;
@@ -38,7 +38,7 @@ Ground blighted(Ground ground, Ball ball)
     float swell = 0.25 + min(cell.border, 0.3) * 1.2 + dot(cell.offset, ball.sunward) * 0.6;
     bool isSeam = cell.border < min(depth * 0.5, 0.05) && depth > 0.04;
     bool isPustule = cell.chance.w > 0.55 && length(cell.offset) < 0.22 + 0.08 * pulse;
-    return Ground(tone(_Rot, swell, ball), vec4(_Spores.rgb, isPustule ? 0.95 : isSeam ? 0.3 + 0.5 * banded(pulse, 2.0, 0.5) : 0.0));
+    return Ground(tone(_Rot, swell, ball), vec4(_Spores.rgb, isPustule ? 0.95 : isSeam ? 0.1 + 0.5 * banded(pulse, 2.0, 0.5) : 0.0));
 }
 
 Ground clouded(Ground ground)
@@ -49,7 +49,7 @@ Ground clouded(Ground ground)
     float depth = cloud.w - mix(0.74, 0.42, _Clouds);
     if (depth > 0.0)
     {
-        float height = banded(0.15 + depth * 7.0 + relief(sky, cloud) * 0.9, 2.0, sky.grain);
+        float height = banded(0.3 + min(depth, 0.07) * 5.0 + relief(sky, cloud) * 1.1, 3.0, sky.grain);
         float cover = depth < 0.018 ? 0.5 : 1.0;
         return Ground(mix(ground.color, mix(_CloudBase.rgb, _CloudTop.rgb, height), cover), ground.glow * vec4(1.0, 1.0, 1.0, 1.0 - cover));
     }
