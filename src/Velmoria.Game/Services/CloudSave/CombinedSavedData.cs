@@ -19,7 +19,7 @@ public sealed class CombinedSavedData
     {
         try
         {
-            var data = SaveCodec.Decode<CombinedSavedData?>(bytes);
+            var data = SaveCodec.Decode<CombinedSavedData>(bytes);
             return data is { _gameStatsSave: not null, _leaderboardsSave: not null, _stats: not null } ? data : null;
         }
         catch (SaveFormatException failure)

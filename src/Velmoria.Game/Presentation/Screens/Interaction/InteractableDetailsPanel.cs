@@ -94,12 +94,12 @@ public sealed class InteractableDetailsPanel : InteractionListener
         var data = _interactablePanelData;
         var isDone = _currentInteractable.IsDone;
         var style = isDone ? PanelStyle.Done : data.Style ?? PanelStyle.Default;
-        _title.Text = data.Title;
-        _description.Text = isDone ? data.IsDoneDescription : data.Description;
-        _optional.Text = isDone ? data.IsDoneOptional : data.Optional;
+        _title.Text = data.Title ?? "";
+        _description.Text = (isDone ? data.IsDoneDescription : data.Description) ?? "";
+        _optional.Text = (isDone ? data.IsDoneOptional : data.Optional) ?? "";
         _title.Color = _optional.Color = style.HeadlineColor;
 
-        _inputActionLocalizeStringEvent.Text.Set(InteractPromptLegacy.ActionToken, data.InputPrompt);
+        _inputActionLocalizeStringEvent.Text.Set(InteractPromptLegacy.ActionToken, data.InputPrompt ?? new LocalizedString());
         _inputPrompt.Object.SetActive(!isDone && Input.Scheme != ControlScheme.Touch);
 
         _background.Values.Set(TopLeftColor, style.GradientTopLeft);

@@ -1,0 +1,48 @@
+namespace Velmoria.Cosmos;
+
+/// <summary>The wrecks of one planetary system.</summary>
+public sealed class BrokenAllyHandler(
+    BrokenAllyEvent allyEvent, Transform planetarySystem, PlanetarySystemState state, UniverseConfiguration configuration)
+    : EncounterHandler(allyEvent, planetarySystem, state, configuration)
+{
+    protected override SmallEventSpawnData GenerateSpecificSpawnData(int uniqueIndex, Random uniqueRng, Vector2 position)
+    {
+        var sack = new WeightedSack<BrokenAllySpawn>(uniqueRng);
+        foreach (var spawn in allyEvent.BrokenAllySpawns)
+            sack.Add(spawn, spawn.SpawnWeight, 1);
+        return new BrokenAllySpawnData(uniqueIndex, uniqueRng, position) { BrokenAllySpawnFormation = sack.PullRandom()!.SpawnFormation };
+    }
+
+    protected override void SpawnEvent(SmallEventSpawnData spawnData, Vector2 spawnPosition)
+    {
+        var states = PlanetarySystemState.BrokenAllyStates;
+        if (states.GetValueOrDefault(spawnData.UniqueIndex) is { Repaired: true })
+            return;
+
+        var template = ((BrokenAllySpawnData)spawnData).BrokenAllySpawnFormation.FormationNode.SpawnedObject;
+        var entity = EntitySpawner.Instance.SpawnEntity(template, spawnPosition, Rng.Range(0f, 360f));
+        if (!entity.TryGet<BrokenAlly>(out var wreck))
+        {
+            Log.Warning($"The ally {entity} is missing an health component!");
+            return;
+        }
+
+        wreck.SetToBroken();
+        Track(entity);
+        Keep(entity);
+        wreck.OnSuccessRepair += _ =>
+        {
+            Untrack(entity);
+            states[spawnData.UniqueIndex] = new BrokenAllyState { Repaired = true };
+
+            // It is the player's now, and follows the ship out of this system.
+            Release(entity);
+        };
+    }
+
+    private sealed class BrokenAllySpawnData(int uniqueIndex, Random uniqueRng, Vector2 localCenter)
+        : SmallEventSpawnData(uniqueIndex, uniqueRng, localCenter)
+    {
+        public required SpawnFormation BrokenAllySpawnFormation { get; init; }
+    }
+}
