@@ -15,7 +15,17 @@ public sealed class CompletedMissionsCounter : Component
         _localizeStringEvent.RefreshText();
     }
 
-    protected override void OnEnabled() => _missionSystem.OnMissionSystemInitiated += UpdateText;
+    protected override void OnEnabled()
+    {
+        _missionSystem.OnMissionSystemInitiated += UpdateText;
+        _missionSystem.OnMissionCompleted += Recount;
+    }
 
-    protected override void OnDisabled() => _missionSystem.OnMissionSystemInitiated -= UpdateText;
+    protected override void OnDisabled()
+    {
+        _missionSystem.OnMissionSystemInitiated -= UpdateText;
+        _missionSystem.OnMissionCompleted -= Recount;
+    }
+
+    private void Recount(Mission mission, MissionTier tier) => UpdateText(_missionSystem);
 }

@@ -13,7 +13,9 @@ public sealed class MissionUI : Component, ISelectHandler
     [Authored] private Image _progressValue = null!;
     [Authored] private Label _progressText = null!;
 
-    /// <summary>The colour that the bar takes once it is full.</summary>
+    /// <summary>Of the bar, until it is full.</summary>
+    [Authored] private Color _pendingColor = Color.White;
+
     [Authored] private Color _completedColor = Color.White;
 
     private TieredMission? _tieredMission;
@@ -67,7 +69,6 @@ public sealed class MissionUI : Component, ISelectHandler
     {
         _progressText.Text = GetProgress(entry);
         _progressValue.FillAmount = entry.Progress;
-        if (entry.IsCompleted)
-            _progressValue.Color = _completedColor;
+        _progressValue.Color = entry.IsCompleted ? _completedColor : _pendingColor;
     }
 }

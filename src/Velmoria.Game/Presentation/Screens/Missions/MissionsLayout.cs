@@ -24,7 +24,25 @@ public sealed class MissionsLayout : Component
         _missionsUIScreen.DefaultSelection = _missionUIs.FirstOrDefault()?.Object;
     }
 
-    protected override void OnCreated() => _missionSystem.OnMissionSystemInitiated += Initiate;
+    protected override void OnCreated()
+    {
+        _missionSystem.OnMissionSystemInitiated += Initiate;
+        _missionsUIScreen.OnStateChange += ShowLatestProgress;
+    }
 
-    protected override void OnDestroyed() => _missionSystem.OnMissionSystemInitiated -= Initiate;
+    protected override void OnDestroyed()
+    {
+        _missionSystem.OnMissionSystemInitiated -= Initiate;
+        _missionsUIScreen.OnStateChange -= ShowLatestProgress;
+    }
+
+    /// <summary>The screen can be opened from the results of a run, which has moved the missions on.</summary>
+    private void ShowLatestProgress(bool isOpening)
+    {
+        if (!isOpening)
+            return;
+
+        foreach (var (row, entry) in _missionUIs.Zip(_missionSystem.GetTiersByProgress()))
+            row.Initiate(entry);
+    }
 }
