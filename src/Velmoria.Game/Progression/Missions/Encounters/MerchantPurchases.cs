@@ -6,7 +6,7 @@ public sealed class MerchantPurchases : Mission
     /// <summary>Counts only items of the consumption type, and so no relics.</summary>
     [Authored] private bool _hasSpecificConsumption;
 
-    [Authored] private ConsumptionType _consumptionType;
+    [Authored] private Item.ConsumptionType _consumptionType;
 
     protected override void Activate() => MerchantOffer.OnGlobalSuccessfulPurchased += Count;
 
@@ -14,7 +14,7 @@ public sealed class MerchantPurchases : Mission
 
     private void Count(MerchantOffer offer)
     {
-        if (!_hasSpecificConsumption || offer.SoldItem?.ConsumptionType == _consumptionType)
+        if (!_hasSpecificConsumption || offer.SoldItem?.Consumption == _consumptionType)
             IncrementProgress(1);
     }
 }
