@@ -11,7 +11,9 @@ public sealed partial class EnemySpawner
 
         public void Add(Health health, Stat speed, float percentagePerSecond, BoidMovement? boid)
         {
-            SpeedBuffedWaveAlien alien = boid is null ? new(percentagePerSecond) : new SpeedBuffedBoidWaveAlien(percentagePerSecond, boid);
+            var alien = boid is null
+                ? new SpeedBuffedWaveAlien(percentagePerSecond)
+                : new SpeedBuffedBoidWaveAlien(percentagePerSecond, boid);
             _speedBuffedWaveAliens.Add(health, alien);
             speed.AddModifier(alien.Buff);
             health.OnDisposed += RemoveAlienFromSpeedBuffedAliens;

@@ -37,7 +37,7 @@ public sealed partial class GameOverSystem
     [Authored] private EaseAnimation _statShowUpAnim = null!;
 
     [Authored] private LayoutGroup _talentsPicked = null!;
-    [Authored] private GameOverTalentIcon _gameOverTalentIcon = null!;
+    [Authored] private TalentPreviewButton _gameOverTalentIcon = null!;
     [Authored] private ArtifactBuildShowcase _artifactBuildShowcase = null!;
 
     private void PrepareScreen(bool survived)
@@ -75,7 +75,7 @@ public sealed partial class GameOverSystem
         foreach (var (id, state) in _talentSystem.TalentStates)
         {
             if (state.Level >= 0 && _talentSystem.AllTalentsNodes.TryGetValue(id, out var node))
-                Instantiate(_gameOverTalentIcon, _talentsPicked.Transform).Initiate(node);
+                Instantiate(_gameOverTalentIcon, _talentsPicked.Transform).Setup(node);
         }
 
         _talentsPicked.RebuildLayoutImmediate();

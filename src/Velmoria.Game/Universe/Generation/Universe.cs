@@ -30,6 +30,8 @@ public sealed class Universe : LazyReference<Universe>
 
     public PlanetarySystemIndexes CenterPlanetarySystemIndexes { get; private set; }
 
+    public PlanetarySystem CenterSystem => ActivePlanetarySystems[CenterPlanetarySystemIndexes];
+
     public Dictionary<PlanetarySystemIndexes, PlanetarySystem> ActivePlanetarySystems { get; } = [];
 
     public List<SmallEventWithDetails> AvailableSmallEventsWithDetails { get; } = [];

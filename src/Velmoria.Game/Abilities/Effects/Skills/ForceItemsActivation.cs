@@ -21,7 +21,7 @@ public sealed class ForceItemsActivation : Ability<ForceItemsActivation.LocalDat
     {
         while (holder.Exists())
         {
-            foreach (var slot in items.FastSlots)
+            foreach (var slot in items.InventoryFastSlots)
             {
                 if (slot.IsItemReady)
                     slot.TryUseItem();

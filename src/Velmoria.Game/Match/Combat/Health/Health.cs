@@ -252,7 +252,7 @@ public sealed class Health : Component
     private IEnumerator DisposeAfterAnimation(Animator animator)
     {
         animator.Stop();
-        yield return animator.PlayAndWaitRoutine(_deathState, _deathStateLayer, _animNormTimeForDispose);
+        yield return animator.PlayAndWaitRoutine(Animator.Hash(_deathState), _deathStateLayer, _animNormTimeForDispose);
         FinalDispose();
     }
 

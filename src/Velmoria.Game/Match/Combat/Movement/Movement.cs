@@ -28,9 +28,14 @@ public abstract class Movement : Component
             ResumeMovement();
     }
 
-    protected abstract void StopMovement();
+    /// <summary>For a mover that must do more than look at <see cref="IsStopped"/>.</summary>
+    protected virtual void StopMovement()
+    {
+    }
 
-    protected abstract void ResumeMovement();
+    protected virtual void ResumeMovement()
+    {
+    }
 
     protected override void OnCreated() => Speed = Stats.Fetch(StatAttribute.MovementSpeed);
 }

@@ -29,7 +29,7 @@ public sealed class CosmicEssenceDropHandler : LazyReference<CosmicEssenceDropHa
 
     public float GetCosmicEssenceDropChance(int currentCosmicEssenceAmount)
     {
-        var progress = Maths.InverseLerp(0f, SpaceshipSystem.MaxCosmicEssence - 1, currentCosmicEssenceAmount);
+        var progress = Maths.InverseLerp(0f, SpaceshipState.MaxCosmicEssence - 1, currentCosmicEssenceAmount);
         var stagesBeyond = _stageSystem.CurrentSelectedStageIndex + _enemySpawner.AlienEnhancements
             - _stageSystem.GetStageIndex(_cosmicEssenceStage);
         return BaseChance / Maths.Lerp(1f, LastEssenceRarity, progress)
@@ -57,7 +57,7 @@ public sealed class CosmicEssenceDropHandler : LazyReference<CosmicEssenceDropHa
             return;
 
         var essence = _spaceshipSystem.GetTotalCosmicEssence(_spaceshipSystem.ActiveSpaceship);
-        if (essence < SpaceshipSystem.MaxCosmicEssence && RandomUtility.IsProbabilityHit(GetCosmicEssenceDropChance(essence)))
+        if (essence < SpaceshipState.MaxCosmicEssence && RandomUtility.IsProbabilityHit(GetCosmicEssenceDropChance(essence)))
             AddCosmicEssenceAsDrop(entityHealth);
     }
 }

@@ -93,7 +93,7 @@ public sealed class Ricochet : Component
         else if (!_changeTargetOnHit)
             _movement?.Rb.Rotation = (next.Bounds.Center - hit.Point).Angle - 90f;
         else if (next.TryGetHealth(out var target))
-            _targetDetection?.SetMainTarget(target);
+            _targetDetection?.MainTarget = new DetectionTarget(target, target.Transform);
     }
 
     private bool IsCandidate(Collider collider)
