@@ -55,6 +55,14 @@ public sealed class Stats : Component
         SnapshotStat(attribute, targetStatToCopy, multiplier);
     }
 
+    /// <summary>Like <see cref="CopycatStat"/>, but a link from that source to that attribute takes the new multiplier.</summary>
+    public void RescaleCopycat(StatAttribute attribute, Stat targetStatToCopy, float multiplier)
+    {
+        if (_copycatStats is not null && _copycatStats.TryGetValue(targetStatToCopy, out var link) && link.StatAttribute == attribute)
+            _copycatStats[targetStatToCopy] = link with { Multiplier = multiplier };
+        CopycatStat(attribute, targetStatToCopy, multiplier);
+    }
+
     protected override void OnDestroyed() => ClearCopycatHandlers();
 
     private Stat AddDefault(StatAttribute attribute)

@@ -13,6 +13,11 @@ public sealed class FormationContext(FormationNode node, Transform pivot)
 
     public FormationNode Node { get; set; } = node;
 
+    /// <summary>An object other than the pivot that the actions read, so that the playback must end with it.</summary>
+    public Transform? RequiredOwner { get; init; }
+
+    public bool CanPlayOn => Tr.Exists() && (RequiredOwner is null || RequiredOwner.Exists());
+
     public FormationContext WithObjectSpawnAction(Action<Health> action)
     {
         OnObjectSpawn = action;

@@ -78,11 +78,11 @@ public sealed class FormationSystem : Singleton<FormationSystem>
 
         // What a frame overshoots is carried into the next interval or pause, so the rhythm holds at any frame rate.
         float elapsed = 0f;
-        for (int repeat = 0; repeat < node.RepeatTimes && context.Tr.Exists(); repeat++)
+        for (int repeat = 0; repeat < node.RepeatTimes && context.CanPlayOn; repeat++)
         {
             if (node.DelayBeforeRepetition > 0f)
                 yield return Wait.Seconds(node.DelayBeforeRepetition);
-            if (!context.Tr.Exists())
+            if (!context.CanPlayOn)
                 yield break;
 
             var slots = FetchFormation(context.Tr, node);
@@ -95,7 +95,7 @@ public sealed class FormationSystem : Singleton<FormationSystem>
             {
                 if (!node.KeepUpWithTransform)
                     _waitingSlots.Add(slots);
-                for (int next = 0; context.Tr.Exists() && !SpawnDue(context, slots, displacement, ref next, ref elapsed);)
+                for (int next = 0; context.CanPlayOn && !SpawnDue(context, slots, displacement, ref next, ref elapsed);)
                     yield return null;
                 _waitingSlots.Remove(slots);
             }
@@ -103,7 +103,7 @@ public sealed class FormationSystem : Singleton<FormationSystem>
             if (repeat + 1 >= node.RepeatTimes)
                 yield break;
 
-            for (; elapsed < node.PauseBetweenRepeats && context.Tr.Exists(); elapsed += Time.Delta)
+            for (; elapsed < node.PauseBetweenRepeats && context.CanPlayOn; elapsed += Time.Delta)
                 yield return null;
             elapsed -= node.PauseBetweenRepeats;
         }

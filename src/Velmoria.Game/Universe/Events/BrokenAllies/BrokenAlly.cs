@@ -62,10 +62,7 @@ public sealed class BrokenAlly : Encounter
     private void Repair(Transform owner)
     {
         OnSuccessRepair?.Invoke(this);
-        var formation = _brokenAllyDetails.SpawnFormation;
-        foreach (var decorator in formation.SpawnedObjectDecorators)
-            decorator.Decorate(Object, owner, formation, Ability.BaseLevel);
-
+        _brokenAllyDetails.SpawnFormation.Decorate(Object, owner, Ability.BaseLevel);
         SetBroken(false);
         Celebrate(_brokenAllyDetails.RepairSfx);
         MiniChatSystem.Instance.Play(Transform, _brokenAllyDetails.RepairChatMessage, Vector2.Zero);
