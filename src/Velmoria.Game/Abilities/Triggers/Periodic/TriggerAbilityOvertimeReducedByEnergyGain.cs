@@ -1,0 +1,44 @@
+namespace Velmoria.Abilities;
+
+/// <summary>Fires again and again. Energy gained by a skill brings the next time closer.</summary>
+public sealed class TriggerAbilityOvertimeReducedByEnergyGain : EventTrigger
+{
+    /// <summary>Seconds.</summary>
+    [Authored] private LevelFloat _cdPerActivation = new(20f, 0f);
+
+    /// <summary>Seconds for each unit of energy.</summary>
+    [Authored] private LevelFloat _cdReductionPerEnergyGain = new(1f, 0f);
+
+    /// <summary>Seconds.</summary>
+    [Authored] private LevelFloat _minCd = new(2f, 0f);
+
+    public override TriggerData GetLocalData(Transform target, int level) => new LocalData(this, target, level);
+
+    public override DescriptionParams GetDescriptionParams(int level) =>
+        base.GetDescriptionParams(level)
+            .Seconds("cd activation", _cdPerActivation.Get(level))
+            .Seconds("cd reduction", _cdReductionPerEnergyGain.Get(level))
+            .Seconds("min cd", _minCd.Get(level));
+
+    private sealed class LocalData(TriggerAbilityOvertimeReducedByEnergyGain trigger, Transform target, int level)
+        : ReducibleTriggerData(trigger, target, level, trigger._cdPerActivation, trigger._cdReductionPerEnergyGain, trigger._minCd)
+    {
+        private readonly Skills? _skills = target.Get<Skills>();
+
+        protected override Component? Host => _skills;
+
+        public override void Subscribe()
+        {
+            base.Subscribe();
+            foreach (var skill in _skills?.SkillContainers ?? [])
+                skill.OnEnergyIncrement += Reduce;
+        }
+
+        public override void Unsubscribe()
+        {
+            base.Unsubscribe();
+            foreach (var skill in _skills?.SkillContainers ?? [])
+                skill.OnEnergyIncrement -= Reduce;
+        }
+    }
+}
