@@ -18,7 +18,7 @@ public sealed class TriggerAbilityOnNextShot : EventTrigger
 
         public override void Unsubscribe() => _shooter?.OnMainShoot -= OnShoot;
 
-        private void OnShoot(WeaponPatternShootDetails details, Vector2 direction)
+        private void OnShoot(Shooter.WeaponPatternShootDetails details, Vector2 direction)
         {
             Fire();
             AbilitySystem.Instance.DeactivateAbility(Target, Ability);

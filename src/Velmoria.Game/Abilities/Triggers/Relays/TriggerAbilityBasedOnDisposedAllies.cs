@@ -19,7 +19,7 @@ public sealed class TriggerAbilityBasedOnDisposedAllies : Ability
     private static int DestroyAllies(AllySystem allySystem)
     {
         var dead = 0;
-        foreach (var ally in allySystem.CurrentAllies.ToArray())
+        foreach (var ally in allySystem.CurrentAllies.Keys.ToArray())
         {
             ally.Die();
             if (ally.IsDead)
