@@ -23,7 +23,7 @@ public sealed class ForceItemsActivation : Ability<ForceItemsActivation.LocalDat
         {
             foreach (var slot in items.InventoryFastSlots)
             {
-                if (slot.IsItemReady)
+                if (slot.IsItemReady())
                     slot.TryUseItem();
             }
 
