@@ -68,7 +68,8 @@ public sealed class Camera : Component
     /// <summary>Draws into the target now. Overlays are left out.</summary>
     public void Render() => Graphics.Render(this);
 
-    internal void RenderFrame()
+    /// <summary>Draws with the before- and after-render calls, but without the overlay canvases.</summary>
+    public void RenderFrame()
     {
         Raise(Rendering);
         Render();
