@@ -95,7 +95,7 @@ public sealed class Player : Component
         Health.InvincibilityStacks = 0;
 
         var effect = SpriteShatterSystem.Instance.Play(
-            Go, Sr, Tr, false, AnnounceDisposal,
+            Go, Sr, Tr, false, _ => AnnounceDisposal(),
             _particlesLifetime, _particlesVelocityMultiplier, _particlesVelocityRandomness, _customSpriteShatter);
         if (!effect.Exists())
             AnnounceDisposal();

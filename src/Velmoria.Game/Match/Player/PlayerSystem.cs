@@ -77,7 +77,7 @@ public sealed class PlayerSystem : LazyReference<PlayerSystem>
 
         AudioSystem.Instance.Play(_playerSpawnSfx);
         var effect = _spriteShatterSystem.Play(
-            player.Go, player.Sr, player.Tr, true, () => ShowRenderers(player, true),
+            player.Go, player.Sr, player.Tr, true, _ => ShowRenderers(player, true),
             _spawnParticlesLifetime, _spawnParticlesVelocityMultiplier, Vector2.One, null);
         if (effect.Exists())
             effect.Transform.SetParent(player.Tr);

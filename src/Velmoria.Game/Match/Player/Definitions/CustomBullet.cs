@@ -17,6 +17,6 @@ public class CustomBullet : Asset
 
         renderer.Sprite = SpriteOverride;
         if (bullet.TryGet(out SpawnParticlesOnHit? particles))
-            particles.SpawnCommand.SpecificColor = MeanColor;
+            particles.SpawnCommand.Specific = MeanColor;
     }
 }

@@ -63,12 +63,13 @@ public sealed class PlanetLivePreviewInUiScreenHandler : Component
             return;
         }
 
-        ApplyAttributes(_aspectOrientationSystem!.IsLandscape);
+        ApplyAttributes();
         _planetLivePreview.BeginSimulation(PlanetKind, false);
     }
 
-    private void ApplyAttributes(bool isLandscape) =>
-        (isLandscape ? _planetAttributesOnLandscape : _planetAttributesOnPortrait).ApplyTo(PlanetKind.Material.Values);
+    private void ApplyAttributes() =>
+        (_aspectOrientationSystem!.IsLandscape ? _planetAttributesOnLandscape : _planetAttributesOnPortrait)
+            .ApplyTo(PlanetKind.Material.Values);
 
     /// <summary>How the planet is lit and tilted in one orientation of the screen.</summary>
     public sealed class PlanetAttributes

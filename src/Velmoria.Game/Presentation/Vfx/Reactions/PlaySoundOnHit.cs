@@ -5,13 +5,13 @@ public sealed class PlaySoundOnHit : HitReaction
 {
     [Authored] private HitSFX[] _hitSfxs = [];
 
+    /// <summary>The sounds in use, which abilities may replace.</summary>
+    public Dictionary<HitState, Sound?> OnHitSfxs => field ??= _hitSfxs.ToDictionary(row => row.HitState, Sound? (row) => row.SFX);
+
     protected override void React(Hit hit, HitState state)
     {
-        foreach (var row in _hitSfxs)
-        {
-            if (row.HitState == state)
-                AudioSystem.Instance.Play(row.SFX, Damager.Transform.Position);
-        }
+        if (OnHitSfxs.TryGetValue(state, out var sound))
+            AudioSystem.Instance.Play(sound, Damager.Transform.Position);
     }
 
     /// <summary>The sound of one outcome.</summary>

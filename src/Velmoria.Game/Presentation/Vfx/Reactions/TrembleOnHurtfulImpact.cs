@@ -13,9 +13,12 @@ public sealed class TrembleOnHurtfulImpact : Component
 
     protected override void OnDestroyed() => DamageOnImpact.OnImpactDamaged -= Tremble;
 
-    private void Tremble(DamageOnImpact.Impact impact)
+    private void Tremble(DamageImpact impact)
     {
-        if (impact.Hit.TargetHealth.Transform == _sourceTr)
-            _source.Generate(impact.ForceDirection * MathF.Pow(impact.ForceAboveThreshold * _impulseMagnitudeMultiplier, 0.75f));
+        if (impact.HittedTargetTr != _sourceTr)
+            return;
+
+        float strength = MathF.Pow(impact.ForceAboveMinimumThreshold * _impulseMagnitudeMultiplier, 0.75f);
+        _source.Generate(impact.ForceDirection * strength);
     }
 }
