@@ -1,3 +1,5 @@
+uniform float _FontPixelizeFactor = 1.0; // screen pixels to a pixel of text
+
 // How much of this pixel a glyph covers, once it is grown and blurred. Both are in the values of its distance field.
 float coverage(float grow, float blur)
 {
@@ -8,5 +10,7 @@ float coverage(float grow, float blur)
     // Thin strokes would look dim in small text, so letters are a tenth of a pixel bolder. The fade must end inside the quad.
     float edge = 0.5 - grow - 0.1 * pixel;
     float fade = 0.65 * pixel + blur;
-    return smoothstep(max(edge - fade, 0.02), edge + fade, texture(_MainTex, vUv).a);
+    vec2 toBlock = (floor(gl_FragCoord.xy / _FontPixelizeFactor) + 0.5) * _FontPixelizeFactor - gl_FragCoord.xy;
+    vec2 uv = vUv + dFdx(vUv) * toBlock.x + dFdy(vUv) * toBlock.y;
+    return smoothstep(max(edge - fade, 0.02), edge + fade, texture(_MainTex, uv).a);
 }
