@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Reflection;
+using Velmoria.Offline;
 
 namespace Velmoria.Dev;
 
@@ -20,6 +21,13 @@ internal static class Repository
     };
 
     public static Assembly[] GameAssemblies => [Assembly.Load("Velmoria.Foundation"), Assembly.Load("Velmoria.Game")];
+
+    public static LaunchOptions GameOptions(string content) =>
+        new() { Assemblies = GameAssemblies, Content = ContentSource.FromFolder(content) };
+
+    /// <summary>A headless host with the providers that the desktop has.</summary>
+    public static HeadlessHost CreateHost(string data, string content, int seed = 1) =>
+        new(data, seed) { Online = new OfflineServices(data, content) };
 
     /// <summary>One instance of each of this tool's classes that is a <typeparamref name="T"/>.</summary>
     public static IEnumerable<T> CreateAll<T>() => typeof(Repository).Assembly.GetTypes()

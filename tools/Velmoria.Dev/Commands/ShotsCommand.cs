@@ -6,8 +6,6 @@ namespace Velmoria.Dev;
 /// <summary><c>./dev shots</c>: saves pictures of the game, to be looked at.</summary>
 internal sealed class ShotsCommand : IDevCommand
 {
-    private static readonly IShotSeries[] Series = [new SpriteSheets()];
-
     public Command Create()
     {
         var folder = new Argument<string>("DIR") { Description = "Where the pictures go." };
@@ -22,16 +20,18 @@ internal sealed class ShotsCommand : IDevCommand
             Description = "Take only what has an id or a content file that starts with this. May be repeated.",
             HelpName = "PREFIX",
         };
-        var command = new Command("shots", "Save pictures of the screens, and sheets of the sprites.") { folder, size, only };
+        var locale = new Option<string>("--locale") { Description = "The language's code.", DefaultValueFactory = _ => "en" };
+        var command = new Command("shots", "Save pictures of the screens, and sheets of the sprites.") { folder, size, only, locale };
         command.SetAction(result => Run(
             result.GetRequiredValue(folder),
             result.GetRequiredValue(Repository.ContentOption),
             result.GetRequiredValue(size),
-            result.GetValue(only) ?? []));
+            result.GetValue(only) ?? [],
+            result.GetRequiredValue(locale)));
         return command;
     }
 
-    private static int Run(string folder, string content, string size, string[] only)
+    private static int Run(string folder, string content, string size, string[] only, string locale)
     {
         if (size.Split('x') is not [var w, var h] || !int.TryParse(w, out int width) || !int.TryParse(h, out int height)
             || Math.Min(width, height) < 1 || Math.Max(width, height) > 8192)
@@ -41,12 +41,12 @@ internal sealed class ShotsCommand : IDevCommand
 
         try
         {
-            using var studio = new ShotStudio(folder, content, new Int2(width, height), only);
-            foreach (IShotSeries series in Series)
+            using var studio = new ShotStudio(folder, content, new Int2(width, height), only, locale);
+            foreach (IShotSeries series in Repository.CreateAll<IShotSeries>())
                 series.Take(studio);
             return studio.Saved == 0 ? Fail("There was nothing to take a picture of.") : studio.HasFailed ? 1 : 0;
         }
-        catch (Exception error) when (error is StartupException or GraphicsException or ContentException or IOException)
+        catch (Exception error) when (error is StartupException or GraphicsException or ContentException or IOException or TimeoutException)
         {
             return Fail(error.Message);
         }
