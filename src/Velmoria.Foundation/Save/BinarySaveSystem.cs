@@ -43,7 +43,18 @@ public static class BinarySaveSystem
         }
     }
 
-    public static void Delete(string fileName) => File.Delete(GetFullFilePath(fileName));
+    public static void Delete(string fileName)
+    {
+        try
+        {
+            if (TryGetFileFullPath(fileName, out var path))
+                File.Delete(path);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Failed to delete '{fileName}': {failure.Message}");
+        }
+    }
 
     public static bool HasFile(string fileName) => TryGetFileFullPath(fileName, out _);
 

@@ -3,8 +3,22 @@ namespace Velmoria;
 /// <summary>What the binary and JSON stores share.</summary>
 public static class SaveSystemUtils
 {
-    /// <summary>The save folder, created on demand.</summary>
-    public static string SavePath => Directory.CreateDirectory(Path.Combine(App.DataFolder, "Save")).FullName;
+    /// <summary>The save folder, created on demand. Where it cannot be, the write that needs it reports that.</summary>
+    public static string SavePath
+    {
+        get
+        {
+            var path = Path.Combine(App.DataFolder, "Save");
+            try
+            {
+                return Directory.CreateDirectory(path).FullName;
+            }
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+            {
+                return path;
+            }
+        }
+    }
 
     /// <summary>Copies an unreadable file aside, since the next save will replace it. Earlier copies are kept too.</summary>
     internal static void KeepDamagedCopy(string path)
