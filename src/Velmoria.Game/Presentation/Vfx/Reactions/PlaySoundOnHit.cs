@@ -1,7 +1,7 @@
 namespace Velmoria.Presentation;
 
 /// <summary>Plays a sound for each way in which a damager's hit can turn out.</summary>
-public sealed class PlaySoundOnHit : HitReaction
+public sealed class PlaySoundOnHit : HitListener
 {
     [Authored] private HitSFX[] _hitSfxs = [];
 

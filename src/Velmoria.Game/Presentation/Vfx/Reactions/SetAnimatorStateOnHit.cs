@@ -1,7 +1,7 @@
 namespace Velmoria.Presentation;
 
 /// <summary>Sets a parameter of an animator when a damager hits.</summary>
-public sealed class SetAnimatorStateOnHit : HitReaction
+public sealed class SetAnimatorStateOnHit : HitListener
 {
     [Authored] private Animator _animator = null!;
     [Authored] private AnimatorParameter _animatorParam = new();

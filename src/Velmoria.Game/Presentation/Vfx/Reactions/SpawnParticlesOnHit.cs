@@ -1,7 +1,7 @@
 namespace Velmoria.Presentation;
 
 /// <summary>Throws particles where a damager hits.</summary>
-public sealed class SpawnParticlesOnHit : HitReaction
+public sealed class SpawnParticlesOnHit : HitListener
 {
     [Authored] public ParticleSystemSpawnCommand SpawnCommand { get; private set; } = new();
 
