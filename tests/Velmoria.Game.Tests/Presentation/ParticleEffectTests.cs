@@ -1,0 +1,63 @@
+namespace Velmoria.Game.Tests;
+
+public sealed class ParticleEffectTests
+{
+    private const string Yaml = """
+        puff: !Template {ParticleEmitter: {burst: 1, lifetime: 0.1}}
+        shards: !Template {ParticleEmitter: {playOnEnable: false}, SpriteShatterPS: }
+        scene: !Template
+          children:
+            Effects: {SpriteShatterSystem: {spriteShatterSpawnPs: shards, spriteShatterDespawnPs: shards, defaultParticlesLifeTime: 0.2}}
+            Dragged: {ParticleEmitter: {burst: 1, lifetime: 9}, ParticleSystemLocalWorldSpace: {pivot: self, particleSystems: [self]}}
+        """;
+
+    [Fact]
+    public void ThePoolLendsOnlyLiveEffectsAtTheirTemplatesScale()
+    {
+        using var run = new TestRun(Yaml);
+        var first = Borrow();
+        first.Transform.LocalScale = new Vector2(3f);
+        run.Seconds(0.3);
+
+        Assert.Same(first, Borrow());
+        Assert.Equal(Vector2.One, first.Transform.LocalScale);
+
+        run.Seconds(0.3);
+        first.Object.Destroy();
+        run.Frames();
+        Assert.True(Borrow().Exists());
+
+        static ParticleEmitter Borrow() => ParticleSystemPoolingSystem.Instance.Pool(Content.Load<ParticleEmitter>("puff"), 10);
+    }
+
+    [Fact]
+    public void DraggedParticlesMoveOnceWithAnOriginShift()
+    {
+        using var run = new TestRun(Yaml);
+        run.Frames(3);
+        var emitter = Scene.Find<ParticleSystemLocalWorldSpace>()!.Require<ParticleEmitter>();
+
+        Scene.ShiftOrigin(new Vector2(50f, 0f));
+        run.Frames();
+
+        Assert.Equal(emitter.Transform.Position, emitter.Particles[0].Position);
+    }
+
+    [Theory]
+    [InlineData(32, 64, true)]
+    [InlineData(46, 45, false)]
+    public void AShatterCallsBackUnlessItsSpriteIsTooLarge(int width, int height, bool isAccepted)
+    {
+        using var run = new TestRun(Yaml);
+        var sr = new SceneObject("Target").Add<SpriteRenderer>();
+        sr.Sprite = Sprite.Create(width, height, [.. Enumerable.Repeat(Color32.White, width * height)]);
+        int callbacks = 0;
+
+        var effect = SpriteShatterSystem.Instance.Play(sr.Object, sr, sr.Transform, inward: true, _ => callbacks++);
+        Assert.Equal(isAccepted ? width * height : null, effect?.Ps.Particles.Length);
+        run.Seconds(0.4);
+
+        Assert.Equal(isAccepted ? 1 : 0, callbacks);
+        Assert.False(effect.Exists());
+    }
+}

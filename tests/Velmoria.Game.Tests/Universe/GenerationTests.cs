@@ -1,0 +1,153 @@
+namespace Velmoria.Game.Tests;
+
+public sealed class GenerationTests
+{
+    [Fact]
+    public void BoundariesBelongToTheLowerCell()
+    {
+        using var run = new GameRun();
+        (float X, int Cell)[] cases = [(0f, 0), (60f, 0), (60.01f, 1), (-60f, -1), (-59.99f, 0), (181f, 2)];
+
+        foreach (var (x, cell) in cases)
+            Assert.Equal(cell, Universe.Instance.GetGalaxyIndexesFromPosition(new Vector2(x, 0f)).X);
+    }
+
+    [Fact]
+    public void ASeedAndAStageAlwaysGiveTheSameUniverse()
+    {
+        var first = Layout(seed: 5);
+
+        Assert.Equal(first, Layout(seed: 5));
+        Assert.NotEqual(first, Layout(seed: 6));
+
+        static List<string> Layout(int seed)
+        {
+            using var run = new GameRun();
+            Universe.Instance.GenerateUniverse(new UniverseState { Seed = seed });
+            return [.. Universe.Instance.ActivePlanetarySystems.Values.SelectMany(Describe)];
+        }
+    }
+
+    [Fact]
+    public void PlanetsArePlentifulAndNeverOverlap()
+    {
+        using var run = GameRun.InQuietMatch(stage: 5);
+        var far = Universe.Instance.ActivePlanetarySystems.Where(entry => entry.Key != default).Select(entry => entry.Value);
+
+        foreach (var planets in far.Select(system => system.PlanetsSpawnData))
+        {
+            Assert.InRange(planets.Count, 120, 260);
+            Assert.DoesNotContain(planets, a => planets.Any(b =>
+                a != b && Vector2.Distance(a.LocalPosition, b.LocalPosition) < (a.PixelSize + b.PixelSize) / 200f));
+        }
+
+        Assert.Empty(run.Warnings);
+    }
+
+    [Fact]
+    public void AHarvestedPlanetStaysHarvestedAfterAJourneyAndAfterContinue()
+    {
+        using var run = GameRun.InQuietMatch();
+        var planet = run.Visit();
+        var (index, place, kind) = (planet.UniqueIndex, planet.Tr.Position, planet.Kind.Id);
+        planet.State.Resources = new PlanetResources(2, 3, 2, 0);
+        run.Harvest(planet);
+
+        run.JumpTo(new Vector2(250f, 55f));
+        Assert.False(planet.Exists());
+        Assert.NotEqual(Vector2.Zero, FloatingPointOrigin.Instance.DeltaOrigin);
+        run.JumpTo(place + new Vector2(0f, 3.5f));
+        AssertStillHarvested();
+
+        run.SaveQuitAndContinue();
+        AssertStillHarvested();
+
+        void AssertStillHarvested()
+        {
+            var again = Voyage.FindPlanet(index);
+            Assert.Equal((kind, 1f), (again.Kind.Id, again.State.Resources.GetDepletion()));
+            Assert.True(Vector2.Distance(place, again.Tr.Position + FloatingPointOrigin.Instance.DeltaOrigin) < 0.01f);
+            Assert.Equal(1, Universe.Instance.TotalPlanetsHarvested);
+            Assert.DoesNotContain(again.Health, TrackerArrowSystem.Instance.TrackedTargets.Keys);
+        }
+    }
+
+    [Fact]
+    public void MoonsKeepTheirOrbitsAndStayDestroyed()
+    {
+        using var run = GameRun.InQuietMatch();
+        var planet = run.Visit(withMoons: true);
+        var moon = Voyage.HomeSystem.SpawnedCelestialObjects.OfType<Moon>().First(moon => moon.Pivot == planet);
+        var start = moon.Tr.Position;
+        run.Player.Rb.Type = BodyType.Static;
+
+        run.Seconds(5);
+        Assert.True(Vector2.Distance(start, moon.Tr.Position) > 1f);
+        Assert.Equal(moon.OriginalDistanceWithPivot, Vector2.Distance(moon.Tr.Position, planet.Tr.Position), 0.05f);
+
+        moon.Health.Die();
+        run.SaveQuitAndContinue();
+        Assert.NotNull(Voyage.FindPlanet(planet.UniqueIndex));
+        Assert.DoesNotContain(Voyage.HomeSystem.SpawnedCelestialObjects, body => body.UniqueIndex == moon.UniqueIndex);
+    }
+
+    [Fact]
+    public void WithNoSmallEventsNoneArePlaced()
+    {
+        using var run = new GameRun("depth-1: {base: depth-1, features: []}");
+        run.BeginMatch();
+
+        Assert.Empty(Universe.Instance.AvailableSmallEventsWithDetails);
+        Assert.NotEmpty(Voyage.HomeSystem.PlanetsSpawnData);
+    }
+
+    [Fact]
+    public void AMissingMoonKindSkipsTheMoonButKeepsItsIndex()
+    {
+        using var run = GameRun.InQuietMatch(yaml: "celestial-library: {base: celestial-library, moonKinds: []}");
+        var planets = Universe.Instance.ActivePlanetarySystems[new(1, 1)].PlanetsSpawnData;
+
+        Assert.All(planets, planet => Assert.Empty(planet.MoonsSpawnData));
+        Assert.True(planets[^1].UniqueIndex > planets.Count);
+        Assert.Contains(run.Warnings, warning => warning.EndsWith("Must use the last resort planet!", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void PlanetsTurnToAWorkingCrucibleAndForgetItWhenTheyAreUnloaded()
+    {
+        using var run = GameRun.InQuietMatch();
+        var home = Voyage.HomeSystem;
+        var planet = run.Visit();
+        var litFromHome = planet.LightOrigin;
+
+        Use(home.SpawnedStarCrucible);
+        Assert.NotEqual(litFromHome, planet.LightOrigin);
+
+        // Two cells from home, the neighbour whose crucible the planet faces now is still there.
+        Universe.Instance.TryGetClosestStarCrucibleAlivePosition(planet.Tr.Position, home, out var neighbour);
+        Assert.NotSame(home.SpawnedStarCrucible, neighbour);
+        run.JumpTo(neighbour.Transform.Position * 1.55f);
+        Assert.False(planet.Exists());
+        var litFromNeighbour = planet.LightOrigin;
+        Use(neighbour);
+        Assert.Equal(litFromNeighbour, planet.LightOrigin);
+
+        void Use(StarCrucible crucible)
+        {
+            GameSessionResources.Instance.Gold.Amount = 200;
+            crucible.Interact(run.Player.InteractableDetector);
+            Assert.True(crucible.IsDone);
+        }
+    }
+
+    private static IEnumerable<string> Describe(PlanetarySystem system)
+    {
+        var star = system.SpawnedCelestialObjects[0];
+        yield return $"{star.Kind.Id} {star.Tr.Position}";
+        foreach (var planet in system.PlanetsSpawnData)
+        {
+            foreach (var body in planet.MoonsSpawnData.Prepend<PlanetarySystem.CelestialObjectSpawnData>(planet))
+                yield return $"{body.UniqueIndex} {body.Kind.Id} {body.LocalPosition} {body.PixelSize}";
+        }
+    }
+}

@@ -1,0 +1,131 @@
+namespace Velmoria.Game.Tests;
+
+public sealed class LandingTests
+{
+    [Theory]
+    [InlineData(90f, 0f, 0.2f, true)]
+    [InlineData(359f, 2f, 0.2f, true)]
+    [InlineData(90f, 70f, 0.2f, false)]
+    [InlineData(90f, 0f, 1.2f, false)]
+    public void ASoftTouchTailFirstIsPerfect(float bearing, float lean, float speed, bool isPerfect)
+    {
+        using var run = GameRun.InQuietMatch();
+        List<bool> landings = [];
+        run.Player.PlanetLanding.OnPlanetLanding += (_, _, perfect) => landings.Add(perfect);
+
+        run.LandOn(run.Visit(), bearing, lean, speed);
+
+        Assert.Equal([isPerfect], landings);
+    }
+
+    [Fact]
+    public void AHarvestHealsThenGivesExperienceAndEndsWithTheOre()
+    {
+        using var run = GameRun.InQuietMatch(stage: 5);
+        var planet = run.Visit();
+        planet.State.Resources = new PlanetResources(hp: 10, gold: 5, exp: 3, cosmicOre: 2);
+        List<bool> fromFullToEmpty = [];
+        PlanetResourceHarvesting.Instance.OnFullGathering += (_, _, whole) => fromFullToEmpty.Add(whole);
+        int gold = GameSessionResources.Instance.Gold.Amount;
+        run.LandOn(planet);
+        run.Player.Health.Hp -= 4f;
+
+        run.Until(() => fromFullToEmpty.Count > 0);
+
+        Assert.Equal([true], fromFullToEmpty);
+        Assert.Equal(1f, run.Player.Health.HpRatio);
+        Assert.Equal(6f + 3f, run.Player.ExperienceLevel.Exp, 1f);
+        Assert.Equal(gold + 5, GameSessionResources.Instance.Gold.Amount);
+        Assert.Equal(2, CosmicOreHandler.Instance.GetTotalSpendableCosmicOre());
+    }
+
+    [Fact]
+    public void DamageInterruptsAHarvestUntilTheShipHasSettledAgain()
+    {
+        using var run = GameRun.InQuietMatch();
+        var planet = run.Visit();
+        var resources = planet.State.Resources = new PlanetResources(0, 500, 0, 0);
+        run.LandOn(planet);
+        run.Until(() => resources.Gold < 500);
+
+        var hit = new Hit(null, planet.Object, run.Player.Health, run.Player.Tr.Position, 5f, 0f, 0f);
+        hit.Resolve(isCritical: false);
+        run.Player.Health.TakeHit(hit);
+        int left = resources.Gold;
+        run.Seconds(1);
+        Assert.Equal(left, resources.Gold);
+
+        run.Until(() => resources.Gold < left);
+    }
+
+    [Fact]
+    public void TheShipCanTakeOffFromTheHeaviestSortOfPlanet()
+    {
+        using var run = GameRun.InQuietMatch(stage: 5);
+        var planet = run.Visit(Planet.Type.Gaseous);
+        planet.State.Restoration = 0f;
+        run.LandOn(planet);
+        run.Seconds(2);
+
+        run.Host.Input.Press(Key.W);
+        run.Until(() => planet.GetDistanceToSurface(run.Player.Tr.Position) > 1f, 5);
+
+        Assert.False(run.Player.PlanetLanding.IsLanded);
+    }
+
+    [Fact]
+    public void AnOriginShiftGoesUnnoticedByALandedShip()
+    {
+        using var run = GameRun.InQuietMatch();
+        var planet = run.Visit();
+        planet.State.Resources = new PlanetResources(0, 500, 0, 0);
+        run.LandOn(planet);
+        run.Seconds(4);
+        var seen = MainCameraReference.Camera.WorldToScreen(run.Player.Tr.Position);
+
+        // Carrying the world beyond the threshold makes the floating origin bring it back.
+        var far = new Vector2(300f, 0f);
+        FloatingPointOrigin.Instance.DeltaOrigin -= far;
+        Scene.ShiftOrigin(far);
+        run.Frames(5);
+
+        Assert.True(run.Player.Tr.Position.Length() < 0.1f);
+        Assert.True(run.Player.PlanetLanding.IsLanded);
+        Assert.True(Vector2.Distance(seen, MainCameraReference.Camera.WorldToScreen(run.Player.Tr.Position)) < 1f);
+    }
+
+    [Theory]
+    [InlineData(Planet.Type.Contaminated)]
+    [InlineData(Planet.Type.Gaseous)]
+    public void AnAfflictedPlanetCallsOneWaveAndIsRestoredBeforeItGives(Planet.Type type)
+    {
+        using var run = GameRun.InQuietMatch(stage: 5);
+        var planet = run.Visit(type);
+        var harvesting = PlanetResourceHarvesting.Instance;
+        int waves = 0;
+        List<float> depletionWhenRestored = [];
+        EnemySpawner.Instance.OnWaveSpawn += _ => waves++;
+        harvesting.OnFullRestoration += (_, _) => depletionWhenRestored.Add(planet.State.Resources.GetDepletion());
+        run.Player.Stats.Fetch(StatAttribute.HarvestSpeed).BaseStat = 30f;
+
+        harvesting.BeginResourcesGather(run.Player.Object, planet, false);
+        run.Until(() => planet.State.Restoration > 0.3f);
+        harvesting.StopResourcesGather();
+        harvesting.BeginResourcesGather(run.Player.Object, planet, false);
+        run.Until(() => planet.State.Resources.GetDepletion() > 0f);
+
+        Assert.Equal(1, waves);
+        Assert.Equal([0f], depletionWhenRestored);
+    }
+
+    [Fact]
+    public void AStarHeatsTheShipInsideIt()
+    {
+        using var run = GameRun.InQuietMatch();
+        run.JumpTo(Voyage.HomeSystem.SpawnedCelestialObjects[0].Tr.Position);
+
+        run.Seconds(3);
+
+        Assert.InRange(run.Player.Heat.LevelRatio, 0.05f, 0.5f);
+    }
+}

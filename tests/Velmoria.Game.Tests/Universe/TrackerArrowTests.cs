@@ -1,0 +1,50 @@
+namespace Velmoria.Game.Tests;
+
+public sealed class TrackerArrowTests
+{
+    private const string Yaml = """
+        scene: !Template
+          children:
+            Camera: {Camera: {main: true, size: 1}, MainCameraReference: }
+            Arrows: {TrackerArrowSystem: {trackerArrowsMode: Edges}}
+        arrow: !Template {TrackerArrow: }
+        unseen: !Template {Stats: , Health: }
+        """;
+
+    [Theory]
+    [InlineData(0f, 3f, 0f)]
+    [InlineData(-4f, 0f, 90f)]
+    [InlineData(0f, -3f, 180f)]
+    [InlineData(4f, 3f, 315f)]
+    [InlineData(0.5f, 0.5f, null)]
+    [InlineData(0f, 9f, null)]
+    public void AnArrowPointsAtWhatIsOutOfSightButNearEvenWithoutARenderer(float x, float y, float? rotation)
+    {
+        using var run = new TestRun(Yaml);
+        var target = Track(Scene.Instantiate(Content.Load<Health>("unseen"), new Vector2(x, y)));
+
+        run.Frames();
+
+        var arrow = TrackerArrowSystem.Instance.TrackedTargets[target];
+        Assert.Equal(rotation, arrow.Object.IsActive ? Maths.Repeat(arrow.Transform.Rotation, 360f) : null);
+    }
+
+    [Fact]
+    public void NoArrowOutlivesATargetThatWasTrackedTwice()
+    {
+        using var run = new TestRun(Yaml);
+        var target = Track(Track(Scene.Instantiate(Content.Load<Health>("unseen"))));
+
+        target.Dispose();
+        run.Frames();
+
+        Assert.Empty(Scene.FindAll<TrackerArrow>());
+        Assert.Contains(run.Warnings, warning => warning.EndsWith("is already tracked!", StringComparison.Ordinal));
+    }
+
+    private static Health Track(Health target)
+    {
+        TrackerArrowSystem.Instance.SpawnTrackerAndTrackTarget(Content.Load<TrackerArrow>("arrow"), target, 5f);
+        return target;
+    }
+}

@@ -1,0 +1,47 @@
+namespace Velmoria.Game.Tests;
+
+/// <summary>Puts the ship where a test of the universe needs it.</summary>
+internal static class Voyage
+{
+    public static PlanetarySystem HomeSystem => Universe.Instance.ActivePlanetarySystems[default];
+
+    /// <summary>Leaves the ship at rest at a true position, with everything around it spawned.</summary>
+    public static void JumpTo(this GameRun run, Vector2 truePosition)
+    {
+        run.Player.Rb.Position = truePosition - FloatingPointOrigin.Instance.DeltaOrigin;
+        run.Player.Rb.Velocity = Vector2.Zero;
+        run.Frames(3);
+        Scene.Find<CameraRig>()!.Cut();
+        Universe.Instance.RefreshStatus(run.Player.Rb.Position);
+        run.Frames();
+    }
+
+    /// <summary>Jumps to a planet of the first system, by default a normal one without moons.</summary>
+    public static Planet Visit(this GameRun run, Planet.Type type = Planet.Type.Normal, bool withMoons = false)
+    {
+        var data = HomeSystem.PlanetsSpawnData.First(data => data.PlanetType == type && data.MoonsSpawnData.Count > 0 == withMoons);
+        run.JumpTo(data.LocalPosition + new Vector2(0f, 3.5f));
+        return FindPlanet(data.UniqueIndex);
+    }
+
+    public static Planet FindPlanet(int uniqueIndex) =>
+        HomeSystem.SpawnedCelestialObjects.OfType<Planet>().Single(planet => planet.UniqueIndex == uniqueIndex);
+
+    /// <summary>Lets the ship fall the last few pixels onto a planet, until it has landed.</summary>
+    /// <param name="bearing">Where on the planet, in degrees from its right.</param>
+    /// <param name="lean">Degrees between the ship's nose and straight up.</param>
+    public static void LandOn(this GameRun run, Planet planet, float bearing = 90f, float lean = 0f, float speed = 0.2f)
+    {
+        var up = Vector2.FromAngle(bearing);
+        run.Player.Rb.Position = planet.Rb.Position + up * (planet.Radius + 0.12f);
+        run.Player.Rb.Velocity = -up * speed;
+        run.Player.Movement.SetRotation(up.Heading + lean);
+        run.Until(() => run.Player.PlanetLanding.IsLanded, 3);
+    }
+
+    public static void Harvest(this GameRun run, Planet planet)
+    {
+        run.LandOn(planet);
+        run.Until(() => planet.State.Resources.GetDepletion() >= 1f, 30);
+    }
+}
