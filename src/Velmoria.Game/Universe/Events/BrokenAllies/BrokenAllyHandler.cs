@@ -13,13 +13,16 @@ public sealed class BrokenAllyHandler(
         return new BrokenAllySpawnData(uniqueIndex, uniqueRng, position) { BrokenAllySpawnFormation = sack.PullRandom()!.SpawnFormation };
     }
 
-    protected override void SpawnEvent(SmallEventSpawnData spawnData, Vector2 spawnPosition)
+    protected override void SpawnEvent(SmallEventSpawnData spawnData, Vector2 spawnPosition) =>
+        SpawnBrokenAlly((BrokenAllySpawnData)spawnData, spawnPosition);
+
+    public void SpawnBrokenAlly(BrokenAllySpawnData spawnData, Vector2 spawnPosition)
     {
         var states = PlanetarySystemState.BrokenAllyStates;
         if (states.GetValueOrDefault(spawnData.UniqueIndex) is { Repaired: true })
             return;
 
-        var template = ((BrokenAllySpawnData)spawnData).BrokenAllySpawnFormation.FormationNode.SpawnedObject;
+        var template = spawnData.BrokenAllySpawnFormation.FormationNode.SpawnedObject;
         var entity = EntitySpawner.Instance.SpawnEntity(template, spawnPosition, Rng.Range(0f, 360f));
         if (!entity.TryGet<BrokenAlly>(out var wreck))
         {
@@ -40,7 +43,8 @@ public sealed class BrokenAllyHandler(
         };
     }
 
-    private sealed class BrokenAllySpawnData(int uniqueIndex, Random uniqueRng, Vector2 localCenter)
+    /// <summary>A place, and the ally that lies there.</summary>
+    public sealed class BrokenAllySpawnData(int uniqueIndex, Random uniqueRng, Vector2 localCenter)
         : SmallEventSpawnData(uniqueIndex, uniqueRng, localCenter)
     {
         public required SpawnFormation BrokenAllySpawnFormation { get; init; }
