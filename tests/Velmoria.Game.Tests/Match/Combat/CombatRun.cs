@@ -4,6 +4,7 @@ namespace Velmoria.Game.Tests;
 public sealed class CombatRun(string yaml = "") : TestRun(Fixture + yaml)
 {
     private const string Fixture = """
+        SaveKeys: !SaveKeys {}
         scene: !Template
           children:
             Services: {DamagerSystem: , FloatingPointOrigin: {distanceThreshold: 10}}

@@ -64,7 +64,7 @@ public sealed class DamageTests
     [Fact]
     public void Something_created_out_of_sight_ends_only_once_its_spawner_can_hear_of_it()
     {
-        using var run = new CombatRun("stray: !Template {base: dummy, SpriteRenderer: pixel, DeathOnRendererOffScreen: }");
+        using var run = new CombatRun("stray: !Template {base: dummy, SpriteRenderer: , DeathOnRendererOffScreen: }");
         var wasHeard = false;
         CombatRun.Spawn("stray", new Vector2(9f, 0f)).OnDisposed += _ => wasHeard = true;
 

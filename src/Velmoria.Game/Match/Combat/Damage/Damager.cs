@@ -5,7 +5,7 @@ public abstract class Damager : Component
 {
     private static readonly List<Collider> HitsBuffer = new(1024);
 
-    [Authored] private OffensiveStats _stats = new();
+    [Authored] private OffensiveStats _stats = null!;
     [Authored] private LayerSet _hittableLayers;
 
     private DamagerSystem _damagerSystem = null!;
