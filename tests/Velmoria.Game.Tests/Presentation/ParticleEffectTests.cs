@@ -3,6 +3,7 @@ namespace Velmoria.Game.Tests;
 public sealed class ParticleEffectTests
 {
     private const string Yaml = """
+        SaveKeys: !SaveKeys {}
         puff: !Template {ParticleEmitter: {burst: 1, lifetime: 0.1}}
         shards: !Template {ParticleEmitter: {playOnEnable: false}, SpriteShatterPS: }
         scene: !Template

@@ -3,6 +3,7 @@ namespace Velmoria.Game.Tests;
 public sealed class TrackerArrowTests
 {
     private const string Yaml = """
+        SaveKeys: !SaveKeys {}
         scene: !Template
           children:
             Camera: {Camera: {main: true, size: 1}, MainCameraReference: }

@@ -1,6 +1,7 @@
 namespace Velmoria.Engine;
 
 /// <summary>An upright view of the world. The main camera is drawn every frame, any other by <see cref="Render"/>.</summary>
+[ExecutionOrder(-1000)] // So that Main is known to every component as it is created.
 public sealed class Camera : Component
 {
     [Authored] private bool _main;
