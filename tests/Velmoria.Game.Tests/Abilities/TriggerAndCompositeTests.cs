@@ -1,0 +1,143 @@
+namespace Velmoria.Game.Tests;
+
+public sealed class TriggerAndCompositeTests
+{
+    private const string Fixtures = """
+        mark: !CombinedAbility []
+        dummy: !Template {Stats: , Health: {tags: tag-alien}}
+        gamble: !RandomAbility [mark]
+        every-third-kill: !TriggerAbilityOnEntityDeath
+          abilityToTrigger: mark
+          tags: tag-alien
+          useEnemyAsTriggeredAbilitySource: false
+          triggerOnlyIfSourceHasDefeatedEnemy: false
+          triggerInterval: 3
+          limitAbilityTriggers: true
+          maxAbilityTriggers: 2
+        pulse: !TriggerAbilityOvertime {abilityToTrigger: mark, cooldownPerActivation: 2}
+        calm: !TriggerAbilityOvertimeIfNotHitted {abilityToTrigger: mark, cooldownPerActivation: 2}
+        last-stand: !TriggerAbilityOnLethalHitReceived {returnToHpRatio: 0.5}
+        nested-aoe: !Aoe
+          selector: !EnemiesSelector {}
+          ability: !CombinedAbility [mark, !Aoe {selector: !CombinedSelector {selectors: [select-player, select-player]}, ability: !CombinedAbility []}]
+        escort: !SpawnFormation
+          upgradeSpawnedObjectsDecoratorsOnLevelChange: true
+          formationNode: {shape: shape-single, spawnedObject: dummy}
+          spawnedObjectDecorators:
+            - !InheritHPDecorator {}
+            - !InheritStatsDecorator {snapshot: false, statsToInherit: [[RangedDamage, MeleeDamage, [1, 1]]]}
+        barrage: !SpawnFormation
+          formationNode: {shape: shape-single, spawnedObject: dummy, pivotSelector: select-player, repeatTimes: 3}
+        owned-barrage: {base: barrage, spawnedObjectDecorators: [!InheritLocalScale {}]}
+        """;
+
+    [Fact]
+    public void ACountingTriggerFiresOnItsIntervalUpToItsLimit()
+    {
+        using var run = GameRun.InQuietMatch(yaml: Fixtures);
+        var holder = Spawn();
+        Activate("every-third-kill", holder);
+        var marks = Enumerable.Range(0, 9).Select(_ =>
+        {
+            Spawn().Die();
+            return Marks(holder);
+        });
+        Assert.Equal([0, 0, 1, 1, 1, 2, 2, 2, 2], marks.ToList());
+    }
+
+    [Fact]
+    public void APeriodicTriggerFiresAtOnceAndThenSteadilyUntilDeactivated()
+    {
+        using var run = GameRun.InQuietMatch(yaml: Fixtures);
+        var holder = Spawn();
+        Activate("pulse", holder);
+        run.Seconds(4.2);
+        AbilitySystem.Instance.DeactivateAbility(holder.Transform, Content.Load<Ability>("pulse"));
+        run.Seconds(3);
+        Assert.Equal(3, Marks(holder));
+    }
+
+    [Fact]
+    public void DamagePutsOffATriggerThatWantsCalm()
+    {
+        using var run = GameRun.InQuietMatch(yaml: Fixtures);
+        var holder = Spawn();
+        Activate("calm", holder);
+        run.Seconds(1.5);
+        var hit = new Hit(run.Player.Object, run.Player.Object, holder, Vector2.Zero, 1f, 0f, 0f);
+        hit.Resolve(isCritical: false);
+        holder.TakeHit(hit);
+        run.Seconds(1.9);
+        Assert.Equal(1, Marks(holder));
+        run.Seconds(0.2);
+        Assert.Equal(2, Marks(holder));
+    }
+
+    [Fact]
+    public void ALethalLossIsSurvivedOnceInEachCooldown()
+    {
+        using var run = GameRun.InQuietMatch(yaml: Fixtures);
+        var holder = Spawn();
+        Activate("last-stand", holder);
+        holder.ReduceHp(1e6f);
+        Assert.Equal(0.5f, holder.HpRatio);
+        holder.ReduceHp(1e6f);
+        Assert.True(holder.IsDead);
+    }
+
+    [Fact]
+    public void ARandomAbilityTakesBackOnlyWhatItGave()
+    {
+        using var run = GameRun.InQuietMatch(yaml: Fixtures);
+        var holder = Spawn();
+        foreach (var id in new[] { "mark", "gamble", "gamble" })
+            Activate(id, holder);
+        for (var i = 0; i < 2; i++)
+            AbilitySystem.Instance.DeactivateAbility(holder.Transform, Content.Load<Ability>("gamble"));
+        Assert.Equal(1, Marks(holder));
+    }
+
+    [Fact]
+    public void AnAreaReachesAllItsTargetsThoughItsAbilitySelectsAgain()
+    {
+        using var run = GameRun.InQuietMatch(yaml: Fixtures);
+        List<Health> aliens = [Spawn(), Spawn(), Spawn()];
+        aliens.ForEach(EnemySpawner.Instance.CurrentEnemies.Add);
+        Activate("nested-aoe", run.Player.Health);
+        Assert.Equal([1, 1, 1], aliens.Select(Marks));
+    }
+
+    [Fact]
+    public void AnUpgradeKeepsWoundsAndOutlastsTheSourcesNextChange()
+    {
+        using var run = GameRun.InQuietMatch(yaml: Fixtures);
+        var owner = Spawn();
+        owner.SetMaxHpWithFullHp(100f);
+        var escort = Assert.Single(((SpawnFormation.LocalData)Activate("escort", owner).LocalData).SpawnedEntities);
+        escort.ReduceHp(60f);
+
+        AbilitySystem.Instance.TryUpdateAbility(owner.Transform, Content.Load<Ability>("escort"), newLevel: 1);
+        owner.Stats.Fetch(StatAttribute.RangedDamage).BaseStat = 7f;
+        Assert.Equal((90f, 150f, 14f), (escort.Hp, escort.MaxHp.Value, escort.Stats.FetchValue(StatAttribute.MeleeDamage)));
+    }
+
+    [Theory]
+    [InlineData("barrage", 3)]
+    [InlineData("owned-barrage", 1)]
+    public void AFormationOnAnotherPivotEndsWithItsOwnerOnlyIfItReadsIt(string ability, int spawned)
+    {
+        using var run = GameRun.InQuietMatch(yaml: Fixtures);
+        var owner = Spawn();
+        var data = (SpawnFormation.LocalData)Activate(ability, owner).LocalData;
+        owner.Dispose();
+        run.Seconds(2);
+        Assert.Equal(spawned, data.SpawnedEntities.Count);
+    }
+
+    private static Health Spawn() => EntitySpawner.Instance.SpawnEntity(Content.Load<Health>("dummy"), Staging.Player.Tr.Position, 0f);
+
+    private static ActivatedAbility Activate(string id, Health on) =>
+        AbilitySystem.Instance.ActivateAbility(on.Transform, Content.Load<Ability>(id), Ability.BaseLevel)!;
+
+    private static int Marks(Health on) => AbilitySystem.Instance.Find(on.Transform, Content.Load<Ability>("mark"))?.Usages ?? 0;
+}

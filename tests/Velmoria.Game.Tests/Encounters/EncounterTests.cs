@@ -1,0 +1,164 @@
+using static Velmoria.Game.Tests.EncounterRuns;
+
+namespace Velmoria.Game.Tests;
+
+public sealed class EncounterTests
+{
+    public static TheoryData<Absence> Absences => [.. Enum.GetValues<Absence>()];
+
+    [Theory]
+    [MemberData(nameof(Absences))]
+    public void ABeaconGivesItsItemCallsAWaveAndStaysDark(Absence absence)
+    {
+        using var run = Begin();
+        var place = Travel.PlaceOf<CelestialBeaconEvent>();
+        var itemId = Travel.To<CelestialBeacon>(run.Mouse, place)!.State.ItemId;
+        var beacon = run.Revisit<CelestialBeacon>(place, absence)!;
+        Assert.Equal(itemId, Assert.Single(Scene.FindAll<WorldItem>(), item => item.Transform.Parent is null).Item.Id);
+
+        run.Use(beacon);
+        var wave = Assert.Single(EnemySpawner.Instance.CurrentWaveSpawns);
+        Assert.Equal(wave.AliensToSpawn[0].IsElite ? 15 : 75, wave.AliensToSpawn.Count);
+        Assert.Contains(itemId, ItemSystem.Instance.Inventory.PassiveItems.Keys);
+
+        run.Player.Health.InvincibilityStacks++;
+        beacon = run.Revisit<CelestialBeacon>(place, absence)!;
+        Assert.False(beacon.IsInteractable || HasArrow(beacon.Health));
+    }
+
+    [Theory]
+    [MemberData(nameof(Absences))]
+    public void ARingDrainsOutsideAndGivesTwoLevelsOnce(Absence absence)
+    {
+        using var run = Begin();
+        var place = Travel.PlaceOf<CosmicRingEvent>();
+        var ring = Travel.To<CosmicRing>(run.Mouse, place)!;
+        run.Player.Health.InvincibilityStacks++;
+        run.Player.Shooter.Stop();
+        Travel.Hover(run.Mouse, place, seconds: 6);
+        Travel.Hover(run.Mouse, place + Vector2.UnitX, seconds: 1.5);
+        Assert.Equal(3f / 15f, ring.ChargeRatio, tolerance: 0.02f);
+        Assert.InRange(EnemySpawner.Instance.CurrentEnemies.Count(enemy => enemy.Get<BoidMovement>() is not null), 28, 40);
+
+        var level = run.Player.ExperienceLevel.CurrentLevel;
+        Travel.Hover(run.Mouse, place, seconds: 12.5);
+        Assert.True(ring.IsCharged);
+        Assert.Equal(level + 2, run.Player.ExperienceLevel.CurrentLevel);
+
+        while (Time.Scale == 0f)
+        {
+            run.Host.Input.Tap(Key.Enter);
+            run.Seconds(0.5);
+        }
+
+        ring = run.Revisit<CosmicRing>(place, absence)!;
+        Assert.True(ring.IsCharged && !HasArrow(ring.Health));
+    }
+
+    [Theory]
+    [MemberData(nameof(Absences))]
+    public void LeavingAWishingRiftDoesNotChangeItsPatternOfThrows(Absence absence)
+    {
+        List<int> Wishes(bool leaveMidway)
+        {
+            using var run = Begin(gold: 1000);
+            var place = Travel.PlaceOf<WishingSpaceRiftEvent>();
+            var rift = Travel.To<WishingSpaceRift>(run.Mouse, place)!;
+            List<int> thrown = [];
+            while (!rift.IsDone)
+            {
+                rift.Interact(run.Player.InteractableDetector);
+                thrown.Add(ItemSystem.Instance.GroundItems.Count);
+                if (leaveMidway && thrown.Count == 6)
+                    rift = run.Revisit<WishingSpaceRift>(place, absence)!;
+            }
+
+            var gold = Gold;
+            rift.Interact(run.Player.InteractableDetector);
+            Assert.True(gold == Gold && gold < 1000 && !HasArrow(rift.Health));
+            return thrown;
+        }
+
+        var undisturbed = Wishes(leaveMidway: false);
+        Assert.True(undisturbed[^1] > undisturbed[^2], "the last wish always throws");
+        Assert.Equal(undisturbed, Wishes(leaveMidway: true));
+    }
+
+    [Theory]
+    [MemberData(nameof(Absences))]
+    public void TheCrucibleTakesAllTheGoldOnce(Absence absence)
+    {
+        using var run = Begin();
+        var crucible = Universe.Instance.CenterSystem.SpawnedStarCrucible;
+        var place = Travel.TruePositionOf(crucible.Transform);
+        string Forged(int gold) => string.Join(' ', crucible.GetItemsToSpit(gold).Select(item => item.Rarity.Name["rarity-".Length..]));
+        Assert.Equal(["common", "rare", "mythic", "legendary", "legendary common"], new[] { 80, 150, 151, 250, 251 }.Select(Forged));
+
+        Travel.To<StarCrucible>(run.Mouse, place);
+        run.Use(crucible);
+        Assert.False(crucible.IsDone);
+        Gold = 5000;
+        run.Use(crucible);
+        Assert.Equal(0, Gold);
+        Assert.InRange(ItemSystem.Instance.GroundItems.Count, 4, 9);
+
+        crucible = run.Revisit<StarCrucible>(place, absence)!;
+        Gold = 100;
+        crucible.Interact(run.Player.InteractableDetector);
+        Assert.Equal(100, Gold);
+    }
+
+    [Fact]
+    public void AMusicAlienBlinksThriceAboutItsShiftedSpotAndThenLeavesAnItem()
+    {
+        using var run = Begin();
+        var place = Travel.PlaceOf<MusicAlienEvent>();
+        var alien = Travel.To<MusicAlien>(run.Mouse, place)!;
+        var anchor = new SceneObject("Anchor").Transform;
+        anchor.Position = alien.Transform.Position;
+        Scene.ShiftOrigin(new Vector2(7f, -3f));
+        for (var blink = 0; blink < 3; blink++)
+        {
+            Travel.Beside(run.Mouse, alien, seconds: 0.1);
+            run.Seconds(0.7);
+            Assert.Equal(1.1f, Vector2.Distance(alien.Transform.Position, anchor.Position), tolerance: 0.05f);
+        }
+
+        Travel.Beside(run.Mouse, alien, seconds: 1.3);
+        Assert.False(alien.Exists());
+        Assert.Equal("rarity-mythic", Assert.Single(ItemSystem.Instance.GroundItems).Item.Rarity.Name);
+        run.SaveQuitAndContinue();
+        Assert.Null(Travel.To<MusicAlien>(run.Mouse, place));
+    }
+
+    [Fact]
+    public void AMusicAlienLeftBehindStaysGone()
+    {
+        using var run = Begin();
+        var place = Travel.PlaceOf<MusicAlienEvent>();
+        Assert.NotNull(Travel.To<MusicAlien>(run.Mouse, place));
+        Assert.Null(run.Revisit<MusicAlien>(place, Absence.FlyingAway));
+        Assert.Empty(ItemSystem.Instance.GroundItems);
+    }
+
+    [Theory]
+    [MemberData(nameof(Absences))]
+    public void ARepairedAllyStaysWithTheShipAndLeavesNoWreck(Absence absence)
+    {
+        using var run = Begin();
+        var place = Travel.PlaceOf<BrokenAllyEvent>();
+        run.Use(Travel.To<BrokenAlly>(run.Mouse, place)!);
+        Assert.Empty(AllySystem.Instance.CurrentAllies);
+
+        var wreck = run.Revisit<BrokenAlly>(place, absence)!;
+        Gold = 100;
+        run.Use(wreck);
+        Assert.InRange(Gold, 1, 99);
+
+        Assert.Null(run.Revisit<BrokenAlly>(place, absence));
+        var ally = Assert.Single(AllySystem.Instance.CurrentAllies.Keys);
+        Assert.False(ally.Require<BrokenAlly>().IsInteractable);
+        Assert.InRange(Vector2.Distance(ally.Transform.Position, run.Player.Transform.Position), 0f, 1.5f);
+    }
+
+}

@@ -1,0 +1,101 @@
+using static Velmoria.Game.Tests.EncounterRuns;
+
+namespace Velmoria.Game.Tests;
+
+public sealed class MarketTests
+{
+    [Theory]
+    [InlineData(Absence.FlyingAway)]
+    [InlineData(Absence.Continuing)]
+    public void AStandSellsOnceAtItsPriceAndTheMarketRemembers(Absence absence)
+    {
+        using var run = Begin();
+        var place = Travel.PlaceOf<MarketEvent>();
+        var market = Travel.To<Market>(run.Mouse, place)!;
+        var (stand, goods) = (market.Offers[0], market.Offers.Select(offer => offer.Item!.Id).ToList());
+        Assert.Equal(Enum.GetValues<Item.ConsumptionType>(), market.Offers.Select(offer => offer.Item!.Consumption));
+        Item? reported = null;
+        MerchantOffer.OnGlobalSuccessfulPurchased += offer => reported = offer.SoldItem;
+
+        Gold = stand.GetItemCurrentPrice() - 1;
+        run.Use(stand);
+        Assert.False(stand.IsDone);
+        Assert.Equal(stand.Item!.Title.Resolve(), CardText("Title"));
+
+        Gold++;
+        run.Use(stand);
+        Assert.Equal((0, goods[0], null), (Gold, reported?.Id, stand.Item));
+        Assert.Contains(reported, ItemSystem.Instance.PassiveItems);
+        Assert.Equal("Sold out", CardText("Description"));
+        Assert.False(ScenePath.Find("InteractionPanel/Prompt").IsActive);
+
+        market = run.Revisit<Market>(place, absence)!;
+        Assert.Equal([null, goods[1], goods[2]], market.Offers.Select(offer => offer.Item?.Id));
+        Gold = 1000;
+        run.Use(market.Offers[1]);
+        Assert.True(HasArrow(market.Merchant));
+        run.Use(market.Offers[2]);
+        Assert.False(HasArrow(market.Merchant));
+    }
+
+    [Fact]
+    public void AnActiveItemThatCannotBeTakenIsDroppedRatherThanLost()
+    {
+        using var run = Begin(gold: 1000);
+        var stand = Travel.To<Market>(run.Mouse, Travel.PlaceOf<MarketEvent>())!.Offers[1];
+        var item = stand.Item;
+        run.JamActiveSlots();
+        stand.Interact(run.Player.InteractableDetector);
+        run.Frames(2);
+
+        Assert.Equal(item, Assert.Single(ItemSystem.Instance.GroundItems).Item);
+        Assert.Null(stand.GetInChildren<WorldItem>());
+    }
+
+    [Fact]
+    public void OnTouchTheButtonBuysInPlaceOfTheCardsPrompt()
+    {
+        using var run = Begin(gold: 1000);
+        var stand = Travel.To<Market>(run.Mouse, Travel.PlaceOf<MarketEvent>())!.Offers[0];
+        Travel.Beside(run.Mouse, stand);
+        Assert.Contains("[F]", CardText("Prompt"));
+
+        run.Host.Input.Tap(new Vector2(640f, 500f));
+        Travel.Beside(run.Mouse, stand);
+        Assert.False(ScenePath.Find("InteractionPanel/Prompt").IsActive);
+        run.HandsOn(Device.Touch).Press("InteractButton");
+        Assert.True(stand.IsDone);
+    }
+
+    [Theory]
+    [InlineData(Absence.FlyingAway)]
+    [InlineData(Absence.Continuing)]
+    public void ARelicCostsOreAndIsNeverOfferedTwice(Absence absence)
+    {
+        using var run = Begin();
+        var place = Travel.PlaceOf<RiftMarketEvent>();
+        var stands = Travel.To<RiftMarket>(run.Mouse, place)!.Offers.Cast<RiftMerchantOffer>().ToList();
+        var (bought, left, price) = (stands[0].Relic!.Id, stands[1].Relic!.Id, stands[1].GetItemCurrentPrice());
+        GameStatsSaveSystem.Data.CosmicOre = stands[0].GetItemCurrentPrice();
+        run.Use(stands[0]);
+        Assert.Equal(0, CosmicOreHandler.Instance.GetTotalSpendableCosmicOre());
+        Assert.Equal([bought], GameSessionSaveSystem.Instance.Data.ObtainedRelics);
+
+        stands = [.. run.Revisit<RiftMarket>(place, absence)!.Offers.Cast<RiftMerchantOffer>()];
+        Assert.Equal((true, left, price), (stands[0].IsDone, stands[1].Relic!.Id, stands[1].GetItemCurrentPrice()));
+        while (RelicSystem.Instance.TryPullRandom(out var relic))
+            Assert.DoesNotContain(relic.Id, new[] { bought, left });
+    }
+
+    [Fact]
+    public void WithNoRelicLeftTheFallbackItemsAreCycled()
+    {
+        const string OneFallback = "rift-market: !Template {base: rift-market, RiftMarket: {fallbackItemsWhenOwningAllRelics: [item-cube]}}";
+        using var run = GameRun.InQuietMatch(stage: 5, yaml: OneFallback);
+        RelicSystem.Instance.UnlockAllRelics();
+        var market = Travel.To<RiftMarket>(run.Mouse, Travel.PlaceOf<RiftMarketEvent>())!;
+        Assert.All(market.Offers, offer => Assert.Equal(Content.Load<Item>("item-cube"), offer.Item));
+    }
+
+    private static string CardText(string label) => ScenePath.Find($"InteractionPanel/{label}").Require<WorldLabel>().Text;
+}

@@ -1,0 +1,122 @@
+using Velmoria.Offline;
+using static Velmoria.Game.Tests.ServiceRuns;
+
+namespace Velmoria.Game.Tests;
+
+public sealed class GamesServiceTests
+{
+    private const string Promotions = """
+        world-area: !Template
+          base: world-area
+          children:
+            Promotions:
+              SteamCrossPromotionScreenHandler: {stage: depth-2, promotionScreen: /RecordsPanel}
+              SteamNewGameCrossPromotionHandler: {stage: depth-2, promotionScreen: /PrivacyPanel}
+        """;
+
+    [Fact]
+    public void AnEndlessRunEntersBothLeaderboardsAndTheCloud()
+    {
+        using var run = GameRun.InQuietMatch(stage: 7);
+        GameSessionTimeCounter.Instance.MatchElapsedSeconds = 65.4f;
+        run.EndMatch();
+        run.Relaunch();
+        run.AwaitScreen("TitleScreen");
+
+        run.Open("LeaderboardScreen");
+        Assert.Equal("00:01:05", TextOf("LeaderboardScreen/Runs/Time"));
+        var scores = App.Online.Games.ListScores(LeaderboardHandler.Instance.OnlineLeaderboardId);
+        run.Until(() => scores.IsCompleted);
+        Assert.Equal(65_400, Assert.Single(Answer(scores)));
+        Assert.StartsWith("Last saved on", TextOf("AccountScreen/LastSaved"));
+    }
+
+    [Fact]
+    public void TheLeaderboardKeepsItsLongestRunsWithTheNewerOfEqualsFirst()
+    {
+        using var run = new GameRun();
+        var board = LeaderboardHandler.Instance;
+        void Add(float seconds, int ship) => board.AddLocalEntry(
+            new LeaderboardEntry(
+                "You", seconds, ship, Time.Now, new Dictionary<int, RelicState>(), new Dictionary<int, ArtifactState>(),
+                new Dictionary<int, TalentState>(), new Dictionary<int, int>()),
+            stageId: 1);
+
+        for (var seconds = 1; seconds <= 25; seconds++)
+            Add(seconds, ship: 1);
+        Add(0.5f, ship: 1);
+        Add(25f, ship: 2);
+
+        var entries = board.Data.EntriesOf(1);
+        Assert.Equal((25, 2, 2f), (entries.Count, entries[0].SpaceshipUsedId, entries[^1].SecondsSurvived));
+    }
+
+    [Fact]
+    public void AFailedSignInLeavesAButtonThatTriesAgain()
+    {
+        using var run = new GameRun(prepare: host =>
+            ((OfflineServices)host.Online!).Switchboard.Failing.UnionWith([Request.AuthenticateSilently, Request.AuthenticateInteractively]));
+        Assert.True(App.Online.Backend.IsSignedIn);
+
+        run.Open("AccountScreen");
+        run.Mouse.Press("AccountScreen/Save");
+        Assert.Equal("Not signed in", TextOf("Popup/Title"));
+        run.Mouse.Press("Popup/OK");
+
+        Requests.Failing.Remove(Request.AuthenticateInteractively);
+        run.Mouse.Press("AccountScreen/SignIn");
+        run.Until(() => !ScenePath.Find("AccountScreen/SignIn").IsActive);
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void TheReviewPromptIsLaunchedOnlyWithATicket(bool requestFails, int launches)
+    {
+        using var run = GameRun.InQuietMatch(stage: 3);
+        if (requestFails)
+            Requests.Failing.Add(Request.RequestReview);
+        run.EndMatch(survived: true);
+
+        Assert.Equal((1, launches), (Requests.Made[Request.RequestReview], Requests.Made.GetValueOrDefault(Request.LaunchReview)));
+    }
+
+    [Theory]
+    [InlineData(2, false, false, false)]
+    [InlineData(1, true, false, false)]
+    [InlineData(2, true, true, true)]
+    [InlineData(3, true, false, true)]
+    public void PromotionsFollowTheirStagesOnce(int stage, bool survived, bool edition, bool otherGame)
+    {
+        using var run = GameRun.InQuietMatch(stage, yaml: Promotions);
+        run.EndMatch(survived);
+        run.Seconds(0.5);
+        var stats = GameStatsSaveSystem.Data;
+        Assert.Equal((edition, otherGame), (stats.HasCrossPromotedSteamVersion, stats.HasPromotedAnotherSteamGame));
+
+        run.ReloadToTitle();
+        run.BeginMatch(stage);
+        run.EndMatch(survived);
+        run.Seconds(0.5);
+        Assert.False(IsOpen("RecordsPanel") || IsOpen("PrivacyPanel"));
+    }
+
+    [Fact]
+    public void AdsRetryTheirStartAndARewardedOnePaysAndReloads()
+    {
+        using var run = new GameRun(prepare: host => ((OfflineServices)host.Online!).Switchboard.Failing.Add(Request.InitializeAds));
+        var ads = MediationAds.Instance;
+        Assert.False(ads.TryShowRewardedAd("Revival"));
+        Requests.Failing.Clear();
+        run.Until(ads.IsRewardedAdReady, seconds: 16);
+
+        string? rewarded = null;
+        ads.OnRewardedAdReward += placement => rewarded = placement;
+        ads.ShowInterstitialAd();
+        Assert.True(ads.TryShowRewardedAd("Revival"));
+        run.Until(() => rewarded == "Revival" && ads.IsRewardedAdReady());
+        Assert.Equal(1, Requests.Made[Request.ShowAd]);
+    }
+
+    private static T Answer<T>(Task<T> completed) => completed.Result;
+}

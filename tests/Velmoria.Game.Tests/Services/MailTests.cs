@@ -1,0 +1,132 @@
+using static Velmoria.Game.Tests.ServiceRuns;
+
+namespace Velmoria.Game.Tests;
+
+public sealed class MailTests
+{
+    private const string Gift = """[{"ID": "artifact-3", "Amount": 1}]""";
+
+    private static MailBox Box => Scene.Find<MailBox>()!;
+
+    private static GiftCodeConfirmation Codes => Scene.Find<GiftCodeConfirmation>()!;
+
+    private static int ArtifactLevels => GameStatsSaveSystem.Data.ArtifactsState.States.Values.Sum(state => state.Level);
+
+    [Fact]
+    public void TheShippedGiftCodePaysOnceAcrossRestarts()
+    {
+        using var run = new GameRun();
+        var before = ArtifactLevels;
+        for (var launch = 0; launch < 2; launch++)
+        {
+            run.AwaitScreen("TitleScreen");
+            run.Mouse.Press("TitleScreen/MailButton");
+            run.AwaitScreen("MailScreen");
+            run.Mouse.Press("MailScreen/Code");
+            run.Host.Input.Type("starDust");
+            run.Mouse.Press("MailScreen/Redeem");
+            Assert.Equal(before + 1, ArtifactLevels);
+            Assert.Equal(launch == 0 ? "" : "You have already used that code.", TextOf("MailScreen/Refusal"));
+            run.Relaunch();
+        }
+    }
+
+    [Theory]
+    [InlineData(Device.Mouse)]
+    [InlineData(Device.Gamepad)]
+    public void TheWelcomeMailIsListedAfterAReloadAndStaysDeleted(Device device)
+    {
+        using var run = new GameRun();
+        run.ReloadToTitle();
+        var (hands, before) = (run.HandsOn(device), ArtifactLevels);
+        Assert.Equal("1", TextOf("MailButton/Count"));
+
+        run.Open("MailScreen");
+        hands.Press(Assert.Single(Box.MailEntries).Object);
+        run.AwaitScreen("Letter");
+        hands.Press("Letter/Claim");
+        run.AwaitScreen("RewardPanel");
+        hands.Back();
+        run.Seconds(0.5);
+        hands.Press("Letter/Delete");
+        Assert.Equal(before + 1, ArtifactLevels);
+
+        run.Relaunch();
+        run.AwaitScreen("TitleScreen");
+        Assert.Empty(Box.MailEntries);
+    }
+
+    [Fact]
+    public void OnlyValidMailIsListedAndOneWithoutRewardsHasItsOwnButtons()
+    {
+        using var run = WithConfig($$$"""
+            {"product": {"Mails": [
+                {"title": "Gift", "expiration": "2100-01-01", "rewards": {{{Gift}}}},
+                {"title": "News", "expiration": "2100-01-01"},
+                {"title": "Old", "expiration": "2001-01-01"},
+                {"title": "Other build", "buildVersion": "1.0", "expiration": "2100-01-01"},
+                {"expiration": "2100-01-01"}, null]}}
+            """);
+        run.Open("MailScreen");
+        Assert.Equal(["Gift", "News"], Box.MailEntries.Select(entry => entry.GetInChildren<Label>()!.Text));
+
+        run.Mouse.Press(Box.MailEntries[0].Object);
+        run.Mouse.Press("Letter/Close");
+        run.Mouse.Press(Box.MailEntries[1].Object);
+        Assert.False(ScenePath.Find("Letter/Claim").IsActive);
+        run.Mouse.Press("Letter/Delete");
+        Assert.Equal("Gift", Assert.Single(Box.MailEntries).Mail.Title);
+    }
+
+    [Fact]
+    public void ACodeIsRefusedForItsReasonAndAnAbsurdAmountDoesNoHarm()
+    {
+        using var run = WithConfig("""
+            {"product": {"Gift codes": [
+                {"id": "OLD", "expiration": "2001-01-01"},
+                {"id": "BETA", "buildVersion": "1.0", "expiration": "2100-01-01"},
+                {"id": "CURSE", "expiration": "2100-01-01", "rewards": [{"ID": "all-artifacts", "Amount": -5}, {"ID": "nothing"}]},
+                {"id": "FLOOD", "expiration": "2100-01-01", "rewards": [
+                    {"ID": "artifact-1", "Amount": 1}, {"ID": "artifact-1", "Amount": 2147483647}]},
+                {"expiration": "2100-01-01"}]}}
+            """);
+        Assert.Equal(
+            ["That code has expired.", "That code is for another version of the game.", "There is no such code."],
+            new[] { "old", "beta", "" }.Select(code => Codes.IsGiftCodeValid(code, out _).Message));
+
+        var before = ArtifactLevels;
+        Codes.SubmitCode("curse");
+        Assert.Equal(before, ArtifactLevels);
+        Codes.SubmitCode("flood");
+        Assert.InRange(ArtifactLevels, before + 1, before + 3);
+        Assert.Equal(["CURSE", "FLOOD"], GameStatsSaveSystem.Data.RedeemedGiftCodes);
+    }
+
+    [Fact]
+    public void NothingIsUsedUpDuringAMatch()
+    {
+        using var run = GameRun.InQuietMatch();
+        var claim = Scene.Find<ClaimMailRewardsButton>()!;
+        claim.Initiate(Box.MailEntries[0]);
+        claim.ClaimRewards();
+        Codes.SubmitCode("STARDUST");
+
+        Assert.False(Box.MailEntries[0].MailState.IsClaimed);
+        Assert.Empty(GameStatsSaveSystem.Data.RedeemedGiftCodes);
+    }
+
+    [Theory]
+    [InlineData("not JSON", "There is no such code.")]
+    [InlineData("""{"product": {"Gift codes": {"id": 7}}}""", "The service cannot be reached.")]
+    public void AGarbledConfigurationChangesNoSave(string json, string refusal)
+    {
+        using var run = WithConfig(json);
+        var saves = SaveFiles();
+        Codes.SubmitCode("STARDUST");
+        run.Seconds(1);
+
+        Assert.Equal(refusal, TextOf("MailScreen/Refusal"));
+        Assert.Empty(Box.MailEntries);
+        Assert.Equal(saves, SaveFiles());
+    }
+}
