@@ -1,0 +1,177 @@
+namespace Velmoria.Game.Tests;
+
+public sealed class HangarTests
+{
+    public static TheoryData<Device> Devices => [Device.Mouse, Device.Keyboard, Device.Gamepad, Device.Touch];
+
+    [Theory]
+    [MemberData(nameof(Devices))]
+    public void EachDeviceAloneChoosesAShipAnArtifactAndARelic(Device device)
+    {
+        using var run = InHangarWithEverythingOwned();
+        var hands = run.HandsOn(device);
+        var (ship, artifact, relic) = (SpaceshipSystem.Instance.Spaceships[1], Artifact("die"), Content.Load<Relic>("relic-jar"));
+
+        hands.Press(ShipButton(ship));
+        EquipThroughPanel(run, device, "Artifact2", "ArtifactPanel", artifact);
+        EquipThroughPanel(run, device, "Relic1", "RelicPanel", relic);
+        hands.Press("LoadoutScreen/Missions");
+        run.AwaitScreen("MissionScreen");
+        hands.Press("MissionScreen/Back");
+        run.AwaitScreen("LoadoutScreen");
+        hands.Press("Runway/Launch");
+        run.AwaitScreen("StagePanel");
+
+        Assert.Equal(ship, SpaceshipSystem.Instance.ActiveSpaceship);
+        Assert.Equal([Artifact("compass"), artifact], ArtifactSystem.Instance.EquippedArtifacts);
+        Assert.Equal([relic], RelicSystem.Instance.EquippedRelics);
+        Assert.Empty(run.Warnings);
+    }
+
+    [Fact]
+    public void ADoubleOrARightClickMovesAnArtifactAndTwoSlowClicksDoNot()
+    {
+        using var run = InHangarWithEverythingOwned();
+        var state = ArtifactSystem.Instance.GetArtifactState(Artifact("die"));
+        run.Mouse.Press("Artifact2");
+        run.AwaitScreen("ArtifactPanel");
+        var place = Cell(Artifact("die")).Transform.SiblingIndex;
+
+        run.Mouse.Press(Cell(Artifact("die")));
+        run.Seconds(0.6);
+        run.Mouse.Press(Cell(Artifact("die")));
+        Assert.True(state is { IsEquipped: false, IsNew: false });
+
+        run.Mouse.Press(Cell(Artifact("die")));
+        Assert.True(state.IsEquipped);
+
+        Assert.True(UIEvents.TryReach(ScenePath.Find("Artifact2"), out var slot));
+        run.Host.Input.Click(slot, MouseButton.Right);
+        run.Frames(5);
+        Assert.False(state.IsEquipped);
+        Assert.Equal(place, Cell(Artifact("die")).Transform.SiblingIndex);
+    }
+
+    [Fact]
+    public void AnUnequippedRelicIsSelectedAndDescribedInTheFrameThatMakesItsCell()
+    {
+        using var run = InHangarWithEverythingOwned();
+        var relic = Content.Load<Relic>("relic-jar");
+        RelicSystem.Instance.TryEquipRelic(relic, withSelection: false);
+        run.Mouse.Press("Relic2");
+        run.AwaitScreen("RelicPanel");
+
+        RelicSystem.Instance.UnequipRelic(relic);
+
+        Assert.Equal(Cell(relic), UIEvents.Selected);
+        Assert.Equal(relic.GetFormattedDescription(), ScenePath.Find("RelicPanel/Description").Require<Label>().Text);
+    }
+
+    [Fact]
+    public void ALockedShipNamesItsMissionAndDoesNotLaunchUntilAMailUnlocksIt()
+    {
+        using var run = new GameRun();
+        run.Open("LoadoutScreen");
+        Assert.False(ScenePath.Find("Slots/Relics").IsActive);
+        run.Mouse.Press(ShipButton(SpaceshipSystem.Instance.Spaceships[2]));
+        run.Mouse.Press("Runway/Launch");
+
+        Assert.False(ScenePath.Find("StagePanel").Require<UIScreen>().IsOpen);
+        Assert.Contains("First Light", ScenePath.Find("Requirement/Text").Require<Label>().Text);
+
+        run.Open("TitleScreen");
+        Assert.True(RewardSystem.Instance.TryCreateRewardFromID("ship-3", 0, out var reward));
+        RewardSystem.Instance.ClaimReward(reward);
+        run.Mouse.Press("RewardPanel/OK");
+        run.Open("LoadoutScreen");
+        run.Mouse.Press("Runway/Launch");
+        run.AwaitScreen("StagePanel");
+    }
+
+    [Fact]
+    public void ASavedShipThatNoLongerExistsGivesWayToTheDefault()
+    {
+        using var run = new GameRun();
+        GameStatsSaveSystem.Data.SpaceshipsState.ActiveSpaceshipID = 404;
+        GameStatsSaveSystem.Save();
+        run.Relaunch();
+
+        Assert.Equal(SpaceshipSystem.Instance.Spaceships[0], SpaceshipSystem.Instance.ActiveSpaceship);
+        Assert.Contains("The saved spaceship 404 no longer exists.", run.Warnings);
+    }
+
+    [Fact]
+    public void ThePreviewIsOnlySeenAndLeavesTheRealShipAlone()
+    {
+        using var run = GameRun.InQuietMatch();
+        var (real, preview) = (run.Player, Scene.Find<SpaceshipLivePreview>()!);
+        Assert.Null(preview.SimulatedSpaceship);
+
+        preview.BeginSimulation(real.Spaceship);
+        var copy = preview.SimulatedSpaceship!;
+        var shots = 0;
+        copy.Shooter.OnBulletShoot += _ => shots++;
+        run.Host.Input.Press(MouseButton.Left);
+        run.Host.Input.Press(Key.D);
+        run.Seconds(1);
+
+        Assert.Equal((0, 0f), (shots, copy.Transform.Rotation));
+        Assert.Equal(0, Physics.OverlapCircle(copy.Transform.Position, 1f, new ContactFilter(LayerSet.All), []));
+        preview.EndSimulation();
+        run.Frames(2);
+        Assert.Equal([real], Scene.FindAll<Player>());
+        Assert.Same(real, run.Player);
+    }
+
+    [Fact]
+    public void EveryDescriptionIsFilledInEveryLanguage()
+    {
+        using var run = new GameRun();
+        foreach (var locale in Localization.Locales)
+        {
+            Localization.SelectedLocale = locale;
+            string[] texts =
+            [
+                .. Content.All<Artifact>().SelectMany(_ => Enumerable.Range(0, 3), (a, level) => a.Ability.GetFormattedDescription(level)),
+                .. Content.All<Relic>().Select(relic => relic.GetFormattedDescription()),
+                .. Content.All<Mission>().SelectMany(mission => mission.Tiers.Select(mission.GetFormattedDescription)),
+                .. Content.All<Reward>().SelectMany(reward => new[] { reward.Title, reward.Description }),
+            ];
+            Assert.All(texts, text => Assert.Matches("^[^{}]+$", text));
+        }
+
+        Assert.Empty(run.Warnings);
+    }
+
+    internal static SceneObject Cell(MetaItem item) =>
+        Scene.FindAll<MetaItemCell>().Single(cell => cell.Object.IsActive && cell.Item == item).Object;
+
+    private static Artifact Artifact(string name) => Content.Load<Artifact>("artifact-" + name);
+
+    private static SceneObject ShipButton(Spaceship ship) =>
+        Scene.FindAll<SpaceshipSelectionButton>().Single(button => button.Spaceship == ship).Object;
+
+    private static GameRun InHangarWithEverythingOwned()
+    {
+        var run = new GameRun();
+        Cheats.Instance.UnlockAllStages();
+        Cheats.Instance.MaxAllArtifacts();
+        Cheats.Instance.UnlockAllRelics();
+        run.Relaunch();
+        run.AwaitScreen("TitleScreen");
+        run.Open("LoadoutScreen");
+        return run;
+    }
+
+    private static void EquipThroughPanel(GameRun run, Device device, string slot, string panel, MetaItem item)
+    {
+        var hands = run.HandsOn(device);
+        hands.Press(slot);
+        run.AwaitScreen(panel);
+        hands.Press(Cell(item));
+        if (device is Device.Mouse or Device.Touch)
+            hands.Press(panel + "/Equip");
+        hands.Press(panel + "/Close");
+        run.Seconds(0.3);
+    }
+}

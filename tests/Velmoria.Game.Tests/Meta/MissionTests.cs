@@ -1,0 +1,131 @@
+namespace Velmoria.Game.Tests;
+
+public sealed class MissionTests
+{
+    private static GameplayResource<int> Gold => GameSessionResources.Instance.Gold;
+
+    private static Mission Hoarder => Content.Load<Mission>("mission-hoarder");
+
+    private static Artifact Idol => Content.Load<Artifact>("artifact-idol");
+
+    [Fact]
+    public void ARewardEarnedInOneRunIsEquippedAndWorksOnceInTheNext()
+    {
+        using var run = GameRun.InQuietMatch();
+        var startingGold = Gold.Amount;
+        Gold.Amount = (int)Hoarder.Tiers[0].CompleteRequirement;
+        run.Player.Health.Die();
+        run.AwaitScreen("GameOverScreen");
+        GameManager.ReloadGame(GameManager.StartAction.Loadout);
+        run.Frames(2);
+        run.AwaitScreen("LoadoutScreen");
+
+        var hands = run.HandsOn(Device.Gamepad);
+        hands.Press("Artifact2");
+        run.AwaitScreen("ArtifactPanel");
+        hands.Press(HangarTests.Cell(Idol));
+        run.Relaunch();
+        run.AwaitScreen("TitleScreen");
+        run.BeginMatch();
+
+        Assert.Equal(startingGold + 30, Gold.Amount);
+        Gold.Amount = (int)Hoarder.Tiers[0].CompleteRequirement;
+        Assert.Equal(0, ArtifactSystem.Instance.GetArtifactEffectiveLevel(Idol));
+    }
+
+    [Fact]
+    public void NoSaveHoldsARewardWithoutItsClaim()
+    {
+        using var run = GameRun.InQuietMatch();
+        List<(int Levels, int Claims)> saves = [];
+        GameStatsSaveSystem.OnStatsSaved += _ =>
+            saves.Add((ArtifactSystem.Instance.GetArtifactVisualLevel(Idol), Hoarder.State.IsClaimed));
+
+        Gold.Amount = 100_000;
+
+        Assert.Equal([(1, 1), (2, 2), (3, 3)], saves.Distinct());
+    }
+
+    [Fact]
+    public void ASingleRunMissionKeepsItsBestRun()
+    {
+        using var run = GameRun.InQuietMatch();
+        Gold.Amount = 90;
+        GameManager.ReloadGame(GameManager.StartAction.Retry);
+        run.Frames(2);
+
+        Gold.Amount = 60;
+        Assert.Equal((60, 90), (Hoarder.CurrentProgress, Hoarder.State.Progress));
+        Gold.Amount = 91;
+        Assert.Equal(91, Hoarder.State.Progress);
+    }
+
+    [Fact]
+    public void ASurvivalIsOnDiskBeforeTheResultsShow()
+    {
+        const string twoSurvivals = "mission-first-light: {base: mission-first-light, $requirement: 2}";
+        using var run = GameRun.InQuietMatch(yaml: twoSurvivals);
+        GameOverSystem.Instance.ShowSurvivalFrame();
+
+        var onDisk = BinarySaveSystem.Load<GameStatsSaveSystem.GameStatsSave>(GameStatsSaveSystem.FileName, SaveKeys.Instance.GameStats);
+        Assert.Equal(1, onDisk.MissionsState.States[Content.Load<Mission>("mission-first-light").Id].Progress);
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    public void ADefeatOrAnotherStageIsNoSurvival(int stage, bool survived)
+    {
+        using var run = GameRun.InQuietMatch(stage);
+        if (survived)
+            GameOverSystem.Instance.ShowSurvivalFrame();
+        else
+            GameOverSystem.Instance.ShowGameOverFrame(run.Player);
+
+        Assert.Equal(0, Content.Load<Mission>("mission-first-light").State.Progress);
+    }
+
+    [Fact]
+    public void AHitRestartsTheTimeWithoutDamageAndTheLongestStretchCounts()
+    {
+        using var run = GameRun.InQuietMatch();
+        var state = Content.Load<Mission>("mission-untouchable").State;
+        run.Until(() => state.Progress == 3);
+        var hit = new Hit(null, run.Player.Object, run.Player.Health, default, 1f, 0f, 1f);
+        hit.Resolve(isCritical: false);
+        run.Player.Health.TakeHit(hit);
+
+        run.Seconds(3.5);
+        Assert.Equal(3, state.Progress);
+        run.Seconds(1);
+        Assert.Equal(4, state.Progress);
+    }
+
+    [Fact]
+    public void TheScreenListsTheClosestTierFirstAndTheFinishedLastAndMasksTheHidden()
+    {
+        using var run = GameRun.InQuietMatch();
+        Gold.Amount = (int)Hoarder.Tiers[1].CompleteRequirement - 1;
+        GameOverSystem.Instance.ShowGameOverFrame(run.Player);
+        run.AwaitScreen("GameOverScreen");
+        run.Mouse.Press("GameOverScreen/Goal/Row");
+        run.AwaitScreen("MissionScreen");
+
+        var titles = ScenePath.Find("MissionScreen").GetAllInChildren<MissionUI>()
+            .ConvertAll(row => row.Transform.Find("Title")!.Require<Label>().Text);
+        Assert.Equal("Hoarder II", titles[0]);
+        Assert.Equal("Hoarder I <sprite name=\"Checkmark\">", titles[^1]);
+        Assert.Single(titles, "???");
+        Assert.Equal($"1/{titles.Count}", ScenePath.Find("MissionScreen/Count").Require<Label>().Text);
+    }
+
+    [Fact]
+    public void ARewardSampleIsNotClaimedDuringAMatch()
+    {
+        using var run = GameRun.InQuietMatch();
+        Assert.True(RewardSystem.Instance.TryCreateRewardFromID("all-artifacts", 1, out var reward));
+
+        Assert.False(RewardSystem.Instance.ClaimReward(reward));
+        Assert.Equal(1, ArtifactSystem.Instance.GetUnlockedArtifactsAmount());
+    }
+}

@@ -1,0 +1,97 @@
+namespace Velmoria.Game.Tests;
+
+public sealed class MessageTests
+{
+    private static RichTextConsole Console => ScenePath.Find("Notifications/Console").Require<RichTextConsole>();
+
+    private static Label Line => Console.Require<Label>();
+
+    [Theory]
+    [InlineData("Hi, yo.", 0.8)]
+    [InlineData("<link=speed=2>Hi, yo.</link>", 0.4)]
+    [InlineData("<link=speed=0>Hi, yo.</link>", 0.8)]
+    [InlineData("<link=speed>Hi, yo.</link>", 0.8)]
+    public void TypingKeepsItsPace(string text, double seconds)
+    {
+        using var run = new GameRun();
+        Console.TextTypeConsole.Frequency = 10f;
+        var start = Time.ExactElapsed;
+        Console.AnimateNewMessage(text);
+        run.Until(() => !Console.TextTypeConsole.IsTyping);
+
+        Assert.Equal(seconds, Time.ExactElapsed - start, 0.04);
+    }
+
+    [Fact]
+    public void TheEffectsOfOneTextLeaveTheNextAlone()
+    {
+        using var run = GameRun.InQuietMatch();
+        Console.AnimateNewMessage("<link=wave>Restless</link>");
+        Assert.True(Moves(run));
+
+        Console.AnimateNewMessage("Restless");
+        Assert.False(Moves(run));
+    }
+
+    [Fact]
+    public void UrgentNotesComeFirstAndRepeatsAreRefused()
+    {
+        using var run = GameRun.InQuietMatch();
+        var handler = GameplaySystemNotificationHandler.Instance;
+        var idle = new GameplaySystemNotification("idle", NotificationPriority.Low);
+        handler.Notify(idle);
+        handler.Notify(new GameplaySystemNotification("first", NotificationPriority.Normal), "key");
+        handler.Notify(new GameplaySystemNotification("same key", NotificationPriority.Normal), "key");
+        handler.Notify(new GameplaySystemNotification("urgent", NotificationPriority.Critical));
+        handler.Notify(idle);
+        Assert.Equal(3, handler.GetNotificationCount());
+
+        Assert.Equal(["urgent", "first", "idle"], Watch(run, () => Line.Text));
+        Assert.Equal(0, Console.VisibleCount);
+    }
+
+    [Fact]
+    public void EachQueuedRemarkKeepsItsOwnAmountAndTheBubbleGoesAway()
+    {
+        using var run = GameRun.InQuietMatch();
+        var message = Content.All<MiniChatMessage>().First(each => each.Messages is [var line]
+            && Localization.Strings.Find(Locale.English, line.Key)!.Contains("{amount}") && !each.OverridePreviousMsgs);
+        MiniChatSystem.Instance.Play(run.Player.Transform, message, default, new() { ["amount"] = 3 });
+        MiniChatSystem.Instance.Play(run.Player.Transform, message, default, new() { ["amount"] = 8 });
+        var bubble = Scene.Find<MiniChat>()!;
+
+        var said = Watch(run, () => bubble.RichTextAnimator.Text.Text);
+        Assert.Collection(said, text => Assert.Contains("3", text), text => Assert.Contains("8", text));
+        Assert.False(bubble.Object.IsActive);
+    }
+
+    [Fact]
+    public void ACountdownWithoutAPeaceTimeIsEmpty()
+    {
+        using var run = new GameRun();
+        NextWaveCountdown.Instance.Enable();
+        run.Frames(2);
+
+        Assert.Equal(0f, NextWaveCountdown.Instance.GetInChildren<Bar>()!.FillValue);
+    }
+
+    private static bool Moves(GameRun run)
+    {
+        run.Frames(2);
+        var before = Line.Mesh.Positions.ToArray();
+        run.Frames(5);
+        return !Line.Mesh.Positions.SequenceEqual(before);
+    }
+
+    private static IEnumerable<string> Watch(GameRun run, Func<string> read)
+    {
+        List<string> seen = [];
+        for (var frame = 0; frame < 600; frame++)
+        {
+            run.Frames();
+            seen.Add(read());
+        }
+
+        return seen.Where(text => text.Length > 0).Distinct();
+    }
+}
