@@ -9,7 +9,8 @@ public sealed class BackStabWaveAlien : SwapStateAlien
     private Player? _player;
 
     private bool IsFacingBack => _player.Exists()
-        && MathF.Abs(Maths.DeltaAngle(_player.Rb.Rotation, StateMachineAlienMovement.Rb.Rotation)) <= _degreeDifferenceThresholdForTrigger;
+        && MathF.Abs(Maths.DeltaAngle(_player.Rb.Rotation, StateMachineAlienMovement.Rb.Rotation))
+            <= _degreeDifferenceThresholdForTrigger;
 
     protected override void OnCreated()
     {

@@ -25,8 +25,8 @@ public sealed class StealthTowardPlayer : Component
     protected override void OnFrame()
     {
         float fade = 0f;
-        if (_playerSystem.Player is { Health.IsAlive: true } ship)
-            fade = Maths.InverseLerp(_distanceToAppear, _distanceToDisappear, Vector2.Distance(Transform.Position, ship.Tr.Position));
+        if (_playerSystem.Player is { Health.IsAlive: true, Tr.Position: var ship })
+            fade = Maths.InverseLerp(_distanceToAppear, _distanceToDisappear, Vector2.Distance(Transform.Position, ship));
 
         _entityShaderHandler.SetColor(_entityShaderHandler.DefaultColor.WithAlpha(1f - fade));
         int layer = fade >= 1f ? Physics.HiddenLayer : _originalLayer;

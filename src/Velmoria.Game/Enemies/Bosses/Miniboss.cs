@@ -1,6 +1,6 @@
 namespace Velmoria.Enemies;
 
-/// <summary>An alien that cannot be outrun: it shatters, and reassembles ahead of the ship. Its clips call the public methods.</summary>
+/// <summary>An alien that cannot be outrun: it reassembles ahead of the ship. Its clips call the public methods.</summary>
 public sealed class Miniboss : Component
 {
     [Authored] private SpriteRenderer _sr = null!;
@@ -63,7 +63,8 @@ public sealed class Miniboss : Component
         float ahead = _playerRb.Velocity.Angle * Maths.DegreesToRadians;
         var point = EnemySpawner.Instance.GetAlienSpawnPosition(ship, _newDistanceAfterTeleport, ahead);
         bool isUpright = _boidMovement.RotationType == BoidMovement.Rotation.Fixed;
-        Transform.SetPose(point, isUpright ? _boidMovement.AngleRotationDegrees : EnemySpawner.GetAlienSpawnRotationDegrees(ship, point));
+        float rotation = isUpright ? _boidMovement.AngleRotationDegrees : EnemySpawner.GetAlienSpawnRotationDegrees(ship, point);
+        Transform.SetPose(point, rotation);
         if (!isShattering)
             Reassemble();
     }

@@ -47,8 +47,8 @@ public sealed class MinibossAlienSpawnerHandler : Component
         for (int i = 0; i < minibosses.Count; i++)
         {
             var alien = new WaveAlien(minibosses[i], _minibossWave, WaveAlien.NotRanked, 0f);
-            waveSpawn.AddAlien(
-                _enemySpawner.SpawnWaveAlien(alien, MinSpawnDistance, MaxSpawnDistance, angles[i], _trackerArrow, _trackDistance));
+            waveSpawn.AddAlien(_enemySpawner.SpawnWaveAlien(
+                alien, MinSpawnDistance, MaxSpawnDistance, angles[i], _trackerArrow, _trackDistance));
         }
     }
 }

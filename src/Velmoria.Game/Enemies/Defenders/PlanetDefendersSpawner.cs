@@ -60,13 +60,15 @@ public sealed class PlanetDefendersSpawner : LazyReference<PlanetDefendersSpawne
 
         int step = DefenderRanks / _planetAlienSpawners.Length;
         int start = step == 0 ? 0 : _stageSystem.GetWaveAlienMaxRank() / step * step;
-        _planetAlienSpawners.Skip(start).FirstOrDefault(kind => kind.ShouldSpawnAliens(body))?.TrySpawnDefenders(body, body.Rng, system);
+        var spawner = _planetAlienSpawners.Skip(start).FirstOrDefault(kind => kind.ShouldSpawnAliens(body));
+        spawner?.TrySpawnDefenders(body, body.Rng, system);
     }
 
     private float GetSpawnChance(CelestialObject body)
     {
         int weight = _celestialObjectsRarities.SackOfRarities[body.Kind.Rarity].SingleWeight;
         float t = Maths.InverseLerp(_lowestRaritySingleWeight, _highestRaritySingleWeight, weight);
-        return _defendersSpawnChanceMultiplier * Maths.Lerp(_spawnChanceOnLowestRarityPlanets, _spawnChanceOnHighestRarityPlanets, t);
+        return _defendersSpawnChanceMultiplier
+            * Maths.Lerp(_spawnChanceOnLowestRarityPlanets, _spawnChanceOnHighestRarityPlanets, t);
     }
 }

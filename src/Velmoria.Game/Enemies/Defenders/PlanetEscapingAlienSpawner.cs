@@ -37,10 +37,11 @@ public sealed class PlanetEscapingAlienSpawner : Component
 
         var center = planet.Transform.Position;
         float shipSide = (_playerSystem.Player.Rb.Position - center).Angle;
-        float degrees = _rng.GetRandomFloatWithRandomGap(shipSide, 360f, _minAngleDegreesGapToPlayerSide, _maxAngleDegreesGapToPlayerSide);
+        float degrees = _rng.GetRandomFloatWithRandomGap(
+            shipSide, 360f, _minAngleDegreesGapToPlayerSide, _maxAngleDegreesGapToPlayerSide);
         float distance = planet.Surface.Radius * planet.PixelSize + _spaceFromPlanetCircumferenceAlienSpawn;
-        var alien = EntitySpawner.Instance.SpawnEntity(_alienToSpawn, center + Vector2.FromAngle(degrees) * distance, degrees - 90f);
-        _enemySpawner.DecorateUnrankedAlien(alien);
+        var point = center + Vector2.FromAngle(degrees) * distance;
+        _enemySpawner.DecorateUnrankedAlien(EntitySpawner.Instance.SpawnEntity(_alienToSpawn, point, degrees - 90f));
         return true;
     }
 }

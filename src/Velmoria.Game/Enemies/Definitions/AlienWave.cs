@@ -20,7 +20,7 @@ public sealed class AlienWave : Asset
 
     [Authored] public BoidsGroupBehaviour GroupBehaviour { get; private set; } = null!;
 
-    /// <summary>Percent of its base speed that an alien gains for each second it lives, so that none is outrun for ever.</summary>
+    /// <summary>Percent of its base speed that an alien gains each second, so that none is outrun for ever.</summary>
     [Authored] public float SpeedPercentageBuffPerSecond { get; private set; } = DefaultSpeedPercentageBuffPerSecond;
 
     /// <summary>Scales what each alien costs: the lower, the larger the waves.</summary>

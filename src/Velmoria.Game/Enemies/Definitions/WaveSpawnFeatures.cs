@@ -82,7 +82,8 @@ public sealed class WaveSpawnFeatures : Asset
 
     protected override void OnLoaded()
     {
-        if (WaveAliensPickupTables.Length == 0 || EliteWaveAliensPickupTables.Length == 0 || EnhancedAliensOutlineColors.Length == 0)
+        if (WaveAliensPickupTables.Length == 0 || EliteWaveAliensPickupTables.Length == 0
+            || EnhancedAliensOutlineColors.Length == 0)
             throw new ContentException("Both lists of drop tables, and the outline colours, need at least one entry.");
     }
 

@@ -36,7 +36,10 @@ internal sealed class BoidGrid
         for (int cell = 1; cell < starts.Length; cell++)
             starts[cell] += starts[cell - 1];
         for (int i = boids.Length - 1; i >= 0; i--)
-            _entries[--starts[IndexOf(boids[i].Position)]] = new(boids[i].Position, boids[i].Velocity, boids[i].SeparationProtectedRadius, i);
+        {
+            var (position, velocity, _, radius) = boids[i];
+            _entries[--starts[IndexOf(position)]] = new(position, velocity, radius, i);
+        }
     }
 
     /// <summary>The cell that holds a point, or the nearest one.</summary>

@@ -75,7 +75,8 @@ public sealed class BoidMovement : Movement
         _desiredVelocity = force * (speed * _speedMultiplier);
 
         float maxDelta = fixedDeltaTime / MathF.Max(groupStats.FullSpeedMaxTime * FullSpeedMaxTimeMultiplier, 0.01f);
-        Rb.Velocity = cachedVelocity.MoveTowards(_desiredVelocity, maxDelta) * (hasValidTarget ? 1f : _velocityMultWhenNotChasing);
+        var velocity = cachedVelocity.MoveTowards(_desiredVelocity, maxDelta);
+        Rb.Velocity = velocity * (hasValidTarget ? 1f : _velocityMultWhenNotChasing);
         _kinematicVelocity = _kinematicVelocity.MoveTowards(_desiredVelocity, maxDelta);
 
         float rotation = RotationType == Rotation.Fixed ? AngleRotationDegrees : Turn(cachedPos, fixedDeltaTime);
@@ -143,7 +144,12 @@ public sealed class BoidMovement : Movement
             _previousPhysicsStepAngle = ProbeDegrees * ((i + 1) / 2) * (i % 2 == 1 ? firstSide : -firstSide);
             var direction = ahead.Rotated(_previousPhysicsStepAngle).Normalized;
             if (Rb.Cast(direction, ahead.Length(), obstacles) is not { } hit)
-                return closest is { } near ? direction / MathF.Max(Vector2.DistanceSquared(near.Point, Rb.Position), 0.01f) : default;
+            {
+                return closest is { } near
+                    ? direction / MathF.Max(Vector2.DistanceSquared(near.Point, Rb.Position), 0.01f)
+                    : Vector2.Zero;
+            }
+
             if (closest is null || hit.Distance < closest.Value.Distance)
                 closest = hit;
         }

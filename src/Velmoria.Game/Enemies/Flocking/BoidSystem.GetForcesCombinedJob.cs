@@ -2,7 +2,7 @@ namespace Velmoria.Enemies;
 
 public sealed partial class BoidSystem
 {
-    /// <summary>Computes the steering forces over plain arrays. Each boid writes only its own results, so any thread may take it.</summary>
+    /// <summary>Computes the steering forces over plain arrays. Each boid writes only its own, on any thread.</summary>
     public sealed class GetForcesCombinedJob
     {
         /// <summary>Fewer boids than this are done sooner than another thread wakes.</summary>
@@ -100,14 +100,14 @@ public sealed partial class BoidSystem
                     if (distanceSqr <= separationSqr && distanceSqr > 0f)
                     {
                         float distance = MathF.Sqrt(distanceSqr);
-                        separation += away / (distance * MathF.Max(distance - ownRadius - other.ProtectedRadius, SmallestDivisor));
+                        float gap = MathF.Max(distance - ownRadius - other.ProtectedRadius, SmallestDivisor);
+                        separation += away / (distance * gap);
                     }
                 }
             }
 
-            return neighbours == 0
-                ? Vector2.Zero
-                : separation * group.Separation + (velocitySum * group.Alignment - awaySum * (CohesionScale * group.Cohesion)) / neighbours;
+            var following = velocitySum * group.Alignment - awaySum * (CohesionScale * group.Cohesion);
+            return separation * group.Separation + following / Math.Max(neighbours, 1);
         }
 
         private Vector2 GetFear(Vector2 position, float view, out float adrenaline)

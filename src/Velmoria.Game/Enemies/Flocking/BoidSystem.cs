@@ -80,7 +80,8 @@ public sealed partial class BoidSystem : Singleton<BoidSystem>
         {
             var mover = _boidEntities[i].Movement;
             var (body, extents) = (mover.Rb, mover.Coll.Bounds.Extents);
-            _job.Boids[i] = new(body.Position, body.Velocity, body.Rotation, ProtectedRadiusScale * MathF.Max(extents.X, extents.Y));
+            float radius = ProtectedRadiusScale * MathF.Max(extents.X, extents.Y);
+            _job.Boids[i] = new(body.Position, body.Velocity, body.Rotation, radius);
             _job.BoidsGroupIndexes[i] = mover.BoidGroupIndex;
             _job.BoidsSeekTargets[i] = mover.LookForTarget(_job.Boids[i].Position);
         }

@@ -44,7 +44,10 @@ public sealed class FormationSystem : Singleton<FormationSystem>
         }
 
         if (node.KeepUpWithTransform)
-            placed = new(pivot.TransformPoint(slot.LocalPosition), slot.RotationRadians + pivot.Rotation * Maths.DegreesToRadians);
+        {
+            placed.LocalPosition = pivot.TransformPoint(slot.LocalPosition);
+            placed.RotationRadians = slot.RotationRadians + pivot.Rotation * Maths.DegreesToRadians;
+        }
 
         float heading = placed.RotationRadians * Maths.RadiansToDegrees - 90f;
         var entity = EntitySpawner.Instance.SpawnEntity(node.SpawnedObject, placed.LocalPosition, heading);

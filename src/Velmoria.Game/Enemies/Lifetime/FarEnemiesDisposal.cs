@@ -1,6 +1,6 @@
 namespace Velmoria.Enemies;
 
-/// <summary>Now and then removes the enemies that the ship has left far behind. They drop nothing and count for nothing.</summary>
+/// <summary>Now and then removes the enemies that the ship has left far behind. They leave no drops.</summary>
 public sealed class FarEnemiesDisposal : Component
 {
     [Authored] private EnemySpawner _enemySpawner = null!;

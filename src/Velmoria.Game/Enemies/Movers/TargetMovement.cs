@@ -97,6 +97,7 @@ public sealed class TargetMovement : Movement
         }
 
         float heading = (goal - Rb.Position).Angle - 90f;
-        Rb.Rotation = _clampRotationSpeed ? Maths.MoveTowardsAngle(Rb.Rotation, heading, RotationSpeedDegrees * seconds) : heading;
+        float limit = RotationSpeedDegrees * seconds;
+        Rb.Rotation = _clampRotationSpeed ? Maths.MoveTowardsAngle(Rb.Rotation, heading, limit) : heading;
     }
 }

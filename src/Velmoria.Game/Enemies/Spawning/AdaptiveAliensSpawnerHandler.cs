@@ -9,6 +9,8 @@ public sealed class AdaptiveAliensSpawnerHandler : Component
 
     private readonly List<AdaptiveAlien> _spawnableReplacementAliens = [];
 
+    public IReadOnlyList<AdaptiveAlien> ReplacementAliens => _replacementAliens;
+
     /// <summary>Rolls each entry's chance, and picks one of those that hit.</summary>
     public bool TryGetReplacementAlien([NotNullWhen(true)] out AdaptiveAlien? alien)
     {

@@ -57,7 +57,8 @@ public sealed partial class EnemySpawner
 
     public void AddAlienToSpeedBuffedAliens(
         Health health, Stat movementSpeedStat, float speedPercentageBuffPerSecond, bool isBoid, BoidMovement? boidMovement) =>
-        _waveAliensMovementSpeedHandler.Add(health, movementSpeedStat, speedPercentageBuffPerSecond, isBoid ? boidMovement : null);
+        _waveAliensMovementSpeedHandler.Add(
+            health, movementSpeedStat, speedPercentageBuffPerSecond, isBoid ? boidMovement : null);
 
     public void AddAlienToSpeedBuffedAliens(
         Health health, Stats stats, float speedPercentageBuffPerSecond, bool isBoid, BoidMovement? boidMovement) =>

@@ -18,7 +18,10 @@ public sealed partial class EnemySpawner
             {
                 yield return Wait.Seconds(ReleaseInterval);
                 if (!enemySpawner.IsAtCapacity && _waveAlienToSpawnOverdue.TryDequeue(out var next))
-                    enemySpawner.SpawnWaveAlien(next.Alien, next.WaveAliensMinSpawnDistance, next.WaveAliensMaxSpawnDistance, next.Angle);
+                {
+                    enemySpawner.SpawnWaveAlien(
+                        next.Alien, next.WaveAliensMinSpawnDistance, next.WaveAliensMaxSpawnDistance, next.Angle);
+                }
             }
         }
 

@@ -7,7 +7,7 @@ public sealed partial class EnemySpawner
     public static float GetAlienSpawnRotationDegrees(Vector2 playerPos, Vector2 alienSpawnPos) =>
         (alienSpawnPos - playerPos).Angle + 90f;
 
-    /// <summary>Evenly spaced angles in radians, shuffled. There are fewer than the maximum, unless it equals the minimum.</summary>
+    /// <summary>Evenly spaced angles in radians, shuffled. The maximum is excluded, unless it is the minimum.</summary>
     public static List<float> GetRandomAnglesForAlienSpawns(
         int minSpots, int maxSpots, float startAngleRadians, float angleBreadthRadians)
     {

@@ -27,13 +27,15 @@ public sealed partial class EnemySpawner
 
     /// <summary>Starts a wave of the nearest body's family.</summary>
     public void SpawnWaveBasedOnBiome(float spawnDuration, float waveScoreMultiplier, AlienWaveSource source) =>
-        StartRoutine(SpawnWaveRoutine(GetWaveOfAliensBasedOnNearestCelestialObject(), spawnDuration, waveScoreMultiplier, source));
+        StartRoutine(SpawnWaveRoutine(
+            GetWaveOfAliensBasedOnNearestCelestialObject(), spawnDuration, waveScoreMultiplier, source));
 
     /// <param name="spawnCallback">Gets each alien, except those that the cap holds back.</param>
     public void SpawnWaveAliens(WaveSpawn waveSpawn, Action<Health>? spawnCallback = null) =>
         StartRoutine(SpawnWaveAliensRoutine(waveSpawn, spawnCallback));
 
-    private IEnumerator SpawnWaveRoutine(AlienWave wave, float spawnDuration, float waveScoreMultiplier, AlienWaveSource source) =>
+    private IEnumerator SpawnWaveRoutine(
+        AlienWave wave, float spawnDuration, float waveScoreMultiplier, AlienWaveSource source) =>
         SpawnWaveAliensRoutine(new(GetAliensToSpawn(wave, waveScoreMultiplier), spawnDuration, source), null);
 
     private IEnumerator SpawnWaveAliensRoutine(WaveSpawn waveSpawn, Action<Health>? spawnCallback)
