@@ -1,5 +1,3 @@
-using Velmoria.Progression;
-
 namespace Velmoria.Dev;
 
 /// <summary>Artifacts and relics have ids of their own, and are all known to their systems.</summary>

@@ -1,6 +1,3 @@
-using Velmoria.Match;
-using Velmoria.Progression;
-
 namespace Velmoria.Dev;
 
 /// <summary>Missions have tiers that the screens can show, and between them pay every artifact and every locked ship.</summary>

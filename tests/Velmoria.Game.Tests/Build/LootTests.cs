@@ -1,0 +1,81 @@
+namespace Velmoria.Game.Tests;
+
+public sealed class LootTests
+{
+    private static ItemSystem Items => ItemSystem.Instance;
+
+    private static Item Active => Content.All<Item>().First(item => item.Consumption == Item.ConsumptionType.Active);
+
+    [Fact]
+    public void AMagnetAmongMagnetsPullsEverythingOnce()
+    {
+        using var run = GameRun.InQuietMatch();
+        var (position, gold) = (run.Player.Transform.Position, EncounterRuns.Gold);
+        Spawn("pickup-magnet", position);
+        Spawn("pickup-magnet", position);
+        Spawn("pickup-gold", position + new Vector2(2f, 0f));
+
+        run.Until(() => PickupSystem.Instance.CurrentlyActivePickups.Count == 0, seconds: 3);
+        Assert.Equal(gold + 2, EncounterRuns.Gold);
+    }
+
+    [Fact]
+    public void AnOriginShiftDoesNotThrowLootOffItsFlight()
+    {
+        using var run = GameRun.InQuietMatch();
+        var spot = new SceneObject("Spot").Transform;
+        spot.Position = run.Player.Transform.Position + new Vector2(1.5f, 0f);
+        var pickups = PickupSystem.Instance.DropPickups(spot.Position, [Content.Load<PickupTable>("drops-boss")]);
+        var item = Items.SpawnItemWithAnimation(Active, spot.Position);
+        run.Frames(3);
+        Scene.ShiftOrigin(new Vector2(30f, -20f));
+        run.Seconds(0.7);
+
+        Assert.All(pickups.Select(each => each.Transform).Append(item.Transform),
+            loot => Assert.InRange(Vector2.Distance(loot.Position, spot.Position), 0f, 0.6f));
+    }
+
+    [Fact]
+    public void ReplacingOneOfTwoCopiesLeavesTheOthersCooldown()
+    {
+        using var run = GameRun.InQuietMatch();
+        Items.TryObtainItem(Active, run.Player.Transform);
+        Items.TryObtainItem(Active, run.Player.Transform);
+        Items.InventoryFastSlots[0].TryUseItem();
+        var used = Items.InventoryFastSlots[0].ActiveItemState;
+
+        Items.ReplaceItemToSlot(Content.All<Item>().Last(item => item.Consumption == Item.ConsumptionType.Active), 1);
+
+        Assert.Contains(used, Items.Inventory.ActiveItems);
+        Assert.Equal(2, Items.Inventory.ActiveItems.Count);
+    }
+
+    [Fact]
+    public void ASlotWithoutACooldownStaysLit()
+    {
+        using var run = GameRun.InQuietMatch();
+        Items.ItemsCooldownMultiplier.BaseStat = 0f;
+        Items.TryObtainItem(Active, run.Player.Transform);
+        Items.InventoryFastSlots[0].TryUseItem();
+
+        Assert.Contains("Cooldown is less or equal to 0!", run.Warnings);
+        Assert.Equal(Color.White, ScenePath.Find("Slot1/Icon").Require<Image>().Color);
+    }
+
+    [Fact]
+    public void LeavingAnItemTwiceDropsItOnce()
+    {
+        using var run = GameRun.InQuietMatch();
+        run.JamActiveSlots();
+        run.AwaitScreen("ItemSwapPanel");
+        var leave = ScenePath.Find("ItemSwapPanel/Leave").Require<CancelItemSwapButton>();
+        leave.OnClick(new PointerEvent());
+        leave.OnClick(new PointerEvent());
+
+        Assert.Single(Items.GroundItems);
+        run.Until(() => Time.Scale == 1f, seconds: 2);
+    }
+
+    private static void Spawn(string kind, Vector2 position) =>
+        PickupSystem.Instance.SpawnPickup(Content.Load<PickupKind>(kind), position, 20f).CanFollow = true;
+}

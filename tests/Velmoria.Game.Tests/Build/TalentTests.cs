@@ -1,0 +1,73 @@
+namespace Velmoria.Game.Tests;
+
+public sealed class TalentTests
+{
+    private static TalentSystem Talents => TalentSystem.Instance;
+
+    private static int Picks => Talents.AllTalentsNodes.Values.Sum(Talents.GetTalentVisualLevel);
+
+    [Theory]
+    [InlineData(Device.Mouse)]
+    [InlineData(Device.Touch)]
+    [InlineData(Device.Keyboard)]
+    [InlineData(Device.Gamepad)]
+    public void TwoLevelsInQuickSuccessionGiveTwoPicksAndTheMatchGoesOn(Device device)
+    {
+        using var run = GameRun.InQuietMatch();
+        var hands = run.HandsOn(device);
+        run.Player.ExperienceLevel.IncrementByLevels(1);
+        run.Frames();
+        run.Player.ExperienceLevel.IncrementByLevels(1);
+        run.AwaitScreen("TalentChoicePanel");
+
+        hands.Press("TalentChoicePanel/Tree");
+        run.AwaitScreen("TalentTreeScreen");
+        hands.Press("TalentTreeScreen/Back");
+        run.AwaitScreen("TalentChoicePanel");
+        hands.Press("TalentChoicePanel/Card2");
+        hands.Press("TalentChoicePanel/Card3");
+
+        run.Until(() => Time.Scale == 1f, seconds: 2);
+        Assert.Equal(2, Picks);
+    }
+
+    [Fact]
+    public void NoKeyTakesACardOrPaysAgainWhileTheCardsTurn()
+    {
+        using var run = GameRun.InQuietMatch();
+        Talents.FreeRerolls = 3;
+        run.Player.ExperienceLevel.IncrementByLevels(1);
+        run.AwaitScreen("TalentChoicePanel");
+
+        foreach (var button in new[] { "Reroll", "Reroll", "Card1" })
+            UIEvents.Send<ISubmitHandler>(ScenePath.Find("TalentChoicePanel/" + button), handler => handler.OnSubmit());
+
+        Assert.Equal((2, 0), (Talents.FreeRerolls, Picks));
+    }
+
+    [Fact]
+    public void EveryTalentIsDescribedAndAFullTreeFightsAndContinuesAsItWas()
+    {
+        using var run = GameRun.InQuietMatch();
+        foreach (var node in Talents.AllTalentsNodes.Values)
+        {
+            for (var level = 0; level < 4; level++)
+                Talents.UpgradeTalentByOneLevel(node);
+            foreach (var locale in Localization.Locales)
+            {
+                Localization.SelectedLocale = locale;
+                Assert.DoesNotContain('{', node.Talent.Describe(0));
+            }
+        }
+
+        Talents.FreeRerolls = 1;
+        var before = (run.Player.Stats.FetchValue(StatAttribute.RangedDamage), EncounterRuns.Gold, Talents.FreeRerolls);
+        run.SaveQuitAndContinue();
+        Assert.Equal(before, (run.Player.Stats.FetchValue(StatAttribute.RangedDamage), EncounterRuns.Gold, Talents.FreeRerolls));
+
+        EnemySpawner.Instance.SpawnWaveBasedOnBiome(1f, 1f, AlienWaveSource.NormalWave);
+        run.Seconds(12);
+        Assert.True(GameSessionDamageTracker.Instance.TotalDamageDealt > 0);
+        Assert.Empty(run.Warnings);
+    }
+}
