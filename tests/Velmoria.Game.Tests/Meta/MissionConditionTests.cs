@@ -10,7 +10,7 @@ public sealed class MissionConditionTests
     [Theory]
     [InlineData("exterminator")]
     [InlineData("annihilator")]
-    [InlineData("magpie")]
+    [InlineData("scavenger")]
     public void AFightCounts(string mission)
     {
         using var run = GameRun.InQuietMatch();

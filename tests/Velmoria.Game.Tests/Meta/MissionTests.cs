@@ -4,7 +4,7 @@ public sealed class MissionTests
 {
     private static GameplayResource<int> Gold => GameSessionResources.Instance.Gold;
 
-    private static Mission Hoarder => Content.Load<Mission>("mission-hoarder");
+    private static Mission Miser => Content.Load<Mission>("mission-miser");
 
     private static Artifact Idol => Content.Load<Artifact>("artifact-idol");
 
@@ -13,7 +13,7 @@ public sealed class MissionTests
     {
         using var run = GameRun.InQuietMatch();
         var startingGold = Gold.Amount;
-        Gold.Amount = (int)Hoarder.Tiers[0].CompleteRequirement;
+        Gold.Amount = (int)Miser.Tiers[0].CompleteRequirement;
         run.Player.Health.Die();
         run.AwaitScreen("GameOverScreen");
         GameManager.ReloadGame(GameManager.StartAction.Loadout);
@@ -29,7 +29,7 @@ public sealed class MissionTests
         run.BeginMatch();
 
         Assert.Equal(startingGold + 30, Gold.Amount);
-        Gold.Amount = (int)Hoarder.Tiers[0].CompleteRequirement;
+        Gold.Amount = (int)Miser.Tiers[0].CompleteRequirement;
         Assert.Equal(0, ArtifactSystem.Instance.GetArtifactEffectiveLevel(Idol));
     }
 
@@ -39,7 +39,7 @@ public sealed class MissionTests
         using var run = GameRun.InQuietMatch();
         List<(int Levels, int Claims)> saves = [];
         GameStatsSaveSystem.OnStatsSaved += _ =>
-            saves.Add((ArtifactSystem.Instance.GetArtifactVisualLevel(Idol), Hoarder.State.IsClaimed));
+            saves.Add((ArtifactSystem.Instance.GetArtifactVisualLevel(Idol), Miser.State.IsClaimed));
 
         Gold.Amount = 100_000;
 
@@ -55,9 +55,9 @@ public sealed class MissionTests
         run.Frames(2);
 
         Gold.Amount = 60;
-        Assert.Equal((60, 90), (Hoarder.CurrentProgress, Hoarder.State.Progress));
+        Assert.Equal((60, 90), (Miser.CurrentProgress, Miser.State.Progress));
         Gold.Amount = 91;
-        Assert.Equal(91, Hoarder.State.Progress);
+        Assert.Equal(91, Miser.State.Progress);
     }
 
     [Fact]
@@ -105,7 +105,7 @@ public sealed class MissionTests
     public void TheScreenListsTheClosestTierFirstAndTheFinishedLastAndMasksTheHidden()
     {
         using var run = GameRun.InQuietMatch();
-        Gold.Amount = (int)Hoarder.Tiers[1].CompleteRequirement - 1;
+        Gold.Amount = (int)Miser.Tiers[1].CompleteRequirement - 1;
         GameOverSystem.Instance.ShowGameOverFrame(run.Player);
         run.AwaitScreen("GameOverScreen");
         run.Mouse.Press("GameOverScreen/Goal/Row");
@@ -113,8 +113,8 @@ public sealed class MissionTests
 
         var titles = ScenePath.Find("MissionScreen").GetAllInChildren<MissionUI>()
             .ConvertAll(row => row.Transform.Find("Title")!.Require<Label>().Text);
-        Assert.Equal("Hoarder II", titles[0]);
-        Assert.Equal("Hoarder I <sprite name=\"Checkmark\">", titles[^1]);
+        Assert.Equal("Miser II", titles[0]);
+        Assert.Equal("Miser I <sprite name=\"Checkmark\">", titles[^1]);
         Assert.Single(titles, "???");
         Assert.Equal($"1/{titles.Count}", ScenePath.Find("MissionScreen/Count").Require<Label>().Text);
     }
