@@ -14,8 +14,8 @@ public sealed class ArtifactTests
         run.Frames(2);
         run.AwaitScreen("LoadoutScreen");
 
-        Assert.Equal([Named("compass")], Artifacts.EquippedArtifacts);
-        Assert.Equal(0, Artifacts.GetArtifactEffectiveLevel(Named("compass")));
+        Assert.Equal([Named("lodestone")], Artifacts.EquippedArtifacts);
+        Assert.Equal(0, Artifacts.GetArtifactEffectiveLevel(Named("lodestone")));
     }
 
     [Theory]
@@ -30,10 +30,10 @@ public sealed class ArtifactTests
         var announced = 0;
         Artifacts.OnArtifactObtained += _ => announced++;
 
-        Assert.True(RewardSystem.Instance.TryCreateRewardFromID("artifact-1", amount, out var reward));
+        Assert.True(RewardSystem.Instance.TryCreateRewardFromID("artifact-3", amount, out var reward));
         RewardSystem.Instance.ClaimReward(reward);
 
-        Assert.Equal((level, announcements), (Artifacts.GetArtifactEffectiveLevel(Named("compass")), announced));
+        Assert.Equal((level, announcements), (Artifacts.GetArtifactEffectiveLevel(Named("lodestone")), announced));
     }
 
     [Fact]
@@ -49,7 +49,7 @@ public sealed class ArtifactTests
         Assert.Contains("Cannot equip the artifact artifact-idol as the equipped artifacts inventory is full.", run.Warnings);
 
         run.Relaunch();
-        Assert.Equal(new[] { "compass", "die", "seal", "wings", "fang" }.Select(Named), Artifacts.EquippedArtifacts);
+        Assert.Equal(new[] { "lodestone", "die", "seal", "wings", "fang" }.Select(Named), Artifacts.EquippedArtifacts);
     }
 
     [Fact]

@@ -23,7 +23,7 @@ public sealed class HangarTests
         run.AwaitScreen("StagePanel");
 
         Assert.Equal(ship, SpaceshipSystem.Instance.ActiveSpaceship);
-        Assert.Equal([Artifact("compass"), artifact], ArtifactSystem.Instance.EquippedArtifacts);
+        Assert.Equal([Artifact("lodestone"), artifact], ArtifactSystem.Instance.EquippedArtifacts);
         Assert.Equal([relic], RelicSystem.Instance.EquippedRelics);
         Assert.Empty(run.Warnings);
     }
