@@ -20,7 +20,7 @@ public sealed class ConsentTests
         run.Seconds(1);
 
         Assert.True(IsOpen("TermsPanel"));
-        Assert.Equal([Request.InitializeBackend, Request.AuthenticateSilently], Requests.Made.Keys.Order());
+        Assert.Equal([Request.InitializeBackend, Request.AuthenticateSilently, Request.ListRecords], Requests.Made.Keys.Order());
         Assert.Null(App.Online.Ads.Privacy);
 
         hands.Press("TermsPanel/Options");

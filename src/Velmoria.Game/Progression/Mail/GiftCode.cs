@@ -1,6 +1,7 @@
 namespace Velmoria.Progression;
 
 /// <summary>A code that pays rewards once. Its fields are named as in the remote configuration.</summary>
+[Saved]
 public sealed class GiftCode : IRemoteOffer
 {
     [Authored] private string? id;
