@@ -20,7 +20,7 @@ internal sealed class HangarShots : IShotSeries
         studio.LaunchToTitle();
         Staging.Open(studio.Hands, "LoadoutScreen");
         studio.Save("screen-hangar");
-        studio.Hands.Press(ScenePath.Find("Roster/Ships").Transform.Children[2].Object);
+        studio.Hands.Press(ScenePath.Find("LoadoutScreen/Ships").Transform.Children[2].Object);
         studio.Hands.Wait(0.5);
         studio.Save("screen-hangar-locked");
         TakePanel(studio, "LoadoutScreen/FirstSkill", "screen-hangar-skill");
