@@ -61,7 +61,8 @@ public abstract class SwapStateAlien : Component
         _hasChangedState = true;
         _initialState ??= StateMachineAlienMovement.StateMachine;
         StateMachineAlienMovement.RestartFromNewStateMachine(state);
-        AudioSystem.Instance.Play(_stateChangeSfx, Transform.Position);
+        if (_stateChangeSfx is not null)
+            AudioSystem.Instance.Play(_stateChangeSfx, Transform.Position);
         if (_stateChangePs is not null)
             Attach(ParticleSystemPoolingSystem.Instance.Pool(_stateChangePs, EffectPoolSize));
         if (_triggerAbilityOnChangeToNewState is { } ability)

@@ -1,0 +1,87 @@
+namespace Velmoria.Game.Tests;
+
+public sealed class FlockingTests
+{
+    /// <summary>The second scatters some boids so far that the grid's cells must grow.</summary>
+    [Theory]
+    [InlineData(300, 2f)]
+    [InlineData(700, 400f)]
+    [InlineData(1, 2f)]
+    public void TheGridGivesTheForcesOfComparingEveryPair(int count, float outlierRange)
+    {
+        var rng = new Random(count);
+        Vector2 Point(float range) => new(rng.NextFloat(-range, range), rng.NextFloat(-range, range));
+        var job = new BoidSystem.GetForcesCombinedJob
+        {
+            BoidsGroupStats =
+            [
+                new(1f, 0.5f, 3f, 0.02f, 1f, 1f, 0.4f, 0.45f, 0.2f, 0.4f, 3f),
+                new(0.8f, 0.2f, 1f, 0.05f, 2f, 1f, 0f, 10f, 0.5f, 0.4f, 3f),
+            ],
+        };
+        job.Resize(count, 1);
+        job.BoidsPredators[0] = new(Vector2.Zero, 1.5f);
+        for (int i = 0; i < count; i++)
+        {
+            var position = i == 1 ? job.Boids[0].Position : Point(i % 50 == 49 ? outlierRange : 2f);
+            job.Boids[i] = new(position, Point(1f), rng.NextFloat(0f, 360f), 0.05f);
+            job.BoidsGroupIndexes[i] = i % 2;
+            job.BoidsSeekTargets[i] = new(i % 7 != 0, Point(1f), Point(1f));
+        }
+
+        job.Run();
+
+        for (int i = 0; i < count; i++)
+        {
+            var expected = ForceByEveryPair(job, count, i);
+            Assert.InRange(Vector2.Distance(expected, job.CombinedForces[i]), 0f, 1e-3f * MathF.Max(expected.Length(), 1f));
+        }
+    }
+
+    [Fact]
+    public void ABoidRemembersItsTargetAcrossOriginShifts()
+    {
+        using var run = Arena.Begin();
+        var boid = Arena.Place("mite", new(1.5f, 0f)).Require<BoidMovement>();
+        run.Seconds(0.1);
+
+        Scene.ShiftOrigin(new(-3f, 1f));
+        Scene.ShiftOrigin(new(-2f, 0f));
+
+        Assert.InRange(Vector2.Distance(Arena.Ship, boid.LastKnownTargetPosition), 0f, 0.1f);
+    }
+
+    [Fact]
+    public void ABoidFliesAroundWhatIsInItsWay()
+    {
+        using var run = Arena.Begin("wall: !Template {layer: Planets, CircleCollider: {radius: 0.4}}");
+        Scene.Instantiate(Content.Load<SceneObject>("wall"), Arena.Ship + new Vector2(1f, 0f));
+        var alien = Arena.Place("mite", new(2f, 0f));
+
+        run.Seconds(8);
+
+        Assert.InRange(Vector2.Distance(Arena.Ship, alien.Transform.Position), 0f, 0.4f);
+    }
+
+    private static Vector2 ForceByEveryPair(BoidSystem.GetForcesCombinedJob job, int count, int index)
+    {
+        var (boid, target, group) = (job.Boids[index], job.BoidsSeekTargets[index], job.BoidsGroupStats[index % 2]);
+        float DistanceTo(BoidSystem.Boid other) => Vector2.Distance(boid.Position, other.Position);
+        var force = group.Seek * (target.IsValid
+            ? (target.Position + target.Velocity * group.PursuePredictionTime - boid.Position).Normalized
+            : Vector2.FromAngle(boid.Rotation + 90f));
+
+        var near = job.Boids.Take(count).Where((other, i) => i != index && DistanceTo(other) <= group.NeighborhoodViewRadius).ToList();
+        foreach (var other in near)
+        {
+            var away = boid.Position - other.Position;
+            force += (other.Velocity * group.Alignment - away / 10f * group.Cohesion) / near.Count;
+            if (away.Length() <= group.SeparationViewRadius)
+                force += away.Normalized / MathF.Max(away.Length() - 0.1f, 0.01f) * group.Separation;
+        }
+
+        if (boid.Position.Length() <= group.NeighborhoodViewRadius)
+            force += boid.Position / MathF.Max(boid.Position.LengthSquared(), 0.01f) * 1.5f * group.Fear;
+        return force;
+    }
+}

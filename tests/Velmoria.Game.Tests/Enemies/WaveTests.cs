@@ -1,0 +1,118 @@
+namespace Velmoria.Game.Tests;
+
+public sealed class WaveTests
+{
+    private const string SparseStages = """
+        depth-1: {base: depth-1, minutesDuration: 8, waveScore: [4, 4]}
+        depth-7: {base: depth-7, minutesDuration: 3, waveScore: [4, 4]}
+        """;
+
+    private static AlienWave Generic => Content.Load<AlienWave>("family-generic");
+
+    [Fact]
+    public void AStageBringsOrdinaryWavesThenItsMidWaveAndThenTheFinalOne()
+    {
+        using var run = Arena.Begin(SparseStages);
+        List<(AlienWaveSource Source, float Time)> waves = [];
+        var (cleared, spawned) = (0, Arena.WatchSpawns());
+        Arena.Spawner.OnWaveSpawn += wave => waves.Add((wave.Source, GameSessionTimeCounter.Instance.MatchElapsedSeconds));
+        Arena.Spawner.OnWaveAliensDefeated += () => cleared++;
+        Arena.Spawner.TimeLeftForTheNextWave = 40f;
+
+        Sweep(run, 430);
+
+        Assert.Equal(
+            [AlienWaveSource.NormalWave, AlienWaveSource.MidWave, AlienWaveSource.FinalWave],
+            waves.Select(wave => wave.Source).Distinct());
+        Assert.InRange(waves.Single(wave => wave.Source == AlienWaveSource.MidWave).Time, 240f, 300f);
+        Assert.Equal(360f, waves[^1].Time, 0.2f);
+        Assert.Equal(waves.Count - 1, cleared);
+        Assert.Equal(3, spawned.Count(entity => entity.Tags.Contains(Content.Load<Tag>("tag-boss"))));
+    }
+
+    [Fact]
+    public void AnEndlessSwarmGrowsAfterEachFinalWave()
+    {
+        using var run = Arena.Begin(SparseStages, stage: 7);
+        List<int> raised = [];
+        Arena.Spawner.OnEnhancementIncremented += raised.Add;
+        Arena.Spawner.TimeLeftForTheNextWave = 60f;
+
+        Sweep(run, 185);
+        var alien = Arena.Spawner.SpawnWaveAlien(EnemySpawner.GetWaveAlienSpecificRank(Generic, 3), 2f, 2f, 0f);
+
+        var features = Arena.Spawner.WaveSpawnFeatures;
+        Assert.Equal([1], raised);
+        Assert.Equal(features.GetWaveAlienHp(Generic, 10) * features.GetEnhancedHpMultiplier(1, 3), alien.Hp, 0.1f);
+        Assert.Equal(features.EnhancedAliensOutlineColors[0], alien.Require<SpriteRenderer>().Material!.Values.GetColor("_OutlineColor"));
+    }
+
+    [Fact]
+    public void AliensBeyondTheCapWaitForRoomAndDoNotHoldUpTheirWave()
+    {
+        using var run = Arena.Begin("wave-features: {base: wave-features, maxAmountOfWaveAliensAtOnce: 5}");
+        var aliens = Enumerable.Range(0, 8).Select(_ => EnemySpawner.GetWaveAlienSpecificRank(Generic, 0));
+        Arena.Spawner.SpawnWaveAliens(new([.. aliens], 0.2f, AlienWaveSource.SpecialWave));
+        run.Seconds(0.4);
+        Assert.Equal(5, Arena.Spawner.CurrentWaveAliensCount);
+
+        Arena.DisposeEnemies();
+        run.Seconds(1);
+
+        Assert.Equal(3, Arena.Spawner.CurrentWaveAliensCount);
+        Assert.Empty(Arena.Spawner.CurrentWaveSpawns);
+    }
+
+    [Fact]
+    public void AnEliteHasItsOwnModifierAndIsCountedUnderBothTags()
+    {
+        using var run = Arena.Begin();
+        var drawn = EnemySpawner.GetWaveAlienSpecificRank(Generic, 0);
+        drawn.IsElite = true;
+        var features = Arena.Spawner.WaveSpawnFeatures;
+
+        var elite = Arena.Spawner.SpawnWaveAlien(drawn, 2f, 2f, 0f);
+        features.StatusEffectStatModifier.Value = 9f;
+
+        Assert.Equal(0.5f, elite.StatusEffectDurationMultiplier.Value);
+        Assert.Equal(Generic.BaseHp * features.EliteAlienHpMultiplier, elite.Hp);
+        elite.Die();
+        Arena.Place("mite", Vector2.One).Dispose();
+        Assert.Equal(2, EntitySpawner.Instance.GetEntitiesDefeated([features.EliteTag, Content.Load<Tag>("tag-alien")]));
+        run.Seconds(1);
+    }
+
+    [Fact]
+    public void AFlyingShipMeetsItsAliensAhead()
+    {
+        using var run = Arena.Begin();
+        run.Player.Rb.Velocity = Vector2.UnitY;
+
+        var angles = Enumerable.Range(0, 30).SelectMany(_ => Arena.Spawner.GetWaveAlienSpawnAnglesRadians(7, 9));
+
+        Assert.All(angles, angle => Assert.InRange(angle * Maths.RadiansToDegrees, 90f - 102f, 90f + 102f));
+    }
+
+    [Fact]
+    public void EnemiesLeftFarBehindAreRemoved()
+    {
+        using var run = Arena.Begin();
+        var (near, far) = (Arena.Place("mite", new(20f, 0f)), Arena.Place("mite", new(30f, 0f)));
+
+        run.Seconds(1.1);
+
+        Assert.Equal([near], Arena.Spawner.CurrentEnemies);
+        Assert.False(far.IsDead);
+    }
+
+    /// <summary>Lets time pass, in long frames, while every alien is removed as it comes.</summary>
+    private static void Sweep(GameRun run, int seconds)
+    {
+        run.Host.Clock.FrameTime = 0.05;
+        for (int i = 0; i < seconds; i++)
+        {
+            run.Seconds(1);
+            Arena.DisposeEnemies();
+        }
+    }
+}
