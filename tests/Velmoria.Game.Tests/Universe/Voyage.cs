@@ -11,7 +11,7 @@ internal static class Voyage
         run.Player.Rb.Position = truePosition - FloatingPointOrigin.Instance.DeltaOrigin;
         run.Player.Rb.Velocity = Vector2.Zero;
         run.Frames(3);
-        Scene.Find<CameraRig>()!.Cut();
+        ScenePath.Find("PlayerCamera").Require<VirtualCamera>().ForcePosition(run.Player.Rb.Position);
         Universe.Instance.RefreshStatus(run.Player.Rb.Position);
         run.Frames();
     }

@@ -56,6 +56,7 @@ internal sealed class UniverseShots : IShotSeries
     {
         Staging.PlaceShip(place);
         Universe.Instance.RefreshStatus(place);
+        ScenePath.Find("PlayerCamera").Require<VirtualCamera>().ForcePosition(place);
         studio.Hands.Wait(0.3);
     }
 }

@@ -5,11 +5,21 @@ public sealed class TrackerArrowSpriteByDistance : Component
 {
     [Authored] private TrackerArrow _trackerArrow = null!;
 
+    /// <summary>From 0, the edge of the view, to 1, the limit. It lets the nearest of many arrows stand out.</summary>
+    [Authored] private Curve _opacityByDistance = Curve.Constant(1f);
+
+    [Authored] private SpriteRenderer[] _faded = [];
+
     // Not on starting: an arrow that is hidden at once would then show its first frame at full size.
     protected override void OnCreated() => _trackerArrow.OnUpdateWithinDistance += Resize;
 
     protected override void OnDestroyed() => _trackerArrow.OnUpdateWithinDistance -= Resize;
 
-    private void Resize(TrackerArrow arrow, float distance) =>
-        Transform.LocalScale = new Vector2(1f - 0.5f * Maths.InverseLerp(0f, arrow.TrackMaxDistance, distance));
+    private void Resize(TrackerArrow arrow, float distance)
+    {
+        float remoteness = Maths.InverseLerp(0f, arrow.TrackMaxDistance, distance);
+        Transform.LocalScale = new Vector2(1f - 0.5f * remoteness);
+        foreach (var sr in _faded)
+            sr.Color = sr.Color.WithAlpha(_opacityByDistance.Evaluate(remoteness));
+    }
 }
