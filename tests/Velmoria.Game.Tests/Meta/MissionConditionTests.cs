@@ -99,7 +99,7 @@ public sealed class MissionConditionTests
     {
         using var run = GameRun.InQuietMatch(ship: "ship-2");
         Ship.ExperienceLevel.IncrementByLevels(11);
-        foreach (var talent in new[] { "talent-damage", "talent-steady-aim" })
+        foreach (var talent in new[] { "talent-damage", "talent-fire-rate", "talent-volley", "talent-steady-aim" })
         {
             var node = TalentSystem.Instance.AllTalentsNodes[Content.Load<Talent>(talent).Id];
             while (!TalentSystem.Instance.IsTalentMaxed(node))
