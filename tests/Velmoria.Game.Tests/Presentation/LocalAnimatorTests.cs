@@ -5,7 +5,7 @@ public sealed class LocalAnimatorTests
     [Fact]
     public void TheParentThatItMadeGoesWithTheEntity()
     {
-        using var run = new TestRun("bobber: !Template {Stats: , Health: , LocalAnimator: }");
+        using var run = new GameRun("bobber: !Template {Stats: , Health: , LocalAnimator: }");
         var entity = Scene.Instantiate(Content.Load<LocalAnimator>("bobber"), new Vector2(3f, 4f));
         var parent = entity.RootGO;
         Assert.Equal((new Vector2(3f, 4f), Vector2.Zero), (parent.Transform.Position, entity.Transform.LocalPosition));

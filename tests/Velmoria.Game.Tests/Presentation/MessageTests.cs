@@ -69,6 +69,8 @@ public sealed class MessageTests
     public void ACountdownWithoutAPeaceTimeIsEmpty()
     {
         using var run = new GameRun();
+        EnemySpawner.Instance.PeaceTime.BaseStat = 0f;
+        run.BeginMatch();
         NextWaveCountdown.Instance.Enable();
         run.Frames(2);
 
