@@ -11,10 +11,7 @@ internal static class Arena
     public static GameRun Begin(string yaml = "", int stage = 1)
     {
         var run = GameRun.InQuietMatch(stage, yaml: yaml);
-        run.Player.Shooter.Stop();
-        run.Player.Rb.Type = BodyType.Kinematic;
-        run.Player.Rb.Velocity = Vector2.Zero;
-        run.Player.Health.InvincibilityStacks++;
+        Staging.PinShip();
         return run;
     }
 

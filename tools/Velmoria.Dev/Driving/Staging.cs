@@ -80,6 +80,16 @@ public static class Staging
     /// <summary>Keeps waves from coming, for as long as a test needs quiet.</summary>
     public static void HoldWaves() => EnemySpawner.Instance.TimeLeftForTheNextWave = 1e6f;
 
+    /// <summary>Makes the ship a practice target: it stays put, hurts nothing and cannot be hurt.</summary>
+    public static void PinShip()
+    {
+        Player.Rb.Type = BodyType.Kinematic;
+        Player.Rb.Velocity = Vector2.Zero;
+        Player.Shooter.Stop();
+        Player.Require<Damager>().CanHitStacks--;
+        Player.Health.InvincibilityStacks++;
+    }
+
     public static void PlaceShip(Vector2 position, float rotation = 0f)
     {
         Player.Transform.SetPose(position, rotation);

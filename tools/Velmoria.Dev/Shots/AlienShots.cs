@@ -12,8 +12,7 @@ internal sealed class AlienShots : IShotSeries
 
         studio.LaunchToMatch();
         Staging.HoldWaves();
-        Staging.Player.Health.InvincibilityStacks++;
-        Staging.Player.Shooter.Stop();
+        Staging.PinShip();
         foreach (var family in Content.All<AlienWave>().Where(wave => wave.RankedWaveAliens.Count > 0))
         {
             var aliens = Enumerable.Range(0, 24).Select(i => EnemySpawner.GetWaveAlienSpecificRank(family, i % 3 * 3));
