@@ -72,10 +72,10 @@ public sealed class ItemEffectTests
 
         run.LandOn(planet);
         run.Seconds(0.2);
-        Assert.Equal(2, spawned.Count(entity => entity.Exists() && entity.Get<SimpleShooter>() is not null));
         Assert.Single(spawned, entity => entity.Exists() && entity.Get<Explosion>() is not null);
 
         run.Until(() => planet.State.Resources.GetDepletion() >= 1f, 30);
+        Assert.Equal(2, spawned.Count(entity => entity.Exists() && entity.Get<SimpleShooter>() is not null));
         var gift = ((EventTrigger)Load("harvest-horn").Ability).AbilityToTrigger;
         Assert.Equal(1, AbilitySystem.Instance.Find(run.Player.Transform, gift)?.Usages);
     }
