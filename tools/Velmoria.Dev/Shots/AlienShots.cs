@@ -23,10 +23,11 @@ internal sealed class AlienShots : IShotSeries
         WaveAlien Unranked(Health template) => new(template, unranked, WaveAlien.NotRanked, 0f);
         Photograph(studio, "strays", Strays.Select(id => Unranked(Content.Load<Health>(id))), 1.2);
 
-        var bosses = Content.Loader.TemplateRoots.Where(root => root.Name.StartsWith("boss-") && root.Get<Miniboss>() is not null);
-        foreach (var boss in bosses.DistinctBy(root => root.Name).ToList())
-            Photograph(studio, boss.Name, [Unranked(boss.Require<Health>())], boss.Get<Boss>() is null ? 10.7 : 9.3);
+        foreach (var boss in Content.All<Stage>().SelectMany(AlienRule.MinibossesOf).DistinctBy(LookOf))
+            Photograph(studio, $"boss-{LookOf(boss)}", [Unranked(boss)], boss.Get<Boss>() is null ? 9.9 : 9.3);
     }
+
+    private static string LookOf(Health alien) => alien.Require<SpriteRenderer>().Sprite!.Name;
 
     private static void Photograph(ShotStudio studio, string subject, IEnumerable<WaveAlien> aliens, double seconds)
     {

@@ -32,7 +32,7 @@ internal sealed class AlienRule : IContentRule
         }
     }
 
-    private static IEnumerable<Health> MinibossesOf(Stage stage) =>
+    public static IEnumerable<Health> MinibossesOf(Stage stage) =>
         [.. stage.MidStageMinibosses, .. stage.FinalStageFirstRoundMinibosses, .. stage.FinalStageSecondRoundMinibosses];
 
     private static void CheckFamily(ContentCheck check, AlienWave family)
