@@ -6,6 +6,7 @@ uniform float _BorderPixels = 1.0;
 uniform vec4 _BorderColor = vec4(1.0);
 uniform vec4 _BackColor = vec4(0.0, 0.0, 0.0, 1.0);
 uniform vec4 _FillColor = vec4(1.0);
+uniform vec4 _FillMask = vec4(0.0, 0.0, 0.0, 1.0);
 uniform float _TextureFill = 0.0;
 uniform sampler2D _FillTexture;
 
@@ -15,6 +16,11 @@ vec4 paint()
     vec2 inner = _Size - 2.0 * _BorderPixels;
     if (any(lessThan(pixel, vec2(0.0))) || any(greaterThan(pixel, inner)))
         return _BorderColor * vColor;
+
+    // On a drawn frame, the fill covers only the pixels of the mask's colour. A blank sprite is all fill.
+    vec4 art = texture(_MainTex, vUv);
+    if (art != vec4(1.0) && distance(art.rgb, _FillMask.rgb) > 0.02)
+        return art * vColor;
 
     float filled = _FillValue * inner.x;
     if (pixel.x >= filled)
