@@ -32,10 +32,3 @@ vec4 paint()
     vec3 back = texelFetch(_BackTex, ivec2(gl_FragCoord.xy), 0).rgb;
     return vec4(back + min(texture(_MainTex, vUv).rgb * _Intensity, 1.0) * (1.0 - back), 1.0);
 }
-
-#pragma pass debug
-#pragma blend replace
-vec4 paint()
-{
-    return vec4(texture(_MainTex, vUv).rgb * _Intensity, 1.0);
-}

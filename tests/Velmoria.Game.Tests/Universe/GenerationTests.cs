@@ -94,7 +94,7 @@ public sealed class GenerationTests
     [Fact]
     public void WithNoSmallEventsNoneArePlaced()
     {
-        using var run = new GameRun("depth-1: {base: depth-1, features: []}");
+        using var run = new GameRun("depth-1: {base: depth-1, additiveStageFeatures: []}");
         run.BeginMatch();
 
         Assert.Empty(Universe.Instance.AvailableSmallEventsWithDetails);

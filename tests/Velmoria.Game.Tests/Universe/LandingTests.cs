@@ -10,6 +10,7 @@ public sealed class LandingTests
     public void ASoftTouchTailFirstIsPerfect(float bearing, float lean, float speed, bool isPerfect)
     {
         using var run = GameRun.InQuietMatch();
+        run.Player.Require<LandingAid>().Enabled = false;
         List<bool> landings = [];
         run.Player.PlanetLanding.OnPlanetLanding += (_, _, perfect) => landings.Add(perfect);
 

@@ -47,7 +47,7 @@ internal sealed class UniverseShots : IShotSeries
             var above = new Vector2(0f, data.PixelSize / PlanetUtility.PixelsPerUnit / 2f + 0.35f);
             Hover(studio, system.Transform.Position + data.LocalPosition + above);
             studio.Save($"universe-{type}-approach".ToLowerInvariant());
-            studio.Hands.Wait(2.2);
+            studio.Hands.Wait(3);
             studio.Save($"universe-{type}-landed".ToLowerInvariant());
         }
     }
@@ -57,6 +57,10 @@ internal sealed class UniverseShots : IShotSeries
         Staging.PlaceShip(place);
         Universe.Instance.RefreshStatus(place);
         ScenePath.Find("PlayerCamera").Require<VirtualCamera>().ForcePosition(place);
-        studio.Hands.Wait(0.3);
+
+        // Long enough for the view to come back from the last planet.
+        Staging.Player.Rb.Type = BodyType.Static;
+        studio.Hands.Wait(1.3);
+        Staging.Player.Rb.Type = BodyType.Dynamic;
     }
 }

@@ -53,6 +53,9 @@ public sealed class PostProcessing : LazyReference<PostProcessing>
 
     private static RenderTexture RentScreenBuffer() => RenderTexture.Rent(Screen.Width, Screen.Height);
 
+    private static RenderTexture RentHalfOf(RenderTexture texture) =>
+        RenderTexture.Rent(Math.Max(texture.Width / 2, 1), Math.Max(texture.Height / 2, 1));
+
     private static void Film(Camera camera, RenderTexture target)
     {
         camera.Target = target;
@@ -108,7 +111,8 @@ public sealed class PostProcessing : LazyReference<PostProcessing>
 
     private void ApplyGlow()
     {
-        var source = RentScreenBuffer();
+        // It is about to be blurred, and at full size it would cost a software driver more than the rest of the frame.
+        var source = RentHalfOf(_currentBuffer);
         Film(_glowCam, source);
         _blur.Values.Set(PostProcessShaderParams.BackTex, _currentBuffer);
         _blur.Values.Set(PostProcessShaderParams.SourceTex, source);
@@ -136,7 +140,7 @@ public sealed class PostProcessing : LazyReference<PostProcessing>
 
     private RenderTexture Halve(RenderTexture source)
     {
-        var half = RenderTexture.Rent(Math.Max(source.Width / 2, 1), Math.Max(source.Height / 2, 1));
+        var half = RentHalfOf(source);
         Graphics.Copy(source, half, _blur, BoxDownPass);
         return half;
     }
