@@ -32,13 +32,24 @@ internal sealed class VirtualDisplay : IDisposable
         return output.Trim();
     }
 
-    /// <summary>The colour on the display now, as 0xRRGGBB. The server keeps its screen in a file in XWD format.</summary>
-    public int Pixel(int x, int y)
+    /// <summary>The colour on the display now, as 0xRRGGBB.</summary>
+    public int Pixel(int x, int y) => Pixels(x, y, 1, 1)[0];
+
+    /// <summary>The colours in a rectangle. The server keeps its screen in a file in XWD format.</summary>
+    public List<int> Pixels(int left, int top, int width, int height, int step = 1)
     {
         const int headerLengthAt = 0, rowLengthAt = 48, colorCountAt = 76, colorLength = 12;
         using var file = File.OpenHandle(Path.Combine(_folder.FullName, "Xvfb_screen0"), share: FileShare.ReadWrite);
         var pixels = Header(headerLengthAt) + Header(colorCountAt) * colorLength;
-        return BinaryPrimitives.ReadInt32LittleEndian(Word(pixels + y * Header(rowLengthAt) + x * 4)) & 0xFFFFFF;
+        var rowLength = Header(rowLengthAt);
+        var colors = new List<int>();
+        for (var y = top; y < top + height; y += step)
+        {
+            for (var x = left; x < left + width; x += step)
+                colors.Add(BinaryPrimitives.ReadInt32LittleEndian(Word(pixels + y * rowLength + x * 4)) & 0xFFFFFF);
+        }
+
+        return colors;
 
         int Header(int offset) => BinaryPrimitives.ReadInt32BigEndian(Word(offset));
 
