@@ -35,10 +35,11 @@ public sealed class EncounterTests
         var ring = Travel.To<CosmicRing>(run.Mouse, place)!;
         run.Player.Health.InvincibilityStacks++;
         run.Player.Shooter.Stop();
+        var enemies = EnemySpawner.Instance.CurrentEnemies.Count;
         Travel.Hover(run.Mouse, place, seconds: 6);
         Travel.Hover(run.Mouse, place + Vector2.UnitX, seconds: 1.5);
         Assert.Equal(3f / 15f, ring.ChargeRatio, tolerance: 0.02f);
-        Assert.InRange(EnemySpawner.Instance.CurrentEnemies.Count(enemy => enemy.Get<BoidMovement>() is not null), 28, 40);
+        Assert.InRange(EnemySpawner.Instance.CurrentEnemies.Count - enemies, 28, 32);
 
         var level = run.Player.ExperienceLevel.CurrentLevel;
         Travel.Hover(run.Mouse, place, seconds: 12.5);

@@ -14,7 +14,7 @@ public sealed class ConsentTests
     {
         using var run = new GameRun(firstLaunch: true);
         var hands = run.HandsOn(device);
-        ChooseAge(run, hands, 17);
+        ChooseAge(run, device, 17);
         run.AwaitScreen("TermsPanel");
         hands.Back();
         run.Seconds(1);
@@ -45,9 +45,9 @@ public sealed class ConsentTests
         using var run = new GameRun(firstLaunch: true);
         run.AwaitScreen("AgePanel");
         run.HandsOn(Device.Keyboard).Press("AgePanel/Confirm");
-        Assert.True(IsOpen("AgePanel"));
+        Assert.True(IsOpen("AgePanel"), "no age was chosen yet");
 
-        ChooseAge(run, run.Mouse, 16);
+        ChooseAge(run, Device.Mouse, 16);
         run.Open("AccountScreen");
         foreach (var button in new[] { "AdsConsent", "AnalyticsConsent" })
         {
@@ -82,10 +82,18 @@ public sealed class ConsentTests
         run.Until(() => !File.Exists(log));
     }
 
-    private static void ChooseAge(GameRun run, Hands hands, int age)
+    private static void ChooseAge(GameRun run, Device device, int age)
     {
+        var hands = run.HandsOn(device);
         run.AwaitScreen("AgePanel");
-        ScenePath.Find("AgePanel/Slider").Require<Slider>().Value = age;
+        for (var year = 0; year < age; year++)
+        {
+            if (device is Device.Mouse or Device.Touch)
+                hands.Press("AgePanel/Older");
+            else
+                hands.Move(MoveDirection.Right);
+        }
+
         hands.Press("AgePanel/Confirm");
     }
 }

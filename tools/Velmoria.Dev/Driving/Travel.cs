@@ -4,7 +4,7 @@ namespace Velmoria.Dev;
 public static class Travel
 {
     /// <summary>Where the ship stops, in units from an encounter: in sight of it, and out of reach.</summary>
-    private static readonly Vector2 Standoff = new(0f, -0.85f);
+    private static readonly Vector2 Standoff = new(0.85f, -0.1f);
 
     /// <summary>The true position of a place of that event in the current system, which no origin shift changes.</summary>
     public static Vector2 PlaceOf<TEvent>() where TEvent : SmallEvent

@@ -31,7 +31,7 @@ internal sealed class EncounterShots : IShotSeries
         studio.LaunchToTitle();
         Staging.BeginMatch(studio.Hands, StageWithAllEvents);
         Staging.HoldWaves();
-        GameSessionResources.Instance.Gold.Amount = 600;
+        GameSessionResources.Instance.Gold.Amount = 140;
         var encounter = Travel.To<T>(studio.Hands, place())!;
         studio.Save(name);
 

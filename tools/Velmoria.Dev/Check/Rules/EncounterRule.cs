@@ -18,6 +18,11 @@ internal sealed class EncounterRule : IContentRule
             check.Require(market.Merchant.Get<Renderer>() is not null, market, "a merchant has its renderer on its own object");
         }
 
+        foreach (var rift in check.Components<WishingSpaceRift>())
+            RequireEveryKind(check, rift.ItemPool, Content.All<ItemRarity>());
+        foreach (var alien in check.Components<MusicAlien>())
+            RequireEveryKind(check, alien.ItemPool, [alien.ItemRarity]);
+
         foreach (var beacons in Content.All<CelestialBeaconEvent>())
             check.Require(beacons.Buffs.Length > 0, beacons, "beacons need at least one buff");
 
@@ -28,6 +33,19 @@ internal sealed class EncounterRule : IContentRule
             {
                 check.Require(formation.HasStableId, formation, "a repaired ally is saved by its formation's id");
                 check.Require(formation.FormationNode.SpawnedObject.Get<BrokenAlly>() is not null, formation, "a wreck is a BrokenAlly");
+            }
+        }
+    }
+
+    /// <summary>The kind of item is drawn blindly, and an empty sack gives only the placeholder.</summary>
+    private static void RequireEveryKind(ContentCheck check, ItemPool pool, IEnumerable<ItemRarity> rarities)
+    {
+        foreach (var rarity in rarities)
+        {
+            foreach (var kind in Enum.GetValues<Item.ConsumptionType>())
+            {
+                var isStocked = pool.Goods.Any(offer => offer.Item.Rarity == rarity && offer.Item.Consumption == kind);
+                check.Require(isStocked, pool, $"an encounter draws {kind} items of {rarity.Name} from this pool, which has none");
             }
         }
     }

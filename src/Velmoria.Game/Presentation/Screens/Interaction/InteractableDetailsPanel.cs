@@ -1,6 +1,7 @@
 namespace Velmoria.Presentation;
 
 /// <summary>The card that floats above the focused interactable, and says what it is and how to use it.</summary>
+[ExecutionOrder(CameraRig.Order + 1)]
 public sealed class InteractableDetailsPanel : InteractionListener
 {
     private static readonly ShaderKey TopLeftColor = "_TopLeftColor";
@@ -30,6 +31,9 @@ public sealed class InteractableDetailsPanel : InteractionListener
     [Authored] private float _spacing = 0.08f;
     [Authored] private float _arrowYOffset = 0.06f;
     [Authored] private Vector2 _worldOffsetFromTarget;
+
+    /// <summary>How far the card keeps from the edges of the view, even if it then covers its target.</summary>
+    [Authored] private Vector2 _viewMargin;
 
     private IInteractable? _currentInteractable;
     private InteractablePanelData _interactablePanelData;
@@ -61,8 +65,13 @@ public sealed class InteractableDetailsPanel : InteractionListener
 
     protected override void OnLateFrame()
     {
-        if (_target.Exists())
-            _interactableDetailsPanel.Position = _target.Position + _offsetFromTarget;
+        if (!_target.Exists())
+            return;
+
+        var position = _target.Position + _offsetFromTarget;
+        var view = MainCameraReference.Camera.View;
+        var room = Vector2.Max(view.Extents - _viewMargin - _background.Size!.Value / 2f, Vector2.Zero);
+        _interactableDetailsPanel.Position = Vector2.Clamp(position, view.Center - room, view.Center + room);
     }
 
     protected override void OnDestroyed()

@@ -22,8 +22,6 @@ public sealed class MusicAlien : Component
 
     /// <summary>Played at both ends of a blink. Its particles live in the world.</summary>
     [Authored] private ParticleEmitter? _blinkPs;
-    [Authored] private ItemPool _itemPool = null!;
-    [Authored] private ItemRarity _itemRarity = null!;
 
     /// <summary>Units from the ship at which it takes fright.</summary>
     [Authored] private float _distanceBeforeDisappear;
@@ -40,6 +38,10 @@ public sealed class MusicAlien : Component
     private int _relocations;
 
     [Authored] public Health Health { get; private set; } = null!;
+
+    [Authored] public ItemPool ItemPool { get; private set; } = null!;
+
+    [Authored] public ItemRarity ItemRarity { get; private set; } = null!;
 
     public void Blink()
     {
@@ -96,7 +98,7 @@ public sealed class MusicAlien : Component
     }
 
     private void DropItem(Health alien) =>
-        ItemSystem.Instance.SpawnItemWithAnimation(ItemsSacks.Instance.PullRandom(_itemPool.Id, _itemRarity.Id), Transform.Position);
+        ItemSystem.Instance.SpawnItemWithAnimation(ItemsSacks.Instance.PullRandom(ItemPool.Id, ItemRarity.Id), Transform.Position);
 
     private void ShiftAnchor(Vector2 offset) => _initialPosition += offset;
 

@@ -30,7 +30,6 @@ public sealed class WishingSpaceRift : Encounter
 
     /// <summary>The least and the most units that an item flies.</summary>
     [Authored] private Vector2 _spawnedItemPushMagnitude = new(0.35f, 0.5f);
-    [Authored] private ItemPool _itemPool = null!;
     [Authored] private SpriteRenderer _sr = null!;
 
     /// <summary>The coins that the rift swallows at each wish.</summary>
@@ -48,6 +47,8 @@ public sealed class WishingSpaceRift : Encounter
     public event Action<WishingSpaceRift>? OnStateUpdated;
 
     [Authored] public Health Health { get; private set; } = null!;
+
+    [Authored] public ItemPool ItemPool { get; private set; } = null!;
 
     [Authored] public int MaxRequests { get; private set; } = 10;
 
@@ -69,7 +70,7 @@ public sealed class WishingSpaceRift : Encounter
             if (!ShouldSpitItem(wish))
                 continue;
 
-            ItemsSacks.Instance.GetRandom(_itemPool.Id, uniqueRng);
+            ItemsSacks.Instance.GetRandom(ItemPool.Id, uniqueRng);
             DrawThrowAngle(0f);
         }
     }
@@ -116,7 +117,7 @@ public sealed class WishingSpaceRift : Encounter
     private void SpawnRandomItem(Vector2 requester)
     {
         Celebrate(_successfulWish);
-        var item = ItemsSacks.Instance.PullRandom(_itemPool.Id, _uniqueRng);
+        var item = ItemsSacks.Instance.PullRandom(ItemPool.Id, _uniqueRng);
         ItemSystem.Instance.SpawnItemWithAnimation(item, Transform.Position, GetItemFinalPosition(requester), FlightSeconds);
     }
 
