@@ -52,6 +52,8 @@ public sealed class EncounterTests
             run.Seconds(0.5);
         }
 
+        run.Seconds(0.3);
+        Assert.InRange(EnemySpawner.Instance.CurrentEnemies.Count - enemies, int.MinValue, 5);
         ring = run.Revisit<CosmicRing>(place, absence)!;
         Assert.True(ring.IsCharged && !HasArrow(ring.Health));
     }
@@ -160,6 +162,11 @@ public sealed class EncounterTests
         var ally = Assert.Single(AllySystem.Instance.CurrentAllies.Keys);
         Assert.False(ally.Require<BrokenAlly>().IsInteractable);
         Assert.InRange(Vector2.Distance(ally.Transform.Position, run.Player.Transform.Position), 0f, 1.5f);
+
+        run.Player.Shooter.Stop();
+        var alien = EnemySpawner.Instance.SpawnWaveAlien(
+            EnemySpawner.GetWaveAlienSpecificRank(Content.Load<AlienWave>("family-generic"), rank: 0), 1f, 1f, angle: 0f);
+        run.Until(() => alien.LastHitReceived is not null, seconds: 5);
     }
 
 }
