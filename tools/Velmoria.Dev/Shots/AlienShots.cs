@@ -31,9 +31,6 @@ internal sealed class AlienShots : IShotSeries
 
     private static void Photograph(ShotStudio studio, string subject, IEnumerable<WaveAlien> aliens, double seconds)
     {
-        if (!studio.Wants($"fight-{subject}"))
-            return;
-
         float angle = 0f;
         foreach (var alien in aliens)
             EnemySpawner.Instance.SpawnWaveAlien(alien, 1f, 2.2f, angle += 2.4f);
