@@ -39,7 +39,7 @@ public sealed class MissionConditionTests
         using var run = GameRun.InQuietMatch(stage: 3);
         Ship.Health.InvincibilityStacks++;
         var contaminated = Voyage.HomeSystem.PlanetsSpawnData.Where(data => data.PlanetType == Planet.Type.Contaminated);
-        foreach (var data in contaminated.Where(data => data.MoonsSpawnData.Count == 0).Take(5))
+        foreach (var data in contaminated.Where(data => data.MoonsSpawnData.Count == 0).Take(5).ToList())
         {
             var restored = Progress("gardener");
             run.JumpTo(data.LocalPosition + new Vector2(0f, 3.5f));

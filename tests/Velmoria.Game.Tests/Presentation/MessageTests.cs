@@ -66,15 +66,18 @@ public sealed class MessageTests
     }
 
     [Fact]
-    public void ACountdownWithoutAPeaceTimeIsEmpty()
+    public void TheCountdownIsEmptyWithoutAPeaceTimeAndRunsDownWithOne()
     {
         using var run = new GameRun();
-        EnemySpawner.Instance.PeaceTime.BaseStat = 0f;
-        run.BeginMatch();
         NextWaveCountdown.Instance.Enable();
         run.Frames(2);
 
-        Assert.Equal(0f, NextWaveCountdown.Instance.GetInChildren<Bar>()!.FillValue);
+        var bar = NextWaveCountdown.Instance.GetInChildren<Bar>()!;
+        Assert.Equal(0f, bar.FillValue);
+
+        run.BeginMatch();
+        run.Seconds(2);
+        Assert.InRange(bar.FillValue, 0.1f, 0.99f);
     }
 
     private static bool Moves(GameRun run)
