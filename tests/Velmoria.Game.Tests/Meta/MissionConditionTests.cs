@@ -38,6 +38,7 @@ public sealed class MissionConditionTests
     {
         using var run = GameRun.InQuietMatch(stage: 3);
         Ship.Health.InvincibilityStacks++;
+        Ship.Stats.Fetch(StatAttribute.HarvestSpeed).BaseStat = 20f;
         var contaminated = Voyage.HomeSystem.PlanetsSpawnData.Where(data => data.PlanetType == Planet.Type.Contaminated);
         foreach (var data in contaminated.Where(data => data.MoonsSpawnData.Count == 0).Take(5).ToList())
         {
@@ -98,7 +99,7 @@ public sealed class MissionConditionTests
     public void TalentsAloneUnlockTwoShipsForEitherOfTheFirst()
     {
         using var run = GameRun.InQuietMatch(ship: "ship-2");
-        Ship.ExperienceLevel.IncrementByLevels(11);
+        Ship.ExperienceLevel.IncrementByLevels(15);
         foreach (var talent in new[] { "talent-damage", "talent-fire-rate", "talent-volley", "talent-steady-aim" })
         {
             var node = TalentSystem.Instance.AllTalentsNodes[Content.Load<Talent>(talent).Id];
