@@ -8,8 +8,11 @@ public sealed class ParticleEffectTests
         shards: !Template {ParticleEmitter: {playOnEnable: false}, SpriteShatterPS: }
         scene: !Template
           children:
-            Effects: {SpriteShatterSystem: {spriteShatterSpawnPs: shards, spriteShatterDespawnPs: shards, defaultParticlesLifeTime: 0.2}}
-            Dragged: {ParticleEmitter: {burst: 1, lifetime: 9}, ParticleSystemLocalWorldSpace: {pivot: self, particleSystems: [self]}}
+            Effects:
+              SpriteShatterSystem: {spriteShatterSpawnPs: shards, spriteShatterDespawnPs: shards, defaultParticlesLifeTime: 0.2}
+            Dragged:
+              ParticleEmitter: {burst: 1, lifetime: 9}
+              ParticleSystemLocalWorldSpace: {pivot: self, particleSystems: [self]}
         """;
 
     [Fact]

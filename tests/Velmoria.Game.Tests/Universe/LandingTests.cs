@@ -75,6 +75,22 @@ public sealed class LandingTests
     }
 
     [Fact]
+    public void ALandedShipStandsStillThroughALongHarvest()
+    {
+        using var run = GameRun.InQuietMatch();
+        var planet = run.Visit();
+        planet.State.Resources = new PlanetResources(0, 5000, 0, 0);
+        run.LandOn(planet, bearing: 30f);
+        run.Seconds(1);
+        var (position, rotation) = (run.Player.Rb.Position, run.Player.Rb.Rotation);
+
+        run.Seconds(30);
+
+        Assert.True(Vector2.Distance(position, run.Player.Rb.Position) < 0.02f);
+        Assert.Equal(rotation, run.Player.Rb.Rotation, 5f);
+    }
+
+    [Fact]
     public void AnOriginShiftGoesUnnoticedByALandedShip()
     {
         using var run = GameRun.InQuietMatch();

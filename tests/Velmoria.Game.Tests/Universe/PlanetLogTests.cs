@@ -2,26 +2,33 @@ namespace Velmoria.Game.Tests;
 
 public sealed class PlanetLogTests
 {
-    [Fact]
-    public void TheLogNamesOnlyTheKindsThatWereHarvested()
+    [Theory]
+    [InlineData(Device.Mouse)]
+    [InlineData(Device.Keyboard)]
+    [InlineData(Device.Gamepad)]
+    [InlineData(Device.Touch)]
+    public void TheLogNamesOnlyHarvestedKindsAndLetsThemBeStarred(Device device)
     {
         using var run = new GameRun();
         GameStatsSaveSystem.Data.PlanetsDepleted[Content.Load<PlanetKind>("planet-aurelia").Id] = 3;
         GameStatsSaveSystem.Save();
         run.Relaunch();
         run.AwaitScreen("TitleScreen");
-        run.Mouse.Press("TitleScreen/PlanetLog");
+        var hands = run.HandsOn(device);
+        hands.Press("TitleScreen/PlanetLog");
         run.AwaitScreen("PlanetLogScreen");
         Assert.Contains("Uncharted world", Details());
 
-        run.Host.Input.Tap(Key.Down);
+        var charted = Assert.Single(Scene.FindAll<PlanetLogEntry>(), entry => !entry.IsObscured);
+        hands.Press(charted.GetInChildren<TitleScreenPlanetSelector>()!.Object);
         run.Seconds(0.3);
 
         Assert.Contains("Aurelia", Details());
         Assert.Contains("Harvested 3 times", Details());
         Assert.Equal("Aurelia", Scene.Find<PlanetLivePreview>()!.CurrentKind!.Title);
-        Assert.Single(Scene.FindAll<PlanetLogEntry>(), entry => !entry.IsObscured);
+        Assert.Same(charted.Kind, Scene.Find<PlanetLivePreviewInUiScreenHandler>()!.PlanetKind);
 
-        static IEnumerable<string> Details() => Scene.Find<PlanetDetails>()!.GetAllInChildren<Label>().Select(label => label.Text);
+        static IEnumerable<string> Details() =>
+            Scene.Find<PlanetDetails>()!.GetAllInChildren<Label>().Select(label => label.Text);
     }
 }

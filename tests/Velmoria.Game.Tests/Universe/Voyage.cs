@@ -19,7 +19,8 @@ internal static class Voyage
     /// <summary>Jumps to a planet of the first system, by default a normal one without moons.</summary>
     public static Planet Visit(this GameRun run, Planet.Type type = Planet.Type.Normal, bool withMoons = false)
     {
-        var data = HomeSystem.PlanetsSpawnData.First(data => data.PlanetType == type && data.MoonsSpawnData.Count > 0 == withMoons);
+        var data = HomeSystem.PlanetsSpawnData
+            .First(data => data.PlanetType == type && data.MoonsSpawnData.Count > 0 == withMoons);
         run.JumpTo(data.LocalPosition + new Vector2(0f, 3.5f));
         return FindPlanet(data.UniqueIndex);
     }

@@ -18,6 +18,7 @@ internal sealed class UniverseShots : IShotSeries
             GameStatsSaveSystem.Data.PlanetsDepleted[kind.Id] = kind.Id % 5 + 1;
         GameManager.ReloadGame(GameManager.StartAction.TitleScreen);
         studio.Hands.Wait(2);
+        studio.Translate();
         Staging.Open(studio.Hands, "PlanetLogScreen");
         studio.Save("screen-planet-log-uncharted");
         UIEvents.Select(Scene.FindAll<PlanetLogEntry>().First(entry => !entry.IsObscured).Object);

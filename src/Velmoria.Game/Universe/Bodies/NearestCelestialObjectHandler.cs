@@ -43,8 +43,11 @@ public sealed class NearestCelestialObjectHandler : LazyReference<NearestCelesti
         {
             foreach (var body in system.SpawnedCelestialObjects)
             {
-                if (body.IsActive)
-                    CelestialObjectsSortedByDistance.Enqueue(body, body.GetDistanceToSurface(ship.ClosestPoint(body.Tr.Position)));
+                if (!body.IsActive)
+                    continue;
+
+                float distance = body.GetDistanceToSurface(ship.ClosestPoint(body.Tr.Position));
+                CelestialObjectsSortedByDistance.Enqueue(body, distance);
             }
         }
     }

@@ -40,7 +40,8 @@ public sealed partial class PlanetarySystem
         float reach = _universeConfiguration.GalacticCenterRandomOffset;
         var offset = new Vector2(_rng.NextFloat(-reach, reach), _rng.NextFloat(-reach, reach));
         int size = Math.Max(_universeConfiguration.MinGalacticCenterSize, Maths.FloorToInt(StarSizeMultiplier / kind.Density));
-        var star = SpawnCelestialObject(kind, _rng.Next(), Transform.Position, offset, size, _uniqueIndexCounter.GetUniqueIndex());
+        var star = SpawnCelestialObject(
+            kind, _rng.Next(), Transform.Position, offset, size, _uniqueIndexCounter.GetUniqueIndex());
         SpawnStarCrucible(star.Tr.Position);
         return star;
     }

@@ -35,7 +35,9 @@ public sealed class HeatSource : Component
                 continue;
 
             var position = heat.Tr.Position;
-            var source = _useDistanceToSurface && _surfaceBounds is not null ? _surfaceBounds.ClosestPoint(position) : _rb.Position;
+            var source = _useDistanceToSurface && _surfaceBounds is not null
+                ? _surfaceBounds.ClosestPoint(position)
+                : _rb.Position;
             heat.ModifyHeatLevel(Time.PhysicsStep * _heatSpeed / MathF.Max(Vector2.Distance(position, source), 1f));
         }
     }

@@ -11,5 +11,6 @@ public sealed class KinematicOrbitMotion : CircularMotion
 
     protected override void OnFrame() => Advance(Time.Delta);
 
-    protected override void Place(Vector2 position, float? rotation) => Transform.SetPose(position, rotation ?? Transform.Rotation);
+    protected override void Place(Vector2 position, float? rotation) =>
+        Transform.SetPose(position, rotation ?? Transform.Rotation);
 }

@@ -9,5 +9,6 @@ public sealed class ScaleVCamAtRuntime : Component
     [Authored] public float DefaultSizeMultiplier { get; set; } = 1f;
 
     protected override void OnLateFrame() =>
-        _vCam.Size = DefaultSizeMultiplier * _pixelify.DefaultMinOrthographicSize / MathF.Min(MainCameraReference.Camera.Aspect, 1f);
+        _vCam.Size = DefaultSizeMultiplier * _pixelify.DefaultMinOrthographicSize
+            / MathF.Min(MainCameraReference.Camera.Aspect, 1f);
 }

@@ -131,7 +131,8 @@ public sealed class Pixelify : Component
             _backgroundRenderTexture.Resize(width, height);
 
         // Even sides put the middle between two pixels, and so the pixels on the world's own grid.
-        _celestialObjectsRenderTexture.Resize(MathUtilities.RoundWithBase(width, Base2), MathUtilities.RoundWithBase(height, Base2));
+        _celestialObjectsRenderTexture.Resize(
+            MathUtilities.RoundWithBase(width, Base2), MathUtilities.RoundWithBase(height, Base2));
     }
 
     private void SlideStarfield()

@@ -62,7 +62,8 @@ public sealed class SpriteShatterSystem : LazyReference<SpriteShatterSystem>
                 continue;
 
             var home = sprite.Bounds.Min + new Vector2(i % sprite.Width + 0.5f, i / sprite.Width + 0.5f) * size;
-            var velocity = home * velocityMultiplier * Rng.Range(velocityRandomnessPerParticle.X, velocityRandomnessPerParticle.Y);
+            var velocity = home * velocityMultiplier
+                * Rng.Range(velocityRandomnessPerParticle.X, velocityRandomnessPerParticle.Y);
             ParticlesSharedBuffer[count++] = new Particle
             {
                 Position = inward ? home + velocity * particlesLifetime : home,

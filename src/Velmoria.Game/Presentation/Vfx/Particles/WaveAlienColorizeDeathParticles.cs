@@ -11,7 +11,8 @@ public sealed class WaveAlienColorizeDeathParticles : Component
 
     protected override void OnStarted() => _spawnParticlesOnDeath.ParticleSystemSpawnCommand.OnParticleSystemSpawned += Colorize;
 
-    protected override void OnDestroyed() => _spawnParticlesOnDeath.ParticleSystemSpawnCommand.OnParticleSystemSpawned -= Colorize;
+    protected override void OnDestroyed() =>
+        _spawnParticlesOnDeath.ParticleSystemSpawnCommand.OnParticleSystemSpawned -= Colorize;
 
     private void Colorize(ParticleEmitter particles)
     {

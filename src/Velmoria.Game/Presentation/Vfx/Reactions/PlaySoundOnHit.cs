@@ -6,7 +6,8 @@ public sealed class PlaySoundOnHit : HitListener
     [Authored] private HitSFX[] _hitSfxs = [];
 
     /// <summary>The sounds in use, which abilities may replace.</summary>
-    public Dictionary<HitState, Sound?> OnHitSfxs => field ??= _hitSfxs.ToDictionary(row => row.HitState, Sound? (row) => row.SFX);
+    public Dictionary<HitState, Sound?> OnHitSfxs =>
+        field ??= _hitSfxs.ToDictionary(row => row.HitState, Sound? (row) => row.SFX);
 
     protected override void React(Hit hit, HitState state)
     {
