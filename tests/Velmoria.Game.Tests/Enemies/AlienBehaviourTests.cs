@@ -27,7 +27,8 @@ public sealed class AlienBehaviourTests
         run.Seconds(8);
         Assert.Empty(Arena.Spawner.CurrentEnemies);
         Assert.Equal((0, 0), (Arena.Spawner.CurrentWaveAliensCount, BoidSystem.Instance.BoidCount));
-        Assert.DoesNotContain(EntitySpawner.Instance.Entities, entity => !entity.Exists() || entity.Get<DeathOnHit>() is not null);
+        Assert.DoesNotContain(
+            EntitySpawner.Instance.Entities, entity => !entity.Exists() || entity.Get<DeathOnHit>() is not null);
         Assert.Empty(run.Warnings);
     }
 
@@ -177,14 +178,12 @@ public sealed class AlienBehaviourTests
         Assert.Equal(dies, tick.IsDead);
     }
 
-    /// <summary>A sprite of 50 by 50 pixels is too large to shatter.</summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void AMinibossThatIsOutrunReturnsAheadOfTheShip(bool isTooLarge)
     {
-        string rows = string.Concat(Enumerable.Repeat($"\n    {new string('7', 50)}", 50));
-        using var run = Arena.Begin(isTooLarge ? $"overmind: !Sprite\n  pixels: |{rows}\novermind-tell: !Sprite '7'" : "");
+        using var run = Arena.Begin(isTooLarge ? Arena.Oversized("overmind") + Arena.Oversized("overmind-tell") : "");
         var boss = Arena.Place("boss-overmind", new(-6f, 0f));
         int layer = boss.Object.Layer;
 

@@ -20,7 +20,8 @@ internal static class Arena
         new(ContentSource.FromText(yaml).With(File.ReadAllText($"{TestRun.ContentFolder}/settings/save-keys.yaml"), "keys.yaml"));
 
     /// <summary>Spawns an alien at once, without its entrance, at an offset from the ship.</summary>
-    public static Health Place(string id, Vector2 offset, float rotation = 0f) => Place(Content.Load<Health>(id), offset, rotation);
+    public static Health Place(string id, Vector2 offset, float rotation = 0f) =>
+        Place(Content.Load<Health>(id), offset, rotation);
 
     public static Health Place(Health template, Vector2 offset, float rotation = 0f)
     {
@@ -29,6 +30,10 @@ internal static class Arena
             Spawner.DecorateUnrankedAlien(alien, Content.Load<BoidsGroupBehaviour>("flock"));
         return alien;
     }
+
+    /// <summary>Content that replaces a sprite with one that is too large to shatter.</summary>
+    public static string Oversized(string id) =>
+        $"{id}: !Sprite\n  pixels: |{string.Concat(Enumerable.Repeat($"\n    {new string('7', 50)}", 50))}\n";
 
     public static WaveAlienState MachineOf(Health alien) => alien.Require<StateMachineAlienMovement>().StateMachine;
 

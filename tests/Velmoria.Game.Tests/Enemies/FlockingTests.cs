@@ -71,7 +71,8 @@ public sealed class FlockingTests
             ? (target.Position + target.Velocity * group.PursuePredictionTime - boid.Position).Normalized
             : Vector2.FromAngle(boid.Rotation + 90f));
 
-        var near = job.Boids.Take(count).Where((other, i) => i != index && DistanceTo(other) <= group.NeighborhoodViewRadius).ToList();
+        var near = job.Boids.Take(count)
+            .Where((other, i) => i != index && DistanceTo(other) <= group.NeighborhoodViewRadius).ToList();
         foreach (var other in near)
         {
             var away = boid.Position - other.Position;

@@ -10,8 +10,8 @@ public sealed class PlanetDefenderTests
         var spawner = Scene.FindAll<PlanetSentinelDefenderSpawner>().Single(kind => kind.Object.Name == "Battery");
         var first = Garrison(spawner, planet);
         run.Frames(2);
-        Assert.All(first, sentinel => Assert.Equal(
-            planet.Surface.Radius * planet.PixelSize, Vector2.Distance(sentinel.Transform.Position, planet.Transform.Position), 0.01f));
+        var (center, radius) = (planet.Transform.Position, planet.Surface.Radius * planet.PixelSize);
+        Assert.All(first, sentinel => Assert.Equal(radius, Vector2.Distance(sentinel.Transform.Position, center), 0.01f));
 
         int deaths = 0;
         first.ForEach(sentinel => sentinel.OnDeath += _ => deaths++);

@@ -44,7 +44,8 @@ public sealed class WaveTests
         var features = Arena.Spawner.WaveSpawnFeatures;
         Assert.Equal([1], raised);
         Assert.Equal(features.GetWaveAlienHp(Generic, 10) * features.GetEnhancedHpMultiplier(1, 3), alien.Hp, 0.1f);
-        Assert.Equal(features.EnhancedAliensOutlineColors[0], alien.Require<SpriteRenderer>().Material!.Values.GetColor("_OutlineColor"));
+        var outline = alien.Require<SpriteRenderer>().Material!.Values.GetColor("_OutlineColor");
+        Assert.Equal(features.EnhancedAliensOutlineColors[0], outline);
     }
 
     [Fact]
@@ -80,6 +81,20 @@ public sealed class WaveTests
         Arena.Place("mite", Vector2.One).Dispose();
         Assert.Equal(2, EntitySpawner.Instance.GetEntitiesDefeated([features.EliteTag, Content.Load<Tag>("tag-alien")]));
         run.Seconds(1);
+    }
+
+    [Fact]
+    public void AnAlienTooLargeToAssembleEntersAtOnce()
+    {
+        using var run = Arena.Begin(Arena.Oversized("slab") + "mite: {base: mite, SpriteRenderer: {sprite: slab}}");
+
+        var (large, small) = (Spawn(rank: 0), Spawn(rank: 2));
+
+        Assert.Equal((true, false), (large.Object.IsActive, small.Object.IsActive));
+        run.Until(() => small.Object.IsActive);
+
+        static Health Spawn(int rank) =>
+            Arena.Spawner.SpawnWaveAlien(EnemySpawner.GetWaveAlienSpecificRank(Generic, rank), 2f, 2f, 0f);
     }
 
     [Fact]

@@ -65,12 +65,13 @@ internal sealed class AlienRule : IContentRule
         foreach (var group in Content.All<BoidsGroupBehaviour>().Except(listed))
             check.Error(group, "every flock is listed in the BoidSystem");
 
-        foreach (var defenders in check.Components<PlanetDefendersSpawner>())
-            check.Require(defenders.Spawners.Count == PlanetDefendersSpawner.DefenderRanks, defenders, "each rank has a defender");
+        foreach (var kinds in check.Components<PlanetDefendersSpawner>())
+            check.Require(kinds.Spawners.Count == PlanetDefendersSpawner.DefenderRanks, kinds, "one defender for each rank");
 
         foreach (var handler in check.Components<AdaptiveAliensSpawnerHandler>())
         {
-            check.Require(handler.ReplacementAliens.All(entry => entry.SpawnScoreWeight > 0f), handler, "score weights are positive");
+            bool haveCosts = handler.ReplacementAliens.All(entry => entry.SpawnScoreWeight > 0f);
+            check.Require(haveCosts, handler, "score weights are positive");
             bool areAwake = handler.ReplacementAliens.All(entry => entry.Alien.Get<SleepyWaveAlien>() is null);
             check.Require(areAwake, handler, "sleepy aliens never come in waves");
         }
