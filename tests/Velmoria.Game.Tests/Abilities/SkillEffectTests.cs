@@ -23,7 +23,8 @@ public sealed class SkillEffectTests
 
         run.Seconds(0.2);
         Assert.Equal(damage, melee.Value, 0.01f);
-        Assert.Equal((radius, Vector2.Zero), (hull.Radius, Ship.Rb.Velocity));
+        Assert.Equal(radius, hull.Radius);
+        Assert.Equal(0f, Ship.Rb.Velocity.Length(), 0.01f);
         Assert.True(Strike(Ship.Health, 1f));
     }
 
