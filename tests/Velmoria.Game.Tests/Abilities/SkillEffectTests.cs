@@ -82,7 +82,10 @@ public sealed class SkillEffectTests
         var target = Dummy(1f, 1f, "test-sky");
         var comets = Scene.Find<CometSpawner>()!;
         object[] Look() =>
-            [target.Require<Body>().Type, target.Require<Animator>().Graph, comets.TriggeredAbility, target.GetAll<Predator>().Count];
+        [
+            target.Require<Body>().Type, target.Require<Animator>().Graph,
+            comets.TriggeredAbility, target.GetAll<Predator>().Count,
+        ];
         var before = Look();
 
         Activate("test", target);
@@ -161,7 +164,8 @@ public sealed class SkillEffectTests
     [Fact]
     public void A_bullet_bounces_to_other_targets_at_half_the_damage_each_time()
     {
-        using var run = Begin("test-shot: !Template {base: player-shot, $sprite: pixel, $lifetime: 5, Stats: {CriticalChance: 0}, Ricochet: }");
+        using var run = Begin(
+            "test-shot: !Template {base: player-shot, $sprite: pixel, $lifetime: 5, Stats: {CriticalChance: 0}, Ricochet: }");
         Health[] targets = [Dummy(1f, 0.6f), Dummy(1.6f, 0.6f), Dummy(2.1f, 0.6f)];
         var bullet = Dummy(1f, 0f, "test-shot");
 
@@ -174,7 +178,8 @@ public sealed class SkillEffectTests
     [Fact]
     public void A_laser_hits_all_in_its_line_once_and_ends_at_its_length()
     {
-        using var run = Begin("test-laser: !Template {base: shot-lance, Stats: {CriticalChance: 0}, LaserController: {maxDistance: 2}}");
+        using var run = Begin(
+            "test-laser: !Template {base: shot-lance, Stats: {CriticalChance: 0}, LaserController: {maxDistance: 2}}");
         Health[] targets = [Dummy(1f, 0.5f), Dummy(1f, 1.8f), Dummy(1f, 2.6f)];
         var laser = Dummy(1f, 0f, "test-laser");
 

@@ -22,7 +22,8 @@ public sealed class ExperienceLevel : Component
 
     public int CurrentLevel { get; set; } = StartingLevel;
     public bool CanGainExp => !_health.IsDead;
-    public float ExpToCurrentLevelRatio => (_experience - GetExpToReachLevel(CurrentLevel)) / GetExpNeededToBeatLevel(CurrentLevel);
+    public float ExpToCurrentLevelRatio =>
+        (_experience - GetExpToReachLevel(CurrentLevel)) / GetExpNeededToBeatLevel(CurrentLevel);
 
     /// <summary>The total. It never falls, and a dead ship gains none.</summary>
     public float Exp
@@ -50,7 +51,9 @@ public sealed class ExperienceLevel : Component
     public float GetExpToReachLevel(int level) =>
         level < 2 ? 0f : (GetExpNeededToBeatLevel(1) + GetExpNeededToBeatLevel(level - 1)) / 2f * (level - 1);
 
-    /// <summary>Takes up a saved total exactly. The levels in it were rewarded when they were gained, so none is announced.</summary>
+    /// <summary>
+    /// Takes up a saved total exactly. The levels in it were rewarded when they were gained, so none is announced.
+    /// </summary>
     public void RestoreExp(float total)
     {
         while (total >= GetExpToReachLevel(CurrentLevel + 1))

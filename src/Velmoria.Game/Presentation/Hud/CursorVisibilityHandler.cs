@@ -1,6 +1,8 @@
 namespace Velmoria.Presentation;
 
-/// <summary>Shows the mouse cursor only while it is of use: the mouse has moved lately, and the reticle is not standing in for it.</summary>
+/// <summary>
+/// Shows the mouse cursor only while it is of use: the mouse has moved lately, and the reticle is not standing in for it.
+/// </summary>
 public sealed class CursorVisibilityHandler : Component
 {
     [Authored] private PauseHandler _pauseHandler = null!;

@@ -1,6 +1,8 @@
 namespace Velmoria.Presentation;
 
-/// <summary>Hides the interface at the press of a key, for a clear view of the game. The key again, or Escape, brings it back.</summary>
+/// <summary>
+/// Hides the interface at the press of a key, for a clear view of the game. The key again, or Escape, brings it back.
+/// </summary>
 public sealed class OverlayUILessMode : Component
 {
     [Authored] private InputAction _overlayUiLessAction = null!;

@@ -62,7 +62,8 @@ public sealed class ShootingTests
     [Fact]
     public void The_automatic_aim_holds_its_fire_behind_a_planet()
     {
-        using var run = Begin("test-wall: !Template {base: test-dummy, layer: Planets, CircleCollider: {isTrigger: false}}", AimMode.Automatic);
+        using var run = Begin(
+            "test-wall: !Template {base: test-dummy, layer: Planets, CircleCollider: {isTrigger: false}}", AimMode.Automatic);
         Dummy(0.8f, 0f);
         var wall = Dummy(0.4f, 0f, "test-wall");
         run.Frames(3);

@@ -28,7 +28,8 @@ internal sealed class ShipRule : IContentRule
         }
 
         foreach (var weapon in Content.All<Weapon>())
-            check.Require(weapon.OffsetWeaponPatterns.Append(weapon.WeaponPattern).All(CanFire), weapon, "a pattern fires nothing");
+            check.Require(
+                weapon.OffsetWeaponPatterns.Append(weapon.WeaponPattern).All(CanFire), weapon, "a pattern fires nothing");
 
         foreach (var shield in check.Components<Shield>().Where(shield => shield.AutoActivates))
             check.Require(shield.TargetHealth is not null, shield, "a shield that code raises does not activate itself");

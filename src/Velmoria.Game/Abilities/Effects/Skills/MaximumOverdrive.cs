@@ -1,7 +1,9 @@
 namespace Velmoria.Abilities;
 
 /// <summary>Slows time while the ship hits harder and takes less, and then takes its price in hit points.</summary>
-/// <remarks>It acts on the ship whatever its target, and there is one time scale: so the definition keeps the one routine.</remarks>
+/// <remarks>
+/// It acts on the ship whatever its target, and there is one time scale: so the definition keeps the one routine.
+/// </remarks>
 public sealed class MaximumOverdrive : Ability
 {
     [Authored] private float _newTimeScale = 1f;
@@ -43,7 +45,9 @@ public sealed class MaximumOverdrive : Ability
         _maxOverdrive = player.StartRoutine(Overdrive(player));
     }
 
-    /// <summary>Attaches a copy, since a shared modifier would keep the stats of every ship that was cut off in overdrive.</summary>
+    /// <summary>
+    /// Attaches a copy, since a shared modifier would keep the stats of every ship that was cut off in overdrive.
+    /// </summary>
     private static Action Attach(Stat stat, StatModifier modifier)
     {
         var copy = new StatModifier(modifier.ModifierKind, modifier.Value);

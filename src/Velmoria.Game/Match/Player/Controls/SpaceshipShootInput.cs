@@ -46,7 +46,8 @@ public sealed class SpaceshipShootInput : Component
         var mode = _automaticShootAim.AimMode;
         var usesMouse = Input.Scheme == ControlScheme.KeyboardAndMouse;
         var isForcing = IsForcingControlOnSemiAutomaticShooting = usesMouse ? _fire.IsPressed : look != Vector2.Zero;
-        if (mode == AimMode.Automatic || (mode == AimMode.SemiAutomatic && !isForcing && _automaticShootAim.IsThereSomethingToHit))
+        if (mode == AimMode.Automatic
+            || (mode == AimMode.SemiAutomatic && !isForcing && _automaticShootAim.IsThereSomethingToHit))
             return;
 
         // In a menu the pointer reads zero, which would send the reticle to the corner of the screen.

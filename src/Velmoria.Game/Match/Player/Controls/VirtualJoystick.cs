@@ -4,7 +4,9 @@ namespace Velmoria.Match;
 [ExecutionOrder(Order)]
 public sealed class VirtualJoystick : Component
 {
-    /// <summary>After the keyboard and gamepad inputs, which it overrides, and before the automatic aim, which yields to it.</summary>
+    /// <summary>
+    /// After the keyboard and gamepad inputs, which it overrides, and before the automatic aim, which yields to it.
+    /// </summary>
     public const int Order = -10;
 
     private const int NoTouchId = -1;

@@ -29,7 +29,8 @@ public sealed class AutomaticShootAim : Component
     private static List<Collider> TargetsBuffer { get; } = new(256);
 
     private bool IsInCharge =>
-        AimMode == AimMode.Automatic || (AimMode == AimMode.SemiAutomatic && !_shootInput.IsForcingControlOnSemiAutomaticShooting);
+        AimMode == AimMode.Automatic
+        || (AimMode == AimMode.SemiAutomatic && !_shootInput.IsForcingControlOnSemiAutomaticShooting);
 
     public void ChangeState(AimMode aimMode) => AimMode = aimMode;
 

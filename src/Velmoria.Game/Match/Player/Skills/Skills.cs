@@ -55,7 +55,8 @@ public sealed class Skills : Component
         if (kind == SkillChargeKind.Flat)
             container.IncrementEnergy(EnergyRecharge.Value * energyValue);
         else
-            container.IncrementEnergyRatioLastCharge(energyValue * (kind == SkillChargeKind.AllChargesPercentage ? container.MaxCharges : 1));
+            container.IncrementEnergyRatioLastCharge(
+                energyValue * (kind == SkillChargeKind.AllChargesPercentage ? container.MaxCharges : 1));
     }
 
     public void ChargeSkillsByElapsedTime() => RechargeAllSkills(Time.Delta, SkillChargeKind.Flat);

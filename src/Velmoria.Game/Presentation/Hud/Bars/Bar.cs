@@ -24,7 +24,9 @@ public sealed class Bar : Component
     [Authored] private Color _borderColorMultiplier = Color.White;
     [Authored] private Color _backColor = Color.White;
 
-    /// <summary>The colour of those pixels of the sprite that the fill may cover. Without a sprite it covers all but the border.</summary>
+    /// <summary>
+    /// The colour of those pixels of the sprite that the fill may cover. Without a sprite it covers all but the border.
+    /// </summary>
     [Authored] private Color _fillMask = Color.Black;
 
     /// <summary>The fill's colour, from empty to full.</summary>

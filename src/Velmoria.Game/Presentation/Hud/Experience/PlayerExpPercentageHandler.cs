@@ -1,6 +1,8 @@
 namespace Velmoria.Presentation;
 
-/// <summary>Pops the progress towards the next level over the ship at each gain. In the first stage it also says what that is.</summary>
+/// <summary>
+/// Pops the progress towards the next level over the ship at each gain. In the first stage it also says what that is.
+/// </summary>
 public sealed class PlayerExpPercentageHandler : ExperienceReadout
 {
     private const string ExpPrefix = "<size=75%>EXP</size>\n";

@@ -1,6 +1,8 @@
 namespace Velmoria.Abilities;
 
-/// <summary>An ally that bombs the crowds around it, and shields itself and the ship once the two have been hurt enough.</summary>
+/// <summary>
+/// An ally that bombs the crowds around it, and shields itself and the ship once the two have been hurt enough.
+/// </summary>
 public sealed class FormidableAlly : Component
 {
     /// <summary>Seconds between looks at the crowd.</summary>
