@@ -12,6 +12,7 @@ public sealed class ItemEffectTests
     [InlineData("cherry-bomb", 6f)]
     [InlineData("rocket-pod", 1.6f)]
     [InlineData("saw-moons", 0.9f)]
+    [InlineData("lotus-engine", 0.8f)]
     [InlineData("primer-cap", 5f)]
     [InlineData("tesla-coil", 1.5f)]
     [InlineData("blink-stone", 3f)]
@@ -37,7 +38,7 @@ public sealed class ItemEffectTests
             hasHit |= hit.Owner == ship.Object && MathF.Abs(hit.ResolvedDamage - expected) < 0.01f;
 
         Skirmish.Wield(Load(item));
-        if (item is "thorn-mesh" or "primer-cap")
+        if (item is "thorn-mesh" or "lotus-engine" or "primer-cap")
             Skirmish.Provoke();
         run.Until(() => hasHit, 5);
     }

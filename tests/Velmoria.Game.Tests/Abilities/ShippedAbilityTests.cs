@@ -22,7 +22,7 @@ public sealed class ShippedAbilityTests
     [MemberData(nameof(Names), DisableDiscoveryEnumeration = true)]
     public void An_ability_is_described_works_at_every_level_and_leaves_the_ship_as_it_found_it(string name)
     {
-        using var run = GameRun.InQuietMatch();
+        using var run = GameRun.InQuietMatch(ship: name.Split(' ') is [var owner, _, ..] ? owner : null);
         var (ability, topLevel) = Catalogue()[name];
         var (abilities, ship) = (AbilitySystem.Instance, run.Player);
         foreach (var locale in Localization.Locales)
@@ -35,6 +35,7 @@ public sealed class ShippedAbilityTests
         // The ship's own trait follows the fight too, and would be mistaken for a leftover.
         abilities.DeactivateAbility(ship.Transform, ship.Spaceship.Trait.Ability);
         Scene.Find<TalentChoicePanel>()!.Destroy();
+        run.Frames();
         ship.Health.SetMaxHpWithFullHp(5000f);
         Skirmish.Begin(aliens: 16);
         var before = StatsOf(ship);

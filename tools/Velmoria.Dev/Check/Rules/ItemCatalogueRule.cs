@@ -27,7 +27,8 @@ internal sealed class ItemCatalogueRule : IContentRule
         foreach (var formation in Content.All<SpawnFormation>().Where(SummonsAlly))
         {
             check.Require(formation.HasStableId, formation, "a formation of allies needs an id, for saves to name it");
-            check.Require(formation.SpawnedObjectDecorators[^1] is DecorateAllyDecorator, formation, "DecorateAllyDecorator comes last");
+            var last = formation.SpawnedObjectDecorators[^1];
+            check.Require(last is DecorateAllyDecorator, formation, "DecorateAllyDecorator comes last");
         }
     }
 
@@ -48,7 +49,8 @@ internal sealed class ItemCatalogueRule : IContentRule
         }
     }
 
-    private static bool SummonsAlly(SpawnFormation formation) => formation.SpawnedObjectDecorators.Any(each => each is DecorateAllyDecorator);
+    private static bool SummonsAlly(SpawnFormation formation) =>
+        formation.SpawnedObjectDecorators.Any(each => each is DecorateAllyDecorator);
 
     /// <summary>The ability, and all that it activates at once.</summary>
     private static IEnumerable<Ability> WithParts(Ability ability) =>

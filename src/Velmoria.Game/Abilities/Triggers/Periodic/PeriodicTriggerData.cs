@@ -27,7 +27,8 @@ public abstract class PeriodicTriggerData(EventTrigger trigger, Transform target
 
     public override void Subscribe()
     {
-        if (Host is not { } host)
+        // An alien that is still materialising is switched off, and can run no routine.
+        if (Host is not { Object.IsActive: true } host)
             return;
 
         if (RestartsOnActivation || _abilityRoutines.Count == 0)
