@@ -76,7 +76,7 @@ public sealed class ItemEffectTests
         Assert.Single(spawned, entity => entity.Exists() && entity.Get<Explosion>() is not null);
 
         run.Until(() => planet.State.Resources.GetDepletion() >= 1f, 30);
-        Assert.Equal(2, spawned.Count(entity => entity.Exists() && entity.Get<SimpleShooter>() is not null));
+        Assert.Equal(2, spawned.Count(entity => entity.Get<SimpleShooter>() is not null && entity.Get<TimedDeath>() is not null));
         var gift = ((EventTrigger)Load("harvest-horn").Ability).AbilityToTrigger;
         Assert.Equal(1, AbilitySystem.Instance.Find(run.Player.Transform, gift)?.Usages);
     }
