@@ -76,6 +76,26 @@ public sealed class LootTests
         run.Until(() => Time.Scale == 1f, seconds: 2);
     }
 
+    [Fact]
+    public void ARestoredPlanetsGiftIsDroppedWhenItCannotBeTaken()
+    {
+        const string activeGift = """
+            items-area:
+              base: items-area
+              children: {Bounties: {GaseousPlanetRestorationRewardHandler: {items: [item-cherry-bomb]}}}
+            """;
+        using var run = GameRun.InQuietMatch(stage: 5, yaml: activeGift);
+        run.Player.Stats.Fetch(StatAttribute.HarvestSpeed).BaseStat = 20f;
+        var planet = run.Visit(Planet.Type.Gaseous);
+        for (var i = 0; i < Items.InventoryFastSlots.Count; i++)
+            Items.TryObtainItem(Active, run.Player.Transform);
+        Scene.Find<ItemSlotSelectionPanel>()!.IsChoosingItem = true;
+
+        run.LandOn(planet);
+        run.Until(() => Items.GroundItems.Count > 0);
+        Assert.Equal("item-cherry-bomb", Assert.Single(Items.GroundItems).Item.Name);
+    }
+
     private static void Spawn(string kind, Vector2 position) =>
         PickupSystem.Instance.SpawnPickup(Content.Load<PickupKind>(kind), position, 20f).CanFollow = true;
 }

@@ -132,7 +132,8 @@ public sealed class HangarTests
             Localization.SelectedLocale = locale;
             string[] texts =
             [
-                .. Content.All<Artifact>().SelectMany(_ => Enumerable.Range(0, 3), (a, level) => a.Ability.GetFormattedDescription(level)),
+                .. Content.All<Artifact>()
+                    .SelectMany(_ => Enumerable.Range(0, 3), (a, level) => a.Ability.GetFormattedDescription(level)),
                 .. Content.All<Relic>().Select(relic => relic.GetFormattedDescription()),
                 .. Content.All<Mission>().SelectMany(mission => mission.Tiers.Select(mission.GetFormattedDescription)),
                 .. Content.All<Reward>().SelectMany(reward => new[] { reward.Title, reward.Description }),
@@ -141,6 +142,24 @@ public sealed class HangarTests
         }
 
         Assert.Empty(run.Warnings);
+    }
+
+    [Fact]
+    public void ThePauseShowsTheBuildOnceAndTheOreAndPagesThroughTheStats()
+    {
+        using var run = GameRun.InQuietMatch(stage: 5);
+        var passive = Content.All<Item>().First(item => item.Consumption == Item.ConsumptionType.Passive);
+        ItemSystem.Instance.TryObtainItem(passive, run.Player.Transform);
+        ItemSystem.Instance.TryObtainItem(passive, run.Player.Transform);
+        run.Mouse.Back();
+        run.Mouse.Press("PauseScreen/Resume");
+        run.AwaitScreen("GameplayScreen");
+        run.Mouse.Back();
+        run.Mouse.Press("PauseScreen/PreviousPage");
+
+        Assert.Equal(2, ScenePath.Find("PauseScreen").GetAllInChildren<ItemPreviewButton>().Count);
+        Assert.Equal("This run", ScenePath.Find("PauseScreen/Page").Require<Label>().Text);
+        Assert.True(Scene.Find<CosmicOreVisibilityHandler>()!.IsShowing);
     }
 
     internal static SceneObject Cell(MetaItem item) =>

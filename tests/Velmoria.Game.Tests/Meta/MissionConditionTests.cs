@@ -75,17 +75,20 @@ public sealed class MissionConditionTests
         run.Use(Travel.To<CelestialBeacon>(run.Mouse, Travel.PlaceOf<CelestialBeaconEvent>())!);
         Travel.Hover(run.Mouse, Travel.PlaceOf<CosmicRingEvent>(), seconds: 18);
 
-        Assert.All(["regular", "wishful", "sunsmith", "lamplighter", "ringleader"], mission => Assert.Equal(1, Progress(mission)));
+        Assert.All(
+            ["regular", "wishful", "sunsmith", "lamplighter", "ringleader"], mission => Assert.Equal(1, Progress(mission)));
     }
 
     [Fact]
     public void APurchaseOfOneTypeCountsThatTypeAndNoRelic()
     {
-        const string passiveOnly = "mission-regular: {base: mission-regular, hasSpecificConsumption: true, consumptionType: Passive}";
+        const string passiveOnly =
+            "mission-regular: {base: mission-regular, hasSpecificConsumption: true, consumptionType: Passive}";
         using var run = GameRun.InQuietMatch(stage: 5, yaml: passiveOnly);
         Gold = 5000;
         CosmicOreHandler.Instance.IncrementCosmicOre(500);
-        var relicStand = Travel.To<RiftMarket>(run.Mouse, Travel.PlaceOf<RiftMarketEvent>())!.Offers.OfType<RiftMerchantOffer>().First();
+        var relicStand =
+            Travel.To<RiftMarket>(run.Mouse, Travel.PlaceOf<RiftMarketEvent>())!.Offers.OfType<RiftMerchantOffer>().First();
         run.Use(relicStand);
         Assert.Equal((true, 0), (relicStand.IsDone, Progress("regular")));
 

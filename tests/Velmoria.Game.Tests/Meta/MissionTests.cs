@@ -67,7 +67,8 @@ public sealed class MissionTests
         using var run = GameRun.InQuietMatch(yaml: twoSurvivals);
         GameOverSystem.Instance.ShowSurvivalFrame();
 
-        var onDisk = BinarySaveSystem.Load<GameStatsSaveSystem.GameStatsSave>(GameStatsSaveSystem.FileName, SaveKeys.Instance.GameStats);
+        var onDisk =
+            BinarySaveSystem.Load<GameStatsSaveSystem.GameStatsSave>(GameStatsSaveSystem.FileName, SaveKeys.Instance.GameStats);
         Assert.Equal(1, onDisk.MissionsState.States[Content.Load<Mission>("mission-first-light").Id].Progress);
     }
 

@@ -72,7 +72,8 @@ internal sealed class HangarShots : IShotSeries
         foreach (var (index, mission) in MissionSystem.Instance.Missions.Index())
         {
             mission.State.Progress = mission.Tiers[^1].CompleteRequirement * (index * 7 % 11) / 10;
-            foreach (var tier in mission.Tiers.Where(tier => tier.IsCompleted(mission.State.Progress) && tier.Reward.RewardItem is not null))
+            foreach (var tier in mission.Tiers.Where(
+                tier => tier.IsCompleted(mission.State.Progress) && tier.Reward.RewardItem is not null))
                 MissionSystem.Instance.MissionTierCompleted(mission, tier);
         }
 

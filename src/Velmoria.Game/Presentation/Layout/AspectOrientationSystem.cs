@@ -1,6 +1,8 @@
 namespace Velmoria.Presentation;
 
-/// <summary>Decides whether the interface is laid out for landscape or portrait, and lays it out anew when the screen turns.</summary>
+/// <summary>
+/// Decides whether the interface is laid out for landscape or portrait, and lays it out anew when the screen turns.
+/// </summary>
 public sealed class AspectOrientationSystem : LazyReference<AspectOrientationSystem>
 {
     private readonly List<OrientationChangeBehaviour> _orientationChangeBehaviours = [];
@@ -39,7 +41,8 @@ public sealed class AspectOrientationSystem : LazyReference<AspectOrientationSys
     {
         base.OnCreated();
         _orientationLayoutHandlers = Scene.FindAll<FrameAspectOrientationLayoutHandler>();
-        IsLandscape = GameSettingsSaveSystem.Settings.MultipleChoicePreferences.TryGetValue(OrientationSetting.Key, out var stored)
+        IsLandscape = GameSettingsSaveSystem.Settings.MultipleChoicePreferences
+            .TryGetValue(OrientationSetting.Key, out var stored)
             ? stored != OrientationSetting.PortraitIndex
             : IsCurrentOrientationLandscape();
     }

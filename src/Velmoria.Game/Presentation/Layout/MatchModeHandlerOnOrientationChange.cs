@@ -1,6 +1,8 @@
 namespace Velmoria.Presentation;
 
-/// <summary>Chooses what a canvas keeps, from 0 (its width) to 1 (its height), by whether the screen is longer than 16:9.</summary>
+/// <summary>
+/// Chooses what a canvas keeps, from 0 (its width) to 1 (its height), by whether the screen is longer than 16:9.
+/// </summary>
 public sealed class MatchModeHandlerOnOrientationChange : OrientationChangeBehaviour
 {
     public const float ReferenceAspectRatio = 16f / 9f;

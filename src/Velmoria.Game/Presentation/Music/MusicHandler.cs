@@ -183,7 +183,8 @@ public sealed class MusicHandler : Component
         var start = _enemySpawner.GetNextFinalWaveSpawnTime();
         while (IsPlaying(music))
         {
-            Energize(Easing.QuadraticEaseIn(Maths.Clamp01((clock.MatchElapsedSeconds - start) / EnemySpawner.FinalWaveSpawnDuration)));
+            Energize(Easing.QuadraticEaseIn(
+                Maths.Clamp01((clock.MatchElapsedSeconds - start) / EnemySpawner.FinalWaveSpawnDuration)));
             yield return null;
         }
 

@@ -100,5 +100,6 @@ public sealed class GameplaySystemNotificationHandler : LazyReference<GameplaySy
         yield return Wait.Seconds(_delayAfterMsgBeforeShowingNewMsg);
     }
 
-    private readonly record struct QueuedNote(GameplaySystemNotification Notification, string? CoalesceKey, Action? OnAfterDisplay);
+    private readonly record struct QueuedNote(
+        GameplaySystemNotification Notification, string? CoalesceKey, Action? OnAfterDisplay);
 }

@@ -13,5 +13,6 @@ public sealed class IncomingAlienWaveNotificationHandler : Component
     protected override void OnDestroyed() => _enemySpawner.OnWaveSpawn -= Announce;
 
     private void Announce(WaveSpawn wave) =>
-        _handler.Notify((wave.Source == AlienWaveSource.FinalWave ? _finalWaveOfEnemiesDialogue : _waveOfEnemiesDialogue).Notification);
+        _handler.Notify(
+            (wave.Source == AlienWaveSource.FinalWave ? _finalWaveOfEnemiesDialogue : _waveOfEnemiesDialogue).Notification);
 }

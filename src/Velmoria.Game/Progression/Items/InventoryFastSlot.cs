@@ -2,7 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Velmoria.Progression;
 
-/// <summary>A slot of the heads-up display that holds an active item and counts its cooldown. It shows only while it is full.</summary>
+/// <summary>
+/// A slot of the heads-up display that holds an active item and counts its cooldown. It shows only while it is full.
+/// </summary>
 public sealed class InventoryFastSlot : Component, IPointerDownHandler
 {
     private const float DarkValue = 0.5f;

@@ -18,5 +18,6 @@ public sealed class ItemPreviewButton : UIComponent, IClickHandler
     }
 
     public void OnClick(PointerEvent pointer) =>
-        FloatingDescriptionPanel.Instance.Open(Rect, _detailsPanelOffset, _item.Title.Resolve(), _item.Description, _item.ConsumptionLabel);
+        FloatingDescriptionPanel.Instance.Open(
+            Rect, _detailsPanelOffset, _item.Title.Resolve(), _item.Description, _item.ConsumptionLabel);
 }

@@ -14,7 +14,9 @@ public sealed partial class ItemSystem
     [Authored] private TrackerArrowSystem _trackerArrowSystem = null!;
     [Authored] private TrackerArrow _itemTrackerArrow = null!;
 
-    /// <summary>The share of the widest scatter, by the share of <see cref="_elementsForMaxSpawnArea"/> that is dropped.</summary>
+    /// <summary>
+    /// The share of the widest scatter, by the share of <see cref="_elementsForMaxSpawnArea"/> that is dropped.
+    /// </summary>
     [Authored] private Curve _normAreaOfSpawnCurve = Curve.Linear(0f, 1f);
 
     /// <summary>The radius of the widest scatter, in units.</summary>
@@ -61,7 +63,8 @@ public sealed partial class ItemSystem
         StartRoutine(Fly(item, finalPosition - initialPosition, animationTime));
     }
 
-    public Vector2[] GetMessyDestinationPoints(Vector2 position, int itemsCount) => PickupSystem.GetMessyDestinationPointsWithinArea(
+    public Vector2[] GetMessyDestinationPoints(Vector2 position, int itemsCount) =>
+        PickupSystem.GetMessyDestinationPointsWithinArea(
         position, itemsCount, _normAreaOfSpawnCurve, _maxAreaOfSpawn, _elementsForMaxSpawnArea, _distributionWithinTheArea);
 
     public void SnapshotActivePickups()

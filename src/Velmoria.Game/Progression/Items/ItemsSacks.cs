@@ -91,7 +91,8 @@ public sealed class ItemsSacks : LazyReference<ItemsSacks>
         else if (_itemsIndexedSacks.SackOf(snapshot.PoolID, item) is not { } sack)
         {
             Log.Warning(
-                $"A sack with Id: {snapshot.PoolID}, rarity id: {item.Rarity.Id} and consumption: {item.Consumption} does not exist!");
+                $"A sack with Id: {snapshot.PoolID}, rarity id: {item.Rarity.Id}"
+                + $" and consumption: {item.Consumption} does not exist!");
         }
         else if (!sack.TryGetDetails(item, out var details))
         {

@@ -58,7 +58,8 @@ public sealed class WorldItem : Component, IInteractable, IInteractableUIDetails
     }
 
     public void UpdatePanelData(ref InteractablePanelData data) =>
-        data.SetData(Item.Title.Resolve(), Item.Description, Item.ConsumptionLabel, InteractPrompt, Item.Rarity.PanelStyle, 0f, "", "");
+        data.SetData(
+            Item.Title.Resolve(), Item.Description, Item.ConsumptionLabel, InteractPrompt, Item.Rarity.PanelStyle, 0f, "", "");
 
     protected override void OnCreated()
     {

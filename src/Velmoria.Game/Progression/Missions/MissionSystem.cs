@@ -20,7 +20,8 @@ public sealed class MissionSystem : LazyReference<MissionSystem>
     public MissionsState MissionsState { get; private set; } = null!;
 
     /// <summary>The tiers whose requirement has been reached.</summary>
-    public int CompletedMissions => Missions.Sum(mission => mission.Tiers.Count(tier => tier.IsCompleted(mission.State.Progress)));
+    public int CompletedMissions =>
+        Missions.Sum(mission => mission.Tiers.Count(tier => tier.IsCompleted(mission.State.Progress)));
 
     /// <summary>The tiers of all missions.</summary>
     public int TotalMissions => Missions.Sum(mission => mission.Tiers.Count);

@@ -1,13 +1,17 @@
 namespace Velmoria.Progression;
 
-/// <summary>Rolls drop tables, and looks after every live pickup: ages it, drops it when it is far behind, and saves it.</summary>
+/// <summary>
+/// Rolls drop tables, and looks after every live pickup: ages it, drops it when it is far behind, and saves it.
+/// </summary>
 public sealed class PickupSystem : SerializedLazyReference<PickupSystem>
 {
     private static readonly ShaderKey ValueKey = "_Value";
 
     [Authored] private PlayerSystem _playerSystem = null!;
 
-    /// <summary>The share of the widest scatter, by the share of <see cref="_elementsForMaxAreaOfSpawn"/> that is dropped.</summary>
+    /// <summary>
+    /// The share of the widest scatter, by the share of <see cref="_elementsForMaxAreaOfSpawn"/> that is dropped.
+    /// </summary>
     [Authored] private Curve _areaOfSpawnCurve = Curve.Linear(0f, 1f);
 
     /// <summary>The radius of the widest scatter, in units.</summary>
@@ -42,7 +46,9 @@ public sealed class PickupSystem : SerializedLazyReference<PickupSystem>
 
     public PickupBonuses SpecificDropRates { get; } = new();
 
-    /// <summary>Points all around the position, each further out than the last, in an area that grows with their number.</summary>
+    /// <summary>
+    /// Points all around the position, each further out than the last, in an area that grows with their number.
+    /// </summary>
     public static Vector2[] GetMessyDestinationPointsWithinArea(
         Vector2 initialPosition, int pickupsCount, Curve normAreaOfSpawnCurve, float maxAreaOfSpawn, int elementsForMaxSpawnArea,
         Easing.Ease distributionWithinTheArea)
@@ -95,7 +101,8 @@ public sealed class PickupSystem : SerializedLazyReference<PickupSystem>
             return pickups;
 
         var paths = GetMessyDestinationPointsWithinArea(
-            Vector2.Zero, pickups.Count, _areaOfSpawnCurve, _maxAreaOfSpawn, _elementsForMaxAreaOfSpawn, _distanceFromSpawnCenterEase);
+            Vector2.Zero, pickups.Count, _areaOfSpawnCurve, _maxAreaOfSpawn, _elementsForMaxAreaOfSpawn,
+                _distanceFromSpawnCenterEase);
         for (var i = 0; i < pickups.Count; i++)
             pickups[i].FlyOut(paths[i], _timeToReachMaxDistFromSpawn);
         return pickups;

@@ -1,6 +1,8 @@
 namespace Velmoria.Progression;
 
-/// <summary>Permanent equipment without levels, bought at rift markets. While equipped, it bends the universe of each run.</summary>
+/// <summary>
+/// Permanent equipment without levels, bought at rift markets. While equipped, it bends the universe of each run.
+/// </summary>
 public sealed class Relic : MetaItem
 {
     [Authored] private RelicEffect _relicEffect = null!;

@@ -58,10 +58,12 @@ public sealed partial class TalentSystem : LazyReference<TalentSystem>
 
     public bool IsTalentMaxed(TalentNode talentNode) => GetTalentEffectiveLevel(talentNode) >= talentNode.MaxLevel;
 
-    public int GetUpgradesDoneInTier(int tier) => _talentTree.GridNodes.Where(node => node.Tier == tier).Sum(GetTalentVisualLevel);
+    public int GetUpgradesDoneInTier(int tier) =>
+        _talentTree.GridNodes.Where(node => node.Tier == tier).Sum(GetTalentVisualLevel);
 
     public List<TalentNode> GetAllAvailableTalentsToUpgrade() =>
-        [.. AllTalentsNodes.Values.Where(node => !IsTalentMaxed(node) && HasUnlockRequirements(node) && HasEnoughTierPoints(node))];
+        [.. AllTalentsNodes.Values.Where(
+            node => !IsTalentMaxed(node) && HasUnlockRequirements(node) && HasEnoughTierPoints(node))];
 
     public bool HasUnlockRequirements(TalentNode talentNode) =>
         HasFulfilledPredecessorRequirement(talentNode) && HasFulfilledLevelRequirement(talentNode, ShipLevel);

@@ -2,7 +2,9 @@ using static Velmoria.Progression.TalentNode;
 
 namespace Velmoria.Progression;
 
-/// <summary>The grid of talents, a column for each branch and a row for each tier, and the fillers that stand in when it runs dry.</summary>
+/// <summary>
+/// The grid of talents, a column for each branch and a row for each tier, and the fillers that stand in when it runs dry.
+/// </summary>
 public sealed class TalentTree : Asset
 {
     private static readonly (PredecessorSpot Spot, int Branch, int Tier)[] Neighbours =

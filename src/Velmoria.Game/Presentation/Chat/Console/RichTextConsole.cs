@@ -64,7 +64,8 @@ public sealed partial class RichTextConsole : Typewriter
     protected override IEnumerator Animate()
     {
         if (Text is Label { Canvas: null })
-            Log.Info($"Trying to animate the text {Text.Object.Name} but the canvas is disabled. This may cause animation issues!");
+            Log.Info(
+                $"Trying to animate the text {Text.Object.Name} but the canvas is disabled. This may cause animation issues!");
 
         Text.RebuildMesh();
         if (!_textConsole)

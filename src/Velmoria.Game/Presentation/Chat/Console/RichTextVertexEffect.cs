@@ -8,5 +8,6 @@ public abstract class RichTextVertexEffect : Asset
     /// <param name="vertexIndex">Where its vertices begin in the mesh.</param>
     /// <param name="corners">Its four corners, about its centre.</param>
     /// <param name="colors">Their colours.</param>
-    public abstract void ModifyVertexes(float time, int characterOffset, int vertexIndex, Span<Vector2> corners, Span<Color> colors);
+    public abstract void ModifyVertexes(
+        float time, int characterOffset, int vertexIndex, Span<Vector2> corners, Span<Color> colors);
 }

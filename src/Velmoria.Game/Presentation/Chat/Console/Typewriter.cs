@@ -10,7 +10,9 @@ public abstract class Typewriter : Component
 
     private Routine? _consoleAnimation;
 
-    /// <summary>Seconds still to wait. What a long frame overshoots is carried over, so the pace holds at any frame rate.</summary>
+    /// <summary>
+    /// Seconds still to wait. What a long frame overshoots is carried over, so the pace holds at any frame rate.
+    /// </summary>
     private float _pause;
 
     /// <summary>How many characters show, spaces included.</summary>

@@ -13,9 +13,11 @@ public sealed class VertexMovement : RichTextVertexEffect
 
     [Authored] private VertexGradient? _gradient;
 
-    public override void ModifyVertexes(float time, int characterOffset, int vertexIndex, Span<Vector2> corners, Span<Color> colors)
+    public override void ModifyVertexes(
+        float time, int characterOffset, int vertexIndex, Span<Vector2> corners, Span<Color> colors)
     {
-        var shift = new Vector2(_horizontalTranslation?.At(time, vertexIndex) ?? 0f, _verticalMovement?.At(time, vertexIndex) ?? 0f);
+        var shift =
+            new Vector2(_horizontalTranslation?.At(time, vertexIndex) ?? 0f, _verticalMovement?.At(time, vertexIndex) ?? 0f);
         var scale = new Vector2(_horizontalScale?.At(time, vertexIndex) ?? 1f, _verticalScale?.At(time, vertexIndex) ?? 1f);
         foreach (ref var corner in corners)
             corner = (corner * scale).Rotated(_rotationZ) + shift;

@@ -18,7 +18,8 @@ public abstract class MetaItemPreviewButton : UIComponent, IClickHandler
     public void OnClick(PointerEvent pointer)
     {
         if (_item is not null)
-            FloatingDescriptionPanel.Instance.Open(Rect, _detailsPanelOffset, _item.Title.Resolve(), Description, _footer.Resolve());
+            FloatingDescriptionPanel.Instance.Open(
+                Rect, _detailsPanelOffset, _item.Title.Resolve(), Description, _footer.Resolve());
     }
 
     protected void Show(MetaItem item)

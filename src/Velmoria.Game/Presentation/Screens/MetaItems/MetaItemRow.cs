@@ -1,6 +1,8 @@
 namespace Velmoria.Presentation;
 
-/// <summary>The row of equipped artifacts or relics. It opens their panel, and moves into that for as long as it is open.</summary>
+/// <summary>
+/// The row of equipped artifacts or relics. It opens their panel, and moves into that for as long as it is open.
+/// </summary>
 public abstract class MetaItemRow<TSlot> : Component where TSlot : MetaItemSlot
 {
     [Authored] private SectionScreen _panel = null!;

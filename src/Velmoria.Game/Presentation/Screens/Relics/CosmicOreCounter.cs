@@ -12,7 +12,8 @@ public sealed class CosmicOreCounter : Component
     /// <summary>Its argument is the amount.</summary>
     [Authored] private string _cosmicOreFormatString = "{0}";
 
-    public string GetCosmicOreText(int cosmicOre) => string.Format(CultureInfo.InvariantCulture, _cosmicOreFormatString, cosmicOre);
+    public string GetCosmicOreText(int cosmicOre) =>
+        string.Format(CultureInfo.InvariantCulture, _cosmicOreFormatString, cosmicOre);
 
     protected override void OnStarted()
     {

@@ -1,6 +1,8 @@
 namespace Velmoria.Presentation;
 
-/// <summary>Films a copy of a ship as it flies along, far from the game. The copy is only seen: it takes part in nothing.</summary>
+/// <summary>
+/// Films a copy of a ship as it flies along, far from the game. The copy is only seen: it takes part in nothing.
+/// </summary>
 public sealed class SpaceshipLivePreview : Component
 {
     private const float SpeedRatio = 0.75f;

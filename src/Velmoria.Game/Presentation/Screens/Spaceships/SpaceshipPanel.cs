@@ -11,7 +11,8 @@ public sealed class SpaceshipPanel : SpaceshipDisplay
     [Authored] private SpaceshipSkillPreview _baseSkillPreview = null!;
     [Authored] private SpaceshipSkillPreview _advancedSkillPreview = null!;
 
-    public override void ShowDetails(Spaceship spaceship) => ShowDetails(spaceship, SpaceshipSystem.GetTotalCosmicEssence(spaceship));
+    public override void ShowDetails(Spaceship spaceship) =>
+        ShowDetails(spaceship, SpaceshipSystem.GetTotalCosmicEssence(spaceship));
 
     public void ShowDetails(Spaceship spaceship, int essence)
     {

@@ -11,7 +11,8 @@ public sealed class TrackerArrowsModeSetting : MultipleChoiceSetting
     public override string GetSerializedSettingName() => "Tracker Arrows Mode";
 
     public override SettingTitleValue[] GetPossibleValues() =>
-        [new(_circle, TrackerArrowMode.Circle), new(_ellipse, TrackerArrowMode.Ellipse), new(_screenEdges, TrackerArrowMode.Edges)];
+        [new(_circle, TrackerArrowMode.Circle), new(_ellipse, TrackerArrowMode.Ellipse),
+            new(_screenEdges, TrackerArrowMode.Edges)];
 
     public override int GetDefaultValueIndex() => 1;
 

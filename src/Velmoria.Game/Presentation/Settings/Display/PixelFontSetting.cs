@@ -11,5 +11,6 @@ public sealed class PixelFontSetting : MultipleChoiceSetting
 
     public override SettingTitleValue[] GetPossibleValues() => [new(_off, 1), new("x2", 2), new("x4", 4)];
 
-    protected override void SetValue(object optionValue, bool isInitial) => Shader.Globals.Set(FontPixelizeFactor, (int)optionValue);
+    protected override void SetValue(object optionValue, bool isInitial) =>
+        Shader.Globals.Set(FontPixelizeFactor, (int)optionValue);
 }

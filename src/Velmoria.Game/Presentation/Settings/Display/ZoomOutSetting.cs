@@ -10,7 +10,8 @@ public sealed class ZoomOutSetting : MultipleChoiceSetting
     public override SettingTitleValue[] GetPossibleValues() =>
     [
         new("0", 0),
-        .. Enumerable.Range(1, _pixelify.GetZoomIncrementBasedOnScreenSize() + 1).Select(steps => new SettingTitleValue($"+{steps}", steps)),
+        .. Enumerable.Range(1, _pixelify.GetZoomIncrementBasedOnScreenSize() + 1)
+            .Select(steps => new SettingTitleValue($"+{steps}", steps)),
         new(new LocalizedString("settings.near"), -1),
     ];
 

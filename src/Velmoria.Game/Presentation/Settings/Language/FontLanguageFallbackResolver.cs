@@ -1,6 +1,8 @@
 namespace Velmoria.Presentation;
 
-/// <summary>Puts a language's own font first among the fallbacks, for scripts that share characters but not their shapes.</summary>
+/// <summary>
+/// Puts a language's own font first among the fallbacks, for scripts that share characters but not their shapes.
+/// </summary>
 public sealed class FontLanguageFallbackResolver : Component
 {
     [Authored] private Font _baseFont = null!;

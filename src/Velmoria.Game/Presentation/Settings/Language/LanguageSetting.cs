@@ -11,7 +11,8 @@ public sealed class LanguageSetting : MultipleChoiceSetting
     public override string GetSerializedSettingName() => "Language";
 
     public override SettingTitleValue[] GetPossibleValues() =>
-        [.. _availableLocales.Select((code, index) => new SettingTitleValue(new Locale(code).NativeName.ToUppercaseFirstChar(), index))];
+        [.. _availableLocales.Select(
+            (code, index) => new SettingTitleValue(new Locale(code).NativeName.ToUppercaseFirstChar(), index))];
 
     public override int GetDefaultValueIndex()
     {

@@ -1,7 +1,8 @@
 namespace Velmoria.Progression;
 
 /// <summary>Rewards cleansed planets with the regular solids.</summary>
-public sealed class ContaminatedPlanetRestorationRewardHandler : RestorationRewardHandler<ContaminatedPlanetRestorationRewardHandler>
+public sealed class ContaminatedPlanetRestorationRewardHandler
+    : RestorationRewardHandler<ContaminatedPlanetRestorationRewardHandler>
 {
     /// <summary>The last solid of a set has been given.</summary>
     public event Action? OnAllShapesObtained;

@@ -1,6 +1,8 @@
 namespace Velmoria.Progression;
 
-/// <summary>Decides, as each enemy appears, whether it carries cosmic essence. The more the ship has, the rarer it gets.</summary>
+/// <summary>
+/// Decides, as each enemy appears, whether it carries cosmic essence. The more the ship has, the rarer it gets.
+/// </summary>
 public sealed class CosmicEssenceDropHandler : LazyReference<CosmicEssenceDropHandler>
 {
     private const float BaseChance = 0.002f;

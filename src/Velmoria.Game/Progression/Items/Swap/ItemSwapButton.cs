@@ -33,7 +33,8 @@ public sealed class ItemSwapButton : Component, IClickHandler
     }
 
     public void Initiate(
-        ItemSlotSelectionPanel itemSlotSelectionPanel, Item toShow, Item pickedUpItem, int slotIndex, ActionOnSelection actionOnSelection)
+        ItemSlotSelectionPanel itemSlotSelectionPanel, Item toShow, Item pickedUpItem, int slotIndex,
+        ActionOnSelection actionOnSelection)
     {
         _itemSlotSelectionPanel = itemSlotSelectionPanel;
         _itemReplacement = pickedUpItem;
@@ -76,7 +77,8 @@ public sealed class ItemSwapButton : Component, IClickHandler
 
     public void OnClick(PointerEvent pointer) => TryInteract();
 
-    private void VisualUpdateBasedOnSelectionAction(bool isInteractable, LocalizedString selectionAction, TextGradient descriptionGradient)
+    private void VisualUpdateBasedOnSelectionAction(
+        bool isInteractable, LocalizedString selectionAction, TextGradient descriptionGradient)
     {
         _selectableButton.Interactable = isInteractable;
         _selectionAction.Text = selectionAction.Resolve();

@@ -10,7 +10,8 @@ public sealed class SmallEventChanceBooster : RelicEffect, ISmallEventSpawnWeigh
 
     public override void Apply(RelicContext context) => SmallEventSpawnWeightSystem.Register(this);
 
-    public override DescriptionParams GetDescriptionParameters() => new DescriptionParams().Percent("multiplier", _multiplier - 1f);
+    public override DescriptionParams GetDescriptionParameters() =>
+        new DescriptionParams().Percent("multiplier", _multiplier - 1f);
 
     public int ModifyWeight(SmallEvent smallEvent, int baseWeight) =>
         smallEvent == _targetEvent ? Maths.RoundToInt(_multiplier * baseWeight) : baseWeight;

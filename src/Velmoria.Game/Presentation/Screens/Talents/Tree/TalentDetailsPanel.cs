@@ -96,7 +96,8 @@ public sealed class TalentDetailsPanel : Component, IMoveHandler
     {
         if (_talentSystem.GetTalentVisualLevel(node) < visualLevel)
             return GetFormattedSuffix(_preview.Resolve(), "Preview", "#FFC500");
-        if (!_talentSystem.HasUnlockRequirements(node) || !(_talentSystem.HasEnoughTierPoints(node) || _talentSystem.IsTalentMaxed(node)))
+        if (!_talentSystem.HasUnlockRequirements(node)
+            || !(_talentSystem.HasEnoughTierPoints(node) || _talentSystem.IsTalentMaxed(node)))
             return GetFormattedSuffix($"{_locked.Resolve()}: {_reasons.GetLockReason(node)}", "Locked", "#FF0000");
 
         return visualLevel > 0

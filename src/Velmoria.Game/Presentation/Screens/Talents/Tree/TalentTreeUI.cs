@@ -1,6 +1,8 @@
 namespace Velmoria.Presentation;
 
-/// <summary>Builds and lays out the talent tree's screen. Tiers run downwards in landscape, and to the right in portrait.</summary>
+/// <summary>
+/// Builds and lays out the talent tree's screen. Tiers run downwards in landscape, and to the right in portrait.
+/// </summary>
 public sealed class TalentTreeUI : Component
 {
     private readonly Dictionary<TalentNode, TalentIcon> _talentIcons = [];
