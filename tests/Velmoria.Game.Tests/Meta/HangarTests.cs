@@ -147,7 +147,8 @@ public sealed class HangarTests
     [Fact]
     public void ThePauseShowsTheBuildOnceAndTheOreAndPagesThroughTheStats()
     {
-        using var run = GameRun.InQuietMatch(stage: 5);
+        using var run = InHangarWithEverythingOwned();
+        run.BeginMatch(stage: 5);
         var passive = Content.All<Item>().First(item => item.Consumption == Item.ConsumptionType.Passive);
         ItemSystem.Instance.TryObtainItem(passive, run.Player.Transform);
         ItemSystem.Instance.TryObtainItem(passive, run.Player.Transform);
