@@ -1,6 +1,8 @@
 namespace Velmoria.Offline;
 
-/// <summary>Every request passes through here, which is what makes it take time, and lets a test count it or make it fail.</summary>
+/// <summary>
+/// Every request passes through here, which is what makes it take time, and lets a test count it or make it fail.
+/// </summary>
 public sealed class Switchboard
 {
     /// <summary>The requests that fail from now on.</summary>

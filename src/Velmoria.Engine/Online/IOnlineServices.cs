@@ -1,6 +1,8 @@
 namespace Velmoria.Engine;
 
-/// <summary>The services outside the game. Each outlives scene reloads, and answers on a later frame, on the main thread.</summary>
+/// <summary>
+/// The services outside the game. Each outlives scene reloads, and answers on a later frame, on the main thread.
+/// </summary>
 public interface IOnlineServices
 {
     IBackend Backend { get; }

@@ -14,7 +14,8 @@ internal sealed class FileAnalytics(Switchboard switchboard, ServiceFiles files)
         if (Consent.Analytics != ConsentIntent.Granted || !await switchboard.Connect(Request.RecordEvent))
             return;
 
-        var line = JsonSerializer.Serialize(new { time = Time.UtcNow, name = analyticsEvent.Name, details = analyticsEvent.Parameters });
+        var line =
+            JsonSerializer.Serialize(new { time = Time.UtcNow, name = analyticsEvent.Name, details = analyticsEvent.Parameters });
         ServiceFiles.Try(() =>
         {
             Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!);

@@ -3,7 +3,9 @@ using Environments = System.Collections.Generic.Dictionary<
 
 namespace Velmoria.Offline;
 
-/// <summary>Serves a JSON file that maps each environment to its keys. The last good copy stands in when the file fails.</summary>
+/// <summary>
+/// Serves a JSON file that maps each environment to its keys. The last good copy stands in when the file fails.
+/// </summary>
 internal sealed class FileRemoteConfig(Switchboard switchboard, ServiceFiles files, string path) : IRemoteConfig
 {
     public async Task<ConfigResponse> Fetch(string environment, object user, object application)

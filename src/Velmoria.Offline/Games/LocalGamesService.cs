@@ -26,7 +26,8 @@ internal sealed class LocalGamesService(Switchboard switchboard, ServiceFiles fi
             return false;
 
         var boards = ReadScores();
-        boards[leaderboardId] = [.. (boards.GetValueOrDefault(leaderboardId) ?? []).Append(score).OrderDescending().Take(ScoresKept)];
+        boards[leaderboardId] =
+            [.. (boards.GetValueOrDefault(leaderboardId) ?? []).Append(score).OrderDescending().Take(ScoresKept)];
         return ServiceFiles.TryWrite(ScoresPath, boards);
     }
 
@@ -55,5 +56,6 @@ internal sealed class LocalGamesService(Switchboard switchboard, ServiceFiles fi
 
     private Dictionary<string, long[]?> ReadScores() => ServiceFiles.Read<Dictionary<string, long[]?>>(ScoresPath) ?? [];
 
-    private Dictionary<string, double> ReadAchievements() => ServiceFiles.Read<Dictionary<string, double>>(AchievementsPath) ?? [];
+    private Dictionary<string, double> ReadAchievements() =>
+        ServiceFiles.Read<Dictionary<string, double>>(AchievementsPath) ?? [];
 }

@@ -19,7 +19,9 @@ public sealed class TriggerAndCompositeTests
         last-stand: !TriggerAbilityOnLethalHitReceived {returnToHpRatio: 0.5}
         nested-aoe: !Aoe
           selector: !EnemiesSelector {}
-          ability: !CombinedAbility [mark, !Aoe {selector: !CombinedSelector {selectors: [select-player, select-player]}, ability: !CombinedAbility []}]
+          ability: !CombinedAbility
+            - mark
+            - !Aoe {selector: !CombinedSelector {selectors: [select-player, select-player]}, ability: !CombinedAbility []}
         escort: !SpawnFormation
           upgradeSpawnedObjectsDecoratorsOnLevelChange: true
           formationNode: {shape: shape-single, spawnedObject: dummy}
@@ -134,7 +136,8 @@ public sealed class TriggerAndCompositeTests
         Assert.Equal(spawned, data.SpawnedEntities.Count);
     }
 
-    private static Health Spawn() => EntitySpawner.Instance.SpawnEntity(Content.Load<Health>("dummy"), Staging.Player.Tr.Position, 0f);
+    private static Health Spawn() =>
+        EntitySpawner.Instance.SpawnEntity(Content.Load<Health>("dummy"), Staging.Player.Tr.Position, 0f);
 
     private static ActivatedAbility Activate(string id, Health on) =>
         AbilitySystem.Instance.ActivateAbility(on.Transform, Content.Load<Ability>(id), Ability.BaseLevel)!;

@@ -46,13 +46,14 @@ public sealed class EncounterTests
         Assert.True(ring.IsCharged);
         Assert.Equal(level + 2, run.Player.ExperienceLevel.CurrentLevel);
 
-        while (Time.Scale == 0f)
+        // Talents are chosen until the levels, and the experience that the blast left lying about, are used up.
+        for (var calm = 0; calm < 6; calm = Time.Scale == 0f ? 0 : calm + 1)
         {
+            PickupSystem.Instance.CurrentlyActivePickups.ToList().ForEach(pickup => pickup.Dispose());
             run.Host.Input.Tap(Key.Enter);
             run.Seconds(0.5);
         }
 
-        run.Seconds(0.3);
         Assert.InRange(EnemySpawner.Instance.CurrentEnemies.Count - enemies, int.MinValue, 5);
         ring = run.Revisit<CosmicRing>(place, absence)!;
         Assert.True(ring.IsCharged && !HasArrow(ring.Health));
@@ -94,8 +95,10 @@ public sealed class EncounterTests
         using var run = Begin();
         var crucible = Universe.Instance.CenterSystem.SpawnedStarCrucible;
         var place = Travel.TruePositionOf(crucible.Transform);
-        string Forged(int gold) => string.Join(' ', crucible.GetItemsToSpit(gold).Select(item => item.Rarity.Name["rarity-".Length..]));
-        Assert.Equal(["common", "rare", "mythic", "legendary", "legendary common"], new[] { 80, 150, 151, 250, 251 }.Select(Forged));
+        string Forged(int gold) =>
+            string.Join(' ', crucible.GetItemsToSpit(gold).Select(item => item.Rarity.Name["rarity-".Length..]));
+        Assert.Equal(
+            ["common", "rare", "mythic", "legendary", "legendary common"], new[] { 80, 150, 151, 250, 251 }.Select(Forged));
 
         Travel.To<StarCrucible>(run.Mouse, place);
         run.Use(crucible);

@@ -90,7 +90,8 @@ public sealed class MarketTests
     [Fact]
     public void WithNoRelicLeftTheFallbackItemsAreCycled()
     {
-        const string OneFallback = "rift-market: !Template {base: rift-market, RiftMarket: {fallbackItemsWhenOwningAllRelics: [item-cube]}}";
+        const string OneFallback =
+            "rift-market: !Template {base: rift-market, RiftMarket: {fallbackItemsWhenOwningAllRelics: [item-cube]}}";
         using var run = GameRun.InQuietMatch(stage: 5, yaml: OneFallback);
         RelicSystem.Instance.UnlockAllRelics();
         var market = Travel.To<RiftMarket>(run.Mouse, Travel.PlaceOf<RiftMarketEvent>())!;

@@ -12,7 +12,8 @@ public sealed class CloudSaveTests
     {
         var shared = Directory.CreateTempSubdirectory("velmoria-cloud-");
         void UseSharedFolder(HeadlessHost host) =>
-            SafeFile.WriteAllText(Path.Combine(host.DataFolder, "Services", "settings.json"), Json.Write(new { CloudFolder = shared.FullName }));
+            SafeFile.WriteAllText(
+                Path.Combine(host.DataFolder, "Services", "settings.json"), Json.Write(new { CloudFolder = shared.FullName }));
 
         using (var first = new GameRun(prepare: UseSharedFolder))
         {

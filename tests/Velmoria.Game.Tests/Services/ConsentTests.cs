@@ -35,7 +35,8 @@ public sealed class ConsentTests
         run.Relaunch();
         run.AwaitScreen("TitleScreen");
         Assert.False(IsOpen("AgePanel") || IsOpen("TermsPanel"));
-        Assert.Equal((17, true, false), (Consent.UserAge, Consent.HasAcceptedPersonalizedAds, Consent.HasAcceptedAnalyticsDataCollection));
+        Assert.Equal(
+            (17, true, false), (Consent.UserAge, Consent.HasAcceptedPersonalizedAds, Consent.HasAcceptedAnalyticsDataCollection));
         Assert.Equal(player, App.Online.Backend.PlayerId);
     }
 

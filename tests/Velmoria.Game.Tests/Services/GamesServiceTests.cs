@@ -55,7 +55,8 @@ public sealed class GamesServiceTests
     public void AFailedSignInLeavesAButtonThatTriesAgain()
     {
         using var run = new GameRun(prepare: host =>
-            ((OfflineServices)host.Online!).Switchboard.Failing.UnionWith([Request.AuthenticateSilently, Request.AuthenticateInteractively]));
+            ((OfflineServices)host.Online!)
+                .Switchboard.Failing.UnionWith([Request.AuthenticateSilently, Request.AuthenticateInteractively]));
         Assert.True(App.Online.Backend.IsSignedIn);
 
         run.Open("AccountScreen");
@@ -78,7 +79,8 @@ public sealed class GamesServiceTests
             Requests.Failing.Add(Request.RequestReview);
         run.EndMatch(survived: true);
 
-        Assert.Equal((1, launches), (Requests.Made[Request.RequestReview], Requests.Made.GetValueOrDefault(Request.LaunchReview)));
+        Assert.Equal(
+            (1, launches), (Requests.Made[Request.RequestReview], Requests.Made.GetValueOrDefault(Request.LaunchReview)));
     }
 
     [Theory]
@@ -104,7 +106,8 @@ public sealed class GamesServiceTests
     [Fact]
     public void AdsRetryTheirStartAndARewardedOnePaysAndReloads()
     {
-        using var run = new GameRun(prepare: host => ((OfflineServices)host.Online!).Switchboard.Failing.Add(Request.InitializeAds));
+        using var run =
+            new GameRun(prepare: host => ((OfflineServices)host.Online!).Switchboard.Failing.Add(Request.InitializeAds));
         var ads = MediationAds.Instance;
         Assert.False(ads.TryShowRewardedAd("Revival"));
         Requests.Failing.Clear();

@@ -85,7 +85,8 @@ public sealed class MailTests
             {"product": {"Gift codes": [
                 {"id": "OLD", "expiration": "2001-01-01"},
                 {"id": "BETA", "buildVersion": "1.0", "expiration": "2100-01-01"},
-                {"id": "CURSE", "expiration": "2100-01-01", "rewards": [{"ID": "all-artifacts", "Amount": -5}, {"ID": "nothing"}]},
+                {"id": "CURSE", "expiration": "2100-01-01", "rewards": [
+                    {"ID": "all-artifacts", "Amount": -5}, {"ID": "nothing"}]},
                 {"id": "FLOOD", "expiration": "2100-01-01", "rewards": [
                     {"ID": "artifact-1", "Amount": 1}, {"ID": "artifact-1", "Amount": 2147483647}]},
                 {"expiration": "2100-01-01"}]}}

@@ -24,7 +24,8 @@ internal static class ServiceRuns
     /// <summary>Every save file's name and bytes.</summary>
     public static string[] SaveFiles() =>
     [
-        .. Directory.GetFiles(SaveSystemUtils.SavePath).Order().Select(file => $"{file} {Convert.ToHexString(File.ReadAllBytes(file))}"),
+        .. Directory.GetFiles(SaveSystemUtils.SavePath).Order()
+            .Select(file => $"{file} {Convert.ToHexString(File.ReadAllBytes(file))}"),
     ];
 
     public static void EndMatch(this GameRun run, bool survived = false)

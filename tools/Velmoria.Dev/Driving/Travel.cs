@@ -10,7 +10,8 @@ public static class Travel
     public static Vector2 PlaceOf<TEvent>() where TEvent : SmallEvent
     {
         var system = Universe.Instance.CenterSystem;
-        var place = system.SmallEventHandlers.Where(handler => handler.SmallEvent is TEvent).SelectMany(handler => handler.SpawnsData);
+        var place =
+            system.SmallEventHandlers.Where(handler => handler.SmallEvent is TEvent).SelectMany(handler => handler.SpawnsData);
         return TruePositionOf(system.Transform) + place.First().LocalCenter;
     }
 

@@ -14,14 +14,16 @@ internal sealed class EncounterShots : IShotSeries
         Take<BrokenAllyEvent, BrokenAlly>(studio, "wreck");
         Take<MusicAlienEvent, MusicAlien>(studio, "music-alien");
         Take<CosmicRingEvent, CosmicRing>(studio, "ring", stay: 6);
-        Take<StarCrucible>(studio, "crucible", () => Travel.TruePositionOf(Universe.Instance.CenterSystem.SpawnedStarCrucible.Transform));
+        Take<StarCrucible>(
+            studio, "crucible", () => Travel.TruePositionOf(Universe.Instance.CenterSystem.SpawnedStarCrucible.Transform));
     }
 
     private static void Take<TEvent, T>(ShotStudio studio, string name, Func<T, Component>? partToUse = null, double stay = 0.4)
         where TEvent : SmallEvent where T : Component =>
         Take(studio, name, Travel.PlaceOf<TEvent>, partToUse, stay);
 
-    private static void Take<T>(ShotStudio studio, string name, Func<Vector2> place, Func<T, Component>? partToUse = null, double stay = 0.4)
+    private static void Take<T>(
+        ShotStudio studio, string name, Func<Vector2> place, Func<T, Component>? partToUse = null, double stay = 0.4)
         where T : Component
     {
         name = $"encounter-{name}";

@@ -53,11 +53,13 @@ internal sealed class ServiceShots : IShotSeries
         studio.LaunchToTitle();
         Staging.CompleteProfile();
         var endless = StageSystem.Instance.StageLibrary.IndexedStages[^1];
-        var (relics, artifacts) = (RelicSystem.Instance.GetEquippedRelicsStates(), ArtifactSystem.Instance.GetEquippedArtifactsStates());
+        var (relics, artifacts) =
+            (RelicSystem.Instance.GetEquippedRelicsStates(), ArtifactSystem.Instance.GetEquippedArtifactsStates());
         foreach (var ship in Content.All<Spaceship>())
         {
             var run = new LeaderboardEntry(
-                "You", Rng.Range(60f, 4000f), ship.ID, Time.Now, relics, artifacts, new Dictionary<int, TalentState>(), new Dictionary<int, int>());
+                "You", Rng.Range(60f, 4000f), ship.ID, Time.Now, relics, artifacts,
+                new Dictionary<int, TalentState>(), new Dictionary<int, int>());
             LeaderboardHandler.Instance.AddLocalEntry(run, endless.Id);
         }
 

@@ -1,6 +1,8 @@
 namespace Velmoria.Engine;
 
-/// <summary>The game's own backend: who the player is, and what time it is. A request fails with an <see cref="OnlineException"/>.</summary>
+/// <summary>
+/// The game's own backend: who the player is, and what time it is. A request fails with an <see cref="OnlineException"/>.
+/// </summary>
 public interface IBackend
 {
     event Action? SignedIn;

@@ -5,5 +5,6 @@ public sealed class DeactivateAbility : Ability
 {
     [Authored] private Ability _abilityToDeactivate = null!;
 
-    public override void Activate(AbilityLocalData data) => AbilitySystem.Instance.DeactivateAbility(data.Target, _abilityToDeactivate);
+    public override void Activate(AbilityLocalData data) =>
+        AbilitySystem.Instance.DeactivateAbility(data.Target, _abilityToDeactivate);
 }

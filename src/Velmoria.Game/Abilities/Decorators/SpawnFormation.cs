@@ -1,6 +1,8 @@
 namespace Velmoria.Abilities;
 
-/// <summary>Plays a formation from its target, and hands each spawned entity to a list of decorators. Deactivating removes none.</summary>
+/// <summary>
+/// Plays a formation from its target, and hands each spawned entity to a list of decorators. Deactivating removes none.
+/// </summary>
 public sealed class SpawnFormation : Ability<SpawnFormation.LocalData>
 {
     /// <summary>The first that reaches the level replaces <see cref="FormationNode"/>.</summary>

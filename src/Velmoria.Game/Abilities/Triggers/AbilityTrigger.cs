@@ -14,5 +14,6 @@ public abstract class AbilityTrigger : EventTrigger
     [Authored] public LevelInt MaxAbilityTriggers { get; private set; } = new(0, 0);
 
     public override DescriptionParams GetDescriptionParams(int level) =>
-        base.GetDescriptionParams(level).Percent("chance", TriggerChance.Get(level)).With("trigger-interval", TriggerInterval.Get(level));
+        base.GetDescriptionParams(level).Percent("chance", TriggerChance.Get(level))
+            .With("trigger-interval", TriggerInterval.Get(level));
 }

@@ -1,7 +1,8 @@
 namespace Velmoria.Abilities;
 
 /// <summary>The counts behind an <see cref="AbilityTrigger"/> on one target.</summary>
-public abstract class AbilityTriggerLocalData(AbilityTrigger trigger, Transform target, int level) : TriggerData(trigger, target, level)
+public abstract class AbilityTriggerLocalData(AbilityTrigger trigger, Transform target, int level)
+    : TriggerData(trigger, target, level)
 {
     private int _triggerTimesBeforeAbility;
     private int _triggerTimes;

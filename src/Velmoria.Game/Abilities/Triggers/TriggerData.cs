@@ -1,6 +1,8 @@
 namespace Velmoria.Abilities;
 
-/// <summary>A trigger on one target. Each activation subscribes once more, so one activated twice handles each event twice.</summary>
+/// <summary>
+/// A trigger on one target. Each activation subscribes once more, so one activated twice handles each event twice.
+/// </summary>
 public abstract class TriggerData(EventTrigger trigger, Transform target, int level) : AbilityLocalData(trigger, target, level)
 {
     private double _lastActivationTime = double.NegativeInfinity;

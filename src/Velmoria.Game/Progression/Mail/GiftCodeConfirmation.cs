@@ -37,7 +37,8 @@ public sealed class GiftCodeConfirmation : Component, IClickHandler
         if (!_remoteconfig.HasLoadedSettings)
             return Error(_noInternetAccess);
 
-        var candidate = Array.Find(_remoteconfig.GiftCodes, known => known.Id.Equals(codeText, StringComparison.OrdinalIgnoreCase));
+        var candidate =
+            Array.Find(_remoteconfig.GiftCodes, known => known.Id.Equals(codeText, StringComparison.OrdinalIgnoreCase));
         if (candidate is null)
             return Error(_giftCodeNotExisting);
         if (GameStatsSaveSystem.Data.RedeemedGiftCodes.Contains(candidate.Id))

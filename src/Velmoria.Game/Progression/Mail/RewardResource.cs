@@ -12,5 +12,6 @@ public sealed class RewardResource
 
     public int Amount { get; set; }
 
-    public IReward? TryCreateReward() => RewardSystem.Instance.TryCreateRewardFromID(ID ?? "", Amount, out var reward) ? reward : null;
+    public IReward? TryCreateReward() =>
+        RewardSystem.Instance.TryCreateRewardFromID(ID ?? "", Amount, out var reward) ? reward : null;
 }

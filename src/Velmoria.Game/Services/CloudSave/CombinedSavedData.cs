@@ -29,7 +29,9 @@ public sealed class CombinedSavedData
         }
     }
 
-    /// <summary>Replaces the local records and their files. Whoever holds the old ones is stale until the scene reloads.</summary>
+    /// <summary>
+    /// Replaces the local records and their files. Whoever holds the old ones is stale until the scene reloads.
+    /// </summary>
     public void SerializeToFiles()
     {
         GameStatsSaveSystem.Import(_gameStatsSave);

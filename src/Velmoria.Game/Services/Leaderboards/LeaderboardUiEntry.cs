@@ -14,7 +14,8 @@ public sealed class LeaderboardUiEntry : Component
 
     public static string FormatTime(long seconds) => $"{seconds / 3600:D2}:{seconds / 60 % 60:D2}:{seconds % 60:D2}";
 
-    public void ShowEntry(LeaderboardRow? row, SpaceshipSystem spaceshipSystem, RelicSystem relicSystem, ArtifactSystem artifactSystem)
+    public void ShowEntry(
+        LeaderboardRow? row, SpaceshipSystem spaceshipSystem, RelicSystem relicSystem, ArtifactSystem artifactSystem)
     {
         Object.SetActive(row is not null);
         if (row is null)

@@ -8,8 +8,10 @@ internal sealed class EncounterRule : IContentRule
         foreach (var encounter in check.Components<Encounter>())
         {
             check.Require(encounter.Get<Collider>() is not null, encounter, "an interactable has its collider on its own object");
-            check.Require(encounter.Object.Layer != Physics.HiddenLayer, encounter, "nothing finds an interactable on the hidden layer");
-            check.Require(encounter.Get<Renderer>() is not null, encounter, "a tracked entity has its renderer on its own object");
+            check.Require(
+                encounter.Object.Layer != Physics.HiddenLayer, encounter, "nothing finds an interactable on the hidden layer");
+            check.Require(
+                encounter.Get<Renderer>() is not null, encounter, "a tracked entity has its renderer on its own object");
         }
 
         foreach (var market in check.Components<Market>())
@@ -28,11 +30,13 @@ internal sealed class EncounterRule : IContentRule
 
         foreach (var wrecks in Content.All<BrokenAllyEvent>())
         {
-            check.Require(wrecks.BrokenAllySpawns.Any(spawn => spawn.SpawnWeight > 0), wrecks, "wrecks need a kind with a weight");
+            check.Require(
+                wrecks.BrokenAllySpawns.Any(spawn => spawn.SpawnWeight > 0), wrecks, "wrecks need a kind with a weight");
             foreach (var formation in wrecks.BrokenAllySpawns.Select(spawn => spawn.SpawnFormation))
             {
                 check.Require(formation.HasStableId, formation, "a repaired ally is saved by its formation's id");
-                check.Require(formation.FormationNode.SpawnedObject.Get<BrokenAlly>() is not null, formation, "a wreck is a BrokenAlly");
+                check.Require(
+                    formation.FormationNode.SpawnedObject.Get<BrokenAlly>() is not null, formation, "a wreck is a BrokenAlly");
             }
         }
     }
@@ -45,7 +49,8 @@ internal sealed class EncounterRule : IContentRule
             foreach (var kind in Enum.GetValues<Item.ConsumptionType>())
             {
                 var isStocked = pool.Goods.Any(offer => offer.Item.Rarity == rarity && offer.Item.Consumption == kind);
-                check.Require(isStocked, pool, $"an encounter draws {kind} items of {rarity.Name} from this pool, which has none");
+                check.Require(
+                    isStocked, pool, $"an encounter draws {kind} items of {rarity.Name} from this pool, which has none");
             }
         }
     }

@@ -39,7 +39,8 @@ public sealed class InheritStatsDecorator : ObjectDecorator
     {
         if (_overrideInheritedStatsPivot && _statsPivot!.TrySelectFirst(owner, Selector.TransformsBuffer, out var pivot, level))
             owner = pivot;
-        if (!SelfOrChild(spawnedObject, _applyToChildGo, _childGoIndex).TryGet<Stats>(out var stats) || !owner.TryGet<Stats>(out var source))
+        if (!SelfOrChild(spawnedObject, _applyToChildGo, _childGoIndex).TryGet<Stats>(out var stats)
+            || !owner.TryGet<Stats>(out var source))
             return;
 
         foreach (var entry in _statsToInherit)

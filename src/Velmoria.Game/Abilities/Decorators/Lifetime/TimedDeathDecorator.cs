@@ -13,7 +13,8 @@ public sealed class TimedDeathDecorator : ObjectDecorator
         if (spawnedObject.TryGet<TimedDeath>(out var timer))
             timer.DeathTime = _duration.Get(level);
         else
-            Log.Warning($"Target game object {spawnedObject.Name} does not have a {nameof(TimedDeath)} component attached to it!");
+            Log.Warning(
+                $"Target game object {spawnedObject.Name} does not have a {nameof(TimedDeath)} component attached to it!");
     }
 
     public override void Upgrade(SceneObject spawnedObject, Transform owner, Ability ability, int previousLevel, int level) =>

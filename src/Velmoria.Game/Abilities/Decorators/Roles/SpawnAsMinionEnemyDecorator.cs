@@ -20,6 +20,7 @@ public sealed class SpawnAsMinionEnemyDecorator : ObjectDecorator
             spawner.SetEnemyAsBoid(group, health, movement);
         if (spawnedObject.TryGet<SpriteRenderer>(out var renderer))
             spawner.SetEnhancedVisualEffect(renderer);
-        spawner.AddAlienToSpeedBuffedAliens(health, health.Stats, AlienWave.DefaultSpeedPercentageBuffPerSecond, isBoid: true, movement);
+        spawner.AddAlienToSpeedBuffedAliens(
+            health, health.Stats, AlienWave.DefaultSpeedPercentageBuffPerSecond, isBoid: true, movement);
     }
 }

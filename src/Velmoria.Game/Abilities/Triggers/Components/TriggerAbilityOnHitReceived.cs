@@ -32,7 +32,8 @@ public sealed class TriggerAbilityOnHitReceived : Component
 
     private void TryActivateAbility(Hit hit)
     {
-        if (AbilityToTrigger is null || !RandomUtility.IsProbabilityHit(_abilityChance) || !_mask.Has((hit.Owner ?? hit.From).Layer))
+        if (AbilityToTrigger is null || !RandomUtility.IsProbabilityHit(_abilityChance)
+            || !_mask.Has((hit.Owner ?? hit.From).Layer))
             return;
 
         var target = _triggerAbilityTarget switch

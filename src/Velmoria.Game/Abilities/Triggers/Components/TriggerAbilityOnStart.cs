@@ -5,5 +5,6 @@ public sealed class TriggerAbilityOnStart : Component
 {
     [Authored, ShortForm] private Ability _triggeredAbility = null!;
 
-    protected override void OnStarted() => AbilitySystem.Instance.ActivateAbility(Transform, _triggeredAbility, Ability.BaseLevel);
+    protected override void OnStarted() =>
+        AbilitySystem.Instance.ActivateAbility(Transform, _triggeredAbility, Ability.BaseLevel);
 }

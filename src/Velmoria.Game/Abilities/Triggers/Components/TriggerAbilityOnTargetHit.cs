@@ -31,7 +31,8 @@ public sealed class TriggerAbilityOnTargetHit : Component
 
     private void TryActivateAbility(Hit hit, HitState state)
     {
-        if (!IsBeyondActivationLimit() && Array.IndexOf(_triggerDetails.SpecificHitStates, state) >= 0 && Rng.Value <= _abilityTriggerChance)
+        if (!IsBeyondActivationLimit() && Array.IndexOf(_triggerDetails.SpecificHitStates, state) >= 0
+            && Rng.Value <= _abilityTriggerChance)
             ActivateAbility(hit);
     }
 

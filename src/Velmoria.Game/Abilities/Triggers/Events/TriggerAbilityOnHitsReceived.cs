@@ -38,7 +38,8 @@ public sealed class TriggerAbilityOnHitsReceived : EventTrigger
             if (trigger._ignoreZeroDamageHits && hit.ResolvedDamage <= 0f)
                 return;
 
-            if (hit.TargetHealth.HpRatio <= trigger._maxHpRatioToTrigger.Get(Level) && TryStartCooldown(trigger._cooldownFromActivation))
+            if (hit.TargetHealth.HpRatio <= trigger._maxHpRatioToTrigger.Get(Level)
+                && TryStartCooldown(trigger._cooldownFromActivation))
                 Fire(trigger._applyAbilityOnTargetHitting ? hit.Owner?.Transform : Target);
         }
     }

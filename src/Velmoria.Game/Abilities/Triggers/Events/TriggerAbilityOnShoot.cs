@@ -30,7 +30,8 @@ public sealed class TriggerAbilityOnShoot : EventTrigger
 
         public override void ChangeLevel() => _shotCounter = 0;
 
-        private void TryTriggerAbility(Shooter.WeaponPatternShootDetails details, Vector2 direction) => _shooter!.StartRoutine(CountShot());
+        private void TryTriggerAbility(Shooter.WeaponPatternShootDetails details, Vector2 direction) =>
+            _shooter!.StartRoutine(CountShot());
 
         private IEnumerator CountShot()
         {

@@ -11,13 +11,15 @@ public sealed class TriggerAbilityOnSkillUse : EventTrigger
     public override TriggerData GetLocalData(Transform target, int level) => new LocalData(this, target, level);
 
     public override DescriptionParams GetDescriptionParams(int level) =>
-        base.GetDescriptionParams(level).With("skill order", LocalizationLibrary.Instance.GetSkillOrderByIndex(_skillIndex).ToLowerInvariant());
+        base.GetDescriptionParams(level)
+            .With("skill order", LocalizationLibrary.Instance.GetSkillOrderByIndex(_skillIndex).ToLowerInvariant());
 
     private sealed class LocalData(TriggerAbilityOnSkillUse trigger, Transform target, int level)
         : TriggerData(trigger, target, level)
     {
         private IEnumerable<SkillContainer> Watched =>
-            Target.Get<Skills>()?.SkillContainers.Where((_, index) => trigger._onAnySkillUse || index == trigger._skillIndex) ?? [];
+            Target.Get<Skills>()?.SkillContainers.Where(
+                (_, index) => trigger._onAnySkillUse || index == trigger._skillIndex) ?? [];
 
         public override void Subscribe()
         {

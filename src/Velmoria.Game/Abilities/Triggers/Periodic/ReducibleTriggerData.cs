@@ -11,5 +11,6 @@ public abstract class ReducibleTriggerData(
 
     protected override void BeginPeriod() => _currentCooldown = fullCooldown.Get(Level);
 
-    protected void Reduce(float times) => _currentCooldown = Math.Max(minimum.Get(Level), _currentCooldown - reduction.Get(Level) * times);
+    protected void Reduce(float times) =>
+        _currentCooldown = Math.Max(minimum.Get(Level), _currentCooldown - reduction.Get(Level) * times);
 }

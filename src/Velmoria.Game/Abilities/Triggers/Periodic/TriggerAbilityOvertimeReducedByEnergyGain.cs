@@ -21,7 +21,8 @@ public sealed class TriggerAbilityOvertimeReducedByEnergyGain : EventTrigger
             .Seconds("min cd", _minCd.Get(level));
 
     private sealed class LocalData(TriggerAbilityOvertimeReducedByEnergyGain trigger, Transform target, int level)
-        : ReducibleTriggerData(trigger, target, level, trigger._cdPerActivation, trigger._cdReductionPerEnergyGain, trigger._minCd)
+        : ReducibleTriggerData(
+            trigger, target, level, trigger._cdPerActivation, trigger._cdReductionPerEnergyGain, trigger._minCd)
     {
         private readonly Skills? _skills = target.Get<Skills>();
 

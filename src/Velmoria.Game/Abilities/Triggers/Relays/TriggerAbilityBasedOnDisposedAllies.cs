@@ -12,7 +12,8 @@ public sealed class TriggerAbilityBasedOnDisposedAllies : Ability
     {
         var parameters = new DescriptionParams();
         foreach (var tier in _abilitiesToTriggerOnDestroyedAllies)
-            parameters.With("min disposed allies", tier.MinDisposedAllies).With(tier.TriggeredAbility.GetDescriptionParams(level));
+            parameters.With("min disposed allies", tier.MinDisposedAllies)
+                .With(tier.TriggeredAbility.GetDescriptionParams(level));
         return parameters;
     }
 

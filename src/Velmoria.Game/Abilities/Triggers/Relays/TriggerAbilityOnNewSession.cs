@@ -1,6 +1,8 @@
 namespace Velmoria.Abilities;
 
-/// <summary>Passes everything on to another ability, except in a continued run, so that a starting gift is given only once.</summary>
+/// <summary>
+/// Passes everything on to another ability, except in a continued run, so that a starting gift is given only once.
+/// </summary>
 public sealed class TriggerAbilityOnNewSession : Ability
 {
     [Authored] public Ability AbilityToTrigger { get; private set; } = null!;

@@ -1,6 +1,8 @@
 namespace Velmoria.Abilities;
 
-/// <summary>Activates another ability at a level of its own choosing. A later change of level does not reach that ability.</summary>
+/// <summary>
+/// Activates another ability at a level of its own choosing. A later change of level does not reach that ability.
+/// </summary>
 public sealed class TriggerAbilityOverrideLevel : Ability
 {
     [Authored] private Ability _abilityToTrigger = null!;
@@ -11,7 +13,9 @@ public sealed class TriggerAbilityOverrideLevel : Ability
     public override void Activate(AbilityLocalData data) =>
         AbilitySystem.Instance.ActivateAbility(data.Target, _abilityToTrigger, _levelOverride.Get(data.Level));
 
-    public override void Deactivate(AbilityLocalData data) => AbilitySystem.Instance.DeactivateAbility(data.Target, _abilityToTrigger);
+    public override void Deactivate(AbilityLocalData data) =>
+        AbilitySystem.Instance.DeactivateAbility(data.Target, _abilityToTrigger);
 
-    public override DescriptionParams GetDescriptionParams(int level) => _abilityToTrigger.GetDescriptionParams(_levelOverride.Get(level));
+    public override DescriptionParams GetDescriptionParams(int level) =>
+        _abilityToTrigger.GetDescriptionParams(_levelOverride.Get(level));
 }

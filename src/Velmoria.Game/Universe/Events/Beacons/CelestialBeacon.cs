@@ -109,6 +109,7 @@ public sealed class CelestialBeacon : Encounter
 
         // The wave goes on even if this beacon is unloaded, so it holds only the buff.
         var buff = _celestialBeaconBuff;
-        spawner.SpawnWaveAliens(new WaveSpawn(aliens, WaveSeconds, AlienWaveSource.SpecialWave), spawned => buff.ApplyBuff(spawned.Stats));
+        spawner.SpawnWaveAliens(
+            new WaveSpawn(aliens, WaveSeconds, AlienWaveSource.SpecialWave), spawned => buff.ApplyBuff(spawned.Stats));
     }
 }

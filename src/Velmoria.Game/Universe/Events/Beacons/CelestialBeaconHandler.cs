@@ -21,7 +21,8 @@ public sealed class CelestialBeaconHandler(
         var isNew = !states.TryGetValue(data.UniqueIndex, out var saved);
         var beacon = Place(beaconEvent.CelestialBeacon, spawnPosition);
         beacon.State = saved ?? new CelestialBeaconState();
-        beacon.Initiate(isNew, () => states[data.UniqueIndex] = beacon.State, beaconEvent, data.CelestialBeaconBuff, data.IsEliteWave);
+        beacon.Initiate(
+            isNew, () => states[data.UniqueIndex] = beacon.State, beaconEvent, data.CelestialBeaconBuff, data.IsEliteWave);
         Keep(beacon.Health);
         if (!beacon.IsInteractable)
             return;

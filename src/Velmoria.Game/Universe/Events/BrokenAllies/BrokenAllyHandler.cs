@@ -10,7 +10,8 @@ public sealed class BrokenAllyHandler(
         var sack = new WeightedSack<BrokenAllySpawn>(uniqueRng);
         foreach (var spawn in allyEvent.BrokenAllySpawns)
             sack.Add(spawn, spawn.SpawnWeight, 1);
-        return new BrokenAllySpawnData(uniqueIndex, uniqueRng, position) { BrokenAllySpawnFormation = sack.PullRandom()!.SpawnFormation };
+        var formation = sack.PullRandom()!.SpawnFormation;
+        return new BrokenAllySpawnData(uniqueIndex, uniqueRng, position) { BrokenAllySpawnFormation = formation };
     }
 
     protected override void SpawnEvent(SmallEventSpawnData spawnData, Vector2 spawnPosition) =>

@@ -29,7 +29,9 @@ public sealed class StarCrucible : Encounter
     [Authored] private MiniChatMessage _outOfGold = null!;
     [Authored] private MiniChatMessage _outOfTries = null!;
 
-    /// <summary>Like the next three: the most gold that gives one item of this tier, and what the tier costs in a larger sum.</summary>
+    /// <summary>
+    /// Like the next three: the most gold that gives one item of this tier, and what the tier costs in a larger sum.
+    /// </summary>
     [Authored] private int _commonItemUntilGold = 100;
     [Authored] private int _rareItemUntilGold = 150;
     [Authored] private int _mythicItemUntilGold = 200;

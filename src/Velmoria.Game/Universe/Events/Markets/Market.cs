@@ -52,7 +52,8 @@ public class Market : Component
             Log.Warning($"Missing item with ID {entry.ItemId}");
     }
 
-    protected virtual void Talk(MiniChatMessage message) => MiniChatSystem.Instance.Play(Merchant.Transform, message, Vector2.Zero);
+    protected virtual void Talk(MiniChatMessage message) =>
+        MiniChatSystem.Instance.Play(Merchant.Transform, message, Vector2.Zero);
 
     protected static bool RestoreItem(MerchantOffer offer, MarketItemState entry)
     {
@@ -66,7 +67,8 @@ public class Market : Component
         return true;
     }
 
-    protected void Stock(MerchantOffer offer, Item item) => offer.AssignItem(item, State.AddShopItem(item.Id, MarketEntryType.Item));
+    protected void Stock(MerchantOffer offer, Item item) =>
+        offer.AssignItem(item, State.AddShopItem(item.Id, MarketEntryType.Item));
 
     protected override void OnFrame()
     {

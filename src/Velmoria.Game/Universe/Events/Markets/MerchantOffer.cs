@@ -69,7 +69,8 @@ public class MerchantOffer : Encounter
             _priceLabel.Text = $"{GetItemCurrentPrice()}<sprite name=\"{Currency}\">";
     }
 
-    public virtual int GetItemCurrentPrice() => Item is null ? 0 : Maths.RoundToInt(Item.GoldPrice * Market.PriceMultiplier.Value);
+    public virtual int GetItemCurrentPrice() =>
+        Item is null ? 0 : Maths.RoundToInt(Item.GoldPrice * Market.PriceMultiplier.Value);
 
     public override void Interact(InteractableDetector detector)
     {
@@ -90,7 +91,8 @@ public class MerchantOffer : Encounter
     protected virtual void Deliver(InteractableDetector detector) => HandOver(_currentItem!, detector);
 
     protected void Describe(ref InteractablePanelData data, string description, string optional, PanelStyle? style) =>
-        data.SetData(CachedItemTitle?.Resolve(), description, optional, InteractPrompt, style, isDoneDescription: _soldOut.Resolve());
+        data.SetData(
+            CachedItemTitle?.Resolve(), description, optional, InteractPrompt, style, isDoneDescription: _soldOut.Resolve());
 
     /// <summary>Puts goods on show with their price, on the layer where the ship's detector finds the stand instead.</summary>
     protected T Display<T>(T template, LocalizedString title, MarketItemState marketItemState) where T : Component

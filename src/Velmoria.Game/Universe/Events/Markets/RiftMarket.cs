@@ -44,7 +44,8 @@ public sealed class RiftMarket : Market
         }
     }
 
-    protected override void Talk(MiniChatMessage message) => MiniChatSystem.Instance.Play(Merchant.Transform, message, _msgOffset);
+    protected override void Talk(MiniChatMessage message) =>
+        MiniChatSystem.Instance.Play(Merchant.Transform, message, _msgOffset);
 
     protected override void OnEnabled() => RiftMarketRegistry.Register(Transform);
 

@@ -1,6 +1,8 @@
 namespace Velmoria.Cosmos;
 
-/// <summary>Sings until the ship comes close, then blinks away and attacks. Caught once too often, it dies and leaves an item.</summary>
+/// <summary>
+/// Sings until the ship comes close, then blinks away and attacks. Caught once too often, it dies and leaves an item.
+/// </summary>
 public sealed class MusicAlien : Component
 {
     /// <summary>Radians on either side of the last spot in which the next one never lies.</summary>
@@ -45,7 +47,8 @@ public sealed class MusicAlien : Component
 
     public void Blink()
     {
-        _currentAngleRadians = _rng.GetRandomAngleWithGap(0f, MathF.Tau, _currentAngleRadians - SpotGap, _currentAngleRadians + SpotGap);
+        _currentAngleRadians =
+            _rng.GetRandomAngleWithGap(0f, MathF.Tau, _currentAngleRadians - SpotGap, _currentAngleRadians + SpotGap);
         _blinkPs?.Emit(_blinkPs.Burst);
         var moved = _localAnimator?.RootTR ?? Transform;
         moved.Position = _initialPosition + Vector2.FromAngle(_currentAngleRadians * Maths.RadiansToDegrees) * _spawnDistance;
@@ -98,7 +101,8 @@ public sealed class MusicAlien : Component
     }
 
     private void DropItem(Health alien) =>
-        ItemSystem.Instance.SpawnItemWithAnimation(ItemsSacks.Instance.PullRandom(ItemPool.Id, ItemRarity.Id), Transform.Position);
+        ItemSystem.Instance.SpawnItemWithAnimation(
+            ItemsSacks.Instance.PullRandom(ItemPool.Id, ItemRarity.Id), Transform.Position);
 
     private void ShiftAnchor(Vector2 offset) => _initialPosition += offset;
 

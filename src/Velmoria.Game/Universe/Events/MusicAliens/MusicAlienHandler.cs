@@ -1,6 +1,8 @@
 namespace Velmoria.Cosmos;
 
-/// <summary>The music aliens of one planetary system. One that has left play, by death or by unloading, never comes back.</summary>
+/// <summary>
+/// The music aliens of one planetary system. One that has left play, by death or by unloading, never comes back.
+/// </summary>
 public sealed class MusicAlienHandler(
     MusicAlienEvent alienEvent, Transform planetarySystem, PlanetarySystemState state, UniverseConfiguration configuration)
     : EncounterHandler(alienEvent, planetarySystem, state, configuration)

@@ -1,6 +1,8 @@
 namespace Velmoria.Cosmos;
 
-/// <summary>Charges while the ship stays inside and aliens pour in. When full, it clears them away and gives two levels.</summary>
+/// <summary>
+/// Charges while the ship stays inside and aliens pour in. When full, it clears them away and gives two levels.
+/// </summary>
 public sealed class CosmicRing : Component
 {
     private const float WaveAliensMinSpawnDistance = 1.1f;
@@ -118,7 +120,8 @@ public sealed class CosmicRing : Component
 
     private void DrawAngles()
     {
-        _angles = EnemySpawner.GetRandomAnglesForAlienSpawns(MinSpotsForAngles, MaxSpotsForAngles, Rng.Range(0f, MathF.Tau), MathF.Tau);
+        _angles =
+            EnemySpawner.GetRandomAnglesForAlienSpawns(MinSpotsForAngles, MaxSpotsForAngles, Rng.Range(0f, MathF.Tau), MathF.Tau);
         _angleIndex = 0;
     }
 

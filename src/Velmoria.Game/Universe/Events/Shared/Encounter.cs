@@ -38,7 +38,9 @@ public abstract class Encounter : Component, IInteractable, IInteractableUIDetai
         MiniChatSystem.Instance.Play(detector.Transform, message, Vector2.Zero);
     }
 
-    /// <summary>Gives the ship an item on show. One that it cannot take just now is dropped beside it instead of being lost.</summary>
+    /// <summary>
+    /// Gives the ship an item on show. One that it cannot take just now is dropped beside it instead of being lost.
+    /// </summary>
     protected static void HandOver(WorldItem shown, InteractableDetector detector)
     {
         shown.Interact(detector);

@@ -1,6 +1,8 @@
 namespace Velmoria.Cosmos;
 
-/// <summary>A small event's handler whose encounters are entities: it points arrows at them, and disposes them with the system.</summary>
+/// <summary>
+/// A small event's handler whose encounters are entities: it points arrows at them, and disposes them with the system.
+/// </summary>
 public abstract class EncounterHandler(
     SmallEvent smallEvent, Transform planetarySystem, PlanetarySystemState state, UniverseConfiguration configuration)
     : SmallEventHandler(smallEvent, planetarySystem, state, configuration)

@@ -132,5 +132,6 @@ public sealed class WishingSpaceRift : Encounter
         _uniqueRng.GetRandomAngleWithGap(0f, MathF.Tau, towardsRequester - ThrowGap, towardsRequester + ThrowGap);
 
     private void UpdateVisualStrength() =>
-        _sr.Values.Set(Strength, Easing.Lerp(FadedStrength, 1f, (float)State.TriesLeft / MaxRequests, Easing.Ease.QuadraticEaseOut));
+        _sr.Values.Set(
+            Strength, Easing.Lerp(FadedStrength, 1f, (float)State.TriesLeft / MaxRequests, Easing.Ease.QuadraticEaseOut));
 }
