@@ -35,6 +35,11 @@ public class TestRun : IDisposable
     /// <summary>The game's own content folder.</summary>
     public static ContentSource ShippedContent => ContentSource.FromFolder(ContentFolder);
 
+    /// <summary>The interface kit and what it stands on, none of which needs the game's code.</summary>
+    public static ContentSource KitContent => ContentSource.FromFolder(
+        ContentFolder, "screens/kit/", "screens/screen-flow", "shaders/", "sounds/", "graphics/", "settings/save-keys", "input", "palette",
+        "text", "version", "strings/en/ui", "strings/en/locale");
+
     public static string ContentFolder => Path.Combine(FindRepository(), "content");
 
     public static LaunchOptions DefaultOptions { get; } = new() { Assemblies = FindAssemblies() };
@@ -110,7 +115,9 @@ public class TestRun : IDisposable
 
     private static Assembly[] FindAssemblies()
     {
-        string[] patterns = ["Velmoria.Foundation.dll", "Velmoria.Game.dll", "Velmoria.*.Tests.dll"];
+        // The game's launch hooks need the game's content, so its code is left to its own tests.
+        var testsGame = File.Exists(Path.Combine(AppContext.BaseDirectory, "Velmoria.Game.Tests.dll"));
+        string[] patterns = ["Velmoria.Foundation.dll", .. testsGame ? ["Velmoria.Game.dll"] : Array.Empty<string>(), "Velmoria.*.Tests.dll"];
         return
         [
             .. patterns

@@ -9,23 +9,26 @@ public sealed class ContentSource
     private static readonly ConcurrentDictionary<string, (DateTime Written, long Length, YamlDocument Document)> ParsedFiles = [];
 
     private readonly (string File, string Yaml)[] _texts;
+    private readonly string[] _only;
 
-    private ContentSource(string? folder, (string File, string Yaml)[] texts)
+    private ContentSource(string? folder, string[] only, (string File, string Yaml)[] texts)
     {
         Folder = folder;
+        _only = only;
         _texts = texts;
     }
 
-    public static ContentSource Empty { get; } = new(null, []);
+    public static ContentSource Empty { get; } = new(null, [], []);
 
     public string? Folder { get; }
 
-    public static ContentSource FromFolder(string folder) => new(Path.GetFullPath(folder), []);
+    /// <param name="only">If any, just the files whose paths in the folder begin with one of these.</param>
+    public static ContentSource FromFolder(string folder, params string[] only) => new(Path.GetFullPath(folder), only, []);
 
     public static ContentSource FromText(string yaml) => Empty.With(yaml);
 
     /// <summary>Adds a text as if it were a file. Its entries replace earlier ones of their id, and may inherit them.</summary>
-    public ContentSource With(string yaml, string file = "test.yaml") => new(Folder, [.. _texts, (file, yaml)]);
+    public ContentSource With(string yaml, string file = "test.yaml") => new(Folder, _only, [.. _texts, (file, yaml)]);
 
     public ContentSource WithStrings(string locale, string yaml) => With(yaml, $"strings/{locale}/test.yaml");
 
@@ -38,15 +41,20 @@ public sealed class ContentSource
         if (!Directory.Exists(Folder))
             throw new ContentException($"There is no content folder at {Folder}.");
 
-        var files = new DirectoryInfo(Folder).GetFiles("*.yaml", SearchOption.AllDirectories);
+        var files = Array.FindAll(new DirectoryInfo(Folder).GetFiles("*.yaml", SearchOption.AllDirectories), IsWanted);
         var documents = new YamlDocument[files.Length];
         Parallel.For(0, files.Length, i => documents[i] = Parse(files[i], Folder));
         return [.. documents.OrderBy(document => document.File, StringComparer.Ordinal)];
     }
 
+    private static string NameOf(FileInfo file, string folder) => Path.GetRelativePath(folder, file.FullName).Replace('\\', '/');
+
+    private bool IsWanted(FileInfo file) =>
+        _only.Length == 0 || _only.Any(prefix => NameOf(file, Folder!).StartsWith(prefix, StringComparison.Ordinal));
+
     private static YamlDocument Parse(FileInfo file, string folder)
     {
-        string name = Path.GetRelativePath(folder, file.FullName).Replace('\\', '/');
+        string name = NameOf(file, folder);
         if (ParsedFiles.TryGetValue(file.FullName, out var kept)
             && (kept.Written, kept.Length, kept.Document.File) == (file.LastWriteTimeUtc, file.Length, name))
         {

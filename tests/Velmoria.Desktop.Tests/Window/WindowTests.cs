@@ -33,7 +33,8 @@ public sealed class WindowTests : IDisposable
         using var game = new GameProcess(_display, $"--windowed {VirtualDisplay.Width}x{VirtualDisplay.Height}", new()
         {
             ["scene.yaml"] = Scene,
-            ["input.yaml"] = File.ReadAllText(Path.Combine(TestRun.ShippedContent.Folder!, "input.yaml")),
+            ["input.yaml"] = File.ReadAllText(Path.Combine(TestRun.ContentFolder, "input.yaml")),
+            ["keys.yaml"] = "SaveKeys: !SaveKeys {}",
         });
         game.Until(() => Pixel(300, 200) == Red && Pixel(300, 500) == Green && Pixel(900, 200) == Blue);
         var window = _display.Do("search --name Velmoria");

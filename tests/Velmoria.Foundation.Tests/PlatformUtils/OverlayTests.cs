@@ -29,7 +29,7 @@ public sealed class OverlayTests
     [Fact]
     public void TheCountersMeasureRealTimeWhileTheGameIsPaused()
     {
-        using var run = new TestRun(TestRun.ShippedContent.With("""
+        using var run = new TestRun(TestRun.KitContent.With("""
             scene: !Template
               rect: {}
               Canvas:

@@ -2,7 +2,7 @@ namespace Velmoria.Foundation.Tests;
 
 public sealed class RectZoomTests : IDisposable
 {
-    private readonly TestRun _run = new(TestRun.ShippedContent.With("""
+    private readonly TestRun _run = new(TestRun.KitContent.With("""
         scene: !Template
           children:
             Screen:

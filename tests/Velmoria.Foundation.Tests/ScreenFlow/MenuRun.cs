@@ -43,7 +43,7 @@ internal sealed class MenuRun : TestRun
             Game: {base: primary-screen}
         """;
 
-    public MenuRun() : base(ShippedContent.With(Menus)) => Seconds(1);
+    public MenuRun() : base(KitContent.With(Menus)) => Seconds(1);
 
     /// <summary>The names of the open screens and panels, in alphabetical order.</summary>
     public static string OpenScreens =>

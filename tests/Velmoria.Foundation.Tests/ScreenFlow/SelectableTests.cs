@@ -36,7 +36,7 @@ public sealed class SelectableTests : IDisposable
                       children: {Near: {base: entry, $y: -30}, Far: {base: entry, $y: -200}}
         """;
 
-    private readonly TestRun _run = new(TestRun.ShippedContent.With(Menu));
+    private readonly TestRun _run = new(TestRun.KitContent.With(Menu));
 
     public SelectableTests() => _run.Seconds(1);
 
