@@ -42,9 +42,10 @@ internal sealed class ShotsCommand : IDevCommand
         try
         {
             using var studio = new ShotStudio(folder, content, new Int2(width, height), only, locale);
-            foreach (IShotSeries series in Repository.CreateAll<IShotSeries>())
-                series.Take(studio);
-            return studio.Saved == 0 ? Fail("There was nothing to take a picture of.") : studio.HasFailed ? 1 : 0;
+            studio.TakeAll();
+            return studio.Saved == 0 ? Fail("There was nothing to take a picture of.")
+                : studio.Mistakes.Count > 0 ? Fail(string.Join('\n', studio.Mistakes))
+                : 0;
         }
         catch (Exception error) when (error is StartupException or GraphicsException or ContentException or IOException or TimeoutException)
         {

@@ -26,6 +26,7 @@ internal sealed class BuildShots : IShotSeries
             studio.Hands.Press("TalentChoicePanel/Card1");
         studio.Hands.Wait(0.7);
         studio.Save("screen-build-talent-offer");
+        ProofreadTalents(studio);
 
         studio.Hands.Press("TalentChoicePanel/Tree");
         Staging.AwaitScreen(studio.Hands, "TalentTreeScreen");
@@ -54,5 +55,22 @@ internal sealed class BuildShots : IShotSeries
         ItemSystem.Instance.TryObtainItem(active[^1], ship);
         studio.Hands.Wait(0.5);
         studio.Save("screen-build-swap");
+
+        var card = Scene.Find<ItemSwapButton>()!;
+        foreach (var item in active)
+        {
+            card.Initiate(Scene.Find<ItemSlotSelectionPanel>()!, item, item, 0, ItemSwapButton.ActionOnSelection.Swap);
+            studio.Proofread();
+        }
+    }
+
+    private static void ProofreadTalents(ShotStudio studio)
+    {
+        var card = ScenePath.Find("TalentChoicePanel/Card1").Require<TalentChoice>();
+        foreach (var node in TalentSystem.Instance.AllTalentsNodes.Values.Append(card.CurrentTalentShowing!).ToList())
+        {
+            card.ShowDetails(node);
+            studio.Proofread();
+        }
     }
 }

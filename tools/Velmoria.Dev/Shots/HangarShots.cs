@@ -25,6 +25,14 @@ internal sealed class HangarShots : IShotSeries
         studio.Save("screen-hangar-locked");
         TakePanel(studio, "LoadoutScreen/FirstSkill", "screen-hangar-skill");
         TakePanel(studio, "Preview/Stats", "screen-hangar-stats");
+
+        foreach (var cell in ScenePath.Find("LoadoutScreen/Ships").Transform.Children)
+        {
+            studio.Hands.Press(cell.Object);
+            studio.Proofread();
+            TakePanel(studio, "LoadoutScreen/FirstSkill");
+            TakePanel(studio, "LoadoutScreen/SecondSkill");
+        }
     }
 
     private static void TakeLaterVisit(ShotStudio studio)
@@ -56,13 +64,28 @@ internal sealed class HangarShots : IShotSeries
         }
     }
 
-    private static void TakePanel(ShotStudio studio, string button, string name)
+    /// <summary>Without a name it is only proofread.</summary>
+    private static void TakePanel(ShotStudio studio, string button, string? name = null)
     {
         studio.Hands.Press(button);
         studio.Hands.Wait(0.6);
-        studio.Save(name);
+        if (name is null)
+            studio.Proofread();
+        else
+            studio.Save(name);
+        ProofreadChoices(studio);
         studio.Hands.Back();
         studio.Hands.Wait(0.6);
+    }
+
+    /// <summary>Selects each control of the open screen in turn, since many show their details when they are.</summary>
+    private static void ProofreadChoices(ShotStudio studio)
+    {
+        foreach (var control in ScreenFlowSystem.Instance.LastUIScreen!.GetAllInChildren<Control>().Where(each => each.IsUsable))
+        {
+            control.Select();
+            studio.Proofread();
+        }
     }
 
     /// <summary>Moves each mission some way along, with the rewards that it has earned by then.</summary>

@@ -1,11 +1,11 @@
 namespace Velmoria.Dev;
 
 /// <summary>Runs the engine on a headless host that draws, and saves what it shows.</summary>
+/// <param name="folder">With none, nothing is drawn: the pictures are only proofread.</param>
 /// <param name="only">Prefixes of the wanted pictures' names. None means all.</param>
-internal sealed class ShotStudio(string folder, string content, Int2 size, string[] only, string locale) : IDisposable
+internal sealed class ShotStudio(string? folder, string content, Int2 size, string[] only, string locale) : IDisposable
 {
-    private readonly string _folder = Directory.CreateDirectory(folder).FullName;
-    private readonly FrameGrabber _grabber = new();
+    private readonly FrameGrabber? _grabber = folder is null ? null : new FrameGrabber();
     private readonly DirectoryInfo _data = Directory.CreateTempSubdirectory("velmoria-shots-");
     private Runtime? _runtime;
 
@@ -17,7 +17,8 @@ internal sealed class ShotStudio(string folder, string content, Int2 size, strin
 
     public int Saved { get; private set; }
 
-    public bool HasFailed { get; private set; }
+    /// <summary>Errors that were logged, and text that does not fit.</summary>
+    public HashSet<string> Mistakes { get; } = [];
 
     public bool Wants(string name) => only.Length == 0 || only.Any(prefix =>
         name.StartsWith(prefix, StringComparison.Ordinal) || $"content/{name}".StartsWith(prefix, StringComparison.Ordinal));
@@ -28,7 +29,7 @@ internal sealed class ShotStudio(string folder, string content, Int2 size, strin
     {
         _runtime?.Dispose();
         Host = Repository.CreateHost(_data.CreateSubdirectory(Path.GetRandomFileName()).FullName, content);
-        Host.GraphicsDevice = _grabber.Device;
+        Host.GraphicsDevice = _grabber?.Device;
         Host.Window.Size = size;
         _runtime = Runtime.Launch(Host, Repository.GameOptions(content) with { OnlyCheckContent = assetsOnly });
         Hands = new Hands(Host.Input, _runtime.Frame);
@@ -59,27 +60,43 @@ internal sealed class ShotStudio(string folder, string content, Int2 size, strin
     /// <summary>Runs one more frame, and saves it.</summary>
     public void Save(string name)
     {
-        string path = Path.Combine(_folder, name + ".png");
-        FrameGrabber.Grab(_runtime!, path);
-        Console.WriteLine(path);
-        Saved++;
+        if (folder is not null)
+        {
+            string path = Path.Combine(Directory.CreateDirectory(folder).FullName, name + ".png");
+            FrameGrabber.Grab(_runtime!, path);
+            Console.WriteLine(path);
+        }
 
-        foreach (var label in Scene.FindAll<Label>().Where(label => label.IsActiveAndEnabled && label.Rect.IsVisible && label.Overflows))
-            Console.Error.WriteLine($"  '{label.Object.Name}' overflows: {label.Text}");
-        Host.Log.Errors.Distinct().ToList().ForEach(Report);
+        Saved++;
+        Proofread();
+    }
+
+    /// <summary>Runs one more frame, and reports each label in sight whose text does not fit.</summary>
+    public void Proofread()
+    {
+        _runtime!.Frame();
+        foreach (var label in Scene.FindAll<Label>())
+        {
+            if (label.IsActiveAndEnabled && label.Rect.IsVisible && label.Overflows)
+                Report($"'{label.Transform.Parent?.Name}/{label.Object.Name}' overflows: {label.Text}");
+        }
+
+        Host.Log.Errors.ForEach(Report);
         Host.Log.Errors.Clear();
     }
 
-    public void Report(string mistake)
+    public void Report(string mistake) => Mistakes.Add(mistake);
+
+    public void TakeAll()
     {
-        Console.Error.WriteLine(mistake);
-        HasFailed = true;
+        foreach (var series in Repository.CreateAll<IShotSeries>())
+            series.Take(this);
     }
 
     public void Dispose()
     {
         _runtime?.Dispose();
-        _grabber.Dispose();
+        _grabber?.Dispose();
         _data.Delete(recursive: true);
     }
 }
