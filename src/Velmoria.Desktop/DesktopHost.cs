@@ -7,6 +7,9 @@ namespace Velmoria.Desktop;
 /// <summary>The game in a native window, with real devices and the real clock.</summary>
 internal sealed class DesktopHost : IHost, IDisposable
 {
+    /// <summary>Logged once the first frame is on screen.</summary>
+    public const string ReadyMessage = "The game has started.";
+
     /// <summary>Milliseconds between looks at the event queue while no frames run.</summary>
     private const uint IdleDelay = 50;
 
@@ -61,6 +64,8 @@ internal sealed class DesktopHost : IHost, IDisposable
                 _window.BeginFrame();
                 runtime.Frame();
                 _window.Present();
+                if (Time.FrameCount == 1)
+                    Log.Write(LogLevel.Info, ReadyMessage);
             }
             else
             {

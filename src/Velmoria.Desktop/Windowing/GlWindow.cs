@@ -36,7 +36,12 @@ public sealed unsafe class GlWindow : IDisposable
     /// <summary>Where the screen lies in the window's framebuffer: all of it, or the part between the side bars.</summary>
     public Viewport Viewport { get; internal set; }
 
+    public string DriverName => Gl.GetStringS(StringName.Renderer);
+
     internal SDL_Window* Handle { get; }
+
+    /// <summary>Has Mesa draw on the processor even where there is a graphics card. Call it before any window is made.</summary>
+    public static void PreferSoftwareDriver() => SDL_setenv_unsafe("LIBGL_ALWAYS_SOFTWARE", "1", 1);
 
     /// <summary>A context for drawing into textures, which needs no display.</summary>
     /// <exception cref="StartupException">There is no OpenGL 3.3.</exception>

@@ -9,7 +9,7 @@ internal static class InstantiationBench
     {
         using var run = new EmptyRun();
         var template = CreateTemplate();
-        var times = Timing.Medians(() => Fire(template), run.Runtime.Frame);
+        var times = Timing.Medians([() => Fire(template), run.Runtime.Frame], turn: 1);
         const double microsecondsEach = 1000.0 / CopiesPerFrame;
         return
         [

@@ -7,7 +7,7 @@ internal static class PhysicsBench
     {
         using var run = new EmptyRun();
         var members = Swarm.Members().Select(member => Spawn(member.Position, member.Velocity, member.IsSensor)).ToList();
-        var times = Timing.Medians(run.Runtime.Frame, new BareSwarm().Step);
+        var times = Timing.Medians([run.Runtime.Frame, new BareSwarm().Step]);
 
         var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
         foreach (var member in members)
@@ -17,7 +17,6 @@ internal static class PhysicsBench
         return
         [
             new("physicsMs", times[0], "ms for a frame of 500 bodies and 500 sensors, each making an overlap query"),
-            new("barePhysicsMs", times[1], "ms for that on the bare physics library"),
             new("physicsRatio", times[0] / times[1], "times the bare library's cost (at most 2)"),
             new("queryBytes", allocated, "bytes allocated by those queries (none)"),
         ];

@@ -11,16 +11,23 @@ internal static class Timing
     private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(2);
 
     /// <summary>The median milliseconds of each piece of work. They take turns, so all meet the same load.</summary>
-    public static double[] Medians(params Action[] works)
+    /// <param name="turn">Runs in a row. With few, each piece of work finds the processor's caches filled by the other.</param>
+    public static double[] Medians(Action[] works, int turn = 25)
     {
         for (var clock = Stopwatch.StartNew(); clock.Elapsed < WarmUp;)
             Array.ForEach(works, work => work());
 
-        var rounds = Enumerable.Range(0, Samples).Select(_ => Array.ConvertAll(works, Milliseconds)).ToList();
-        return [.. works.Select((_, index) => rounds.Select(round => round[index]).Order().ElementAt(Samples / 2))];
+        var times = Array.ConvertAll(works, _ => new List<double>());
+        for (int round = 0; round < Samples / turn; round++)
+        {
+            foreach (var (work, samples) in works.Zip(times))
+                samples.AddRange(Enumerable.Repeat(work, turn).Select(Milliseconds));
+        }
+
+        return Array.ConvertAll(times, samples => samples.Order().ElementAt(samples.Count / 2));
     }
 
-    private static double Milliseconds(Action work)
+    public static double Milliseconds(Action work)
     {
         var start = Stopwatch.GetTimestamp();
         work();

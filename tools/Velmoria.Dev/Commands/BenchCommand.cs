@@ -1,27 +1,70 @@
 using System.CommandLine;
+using System.Diagnostics;
 using System.Text.Json.Nodes;
 
 namespace Velmoria.Dev;
 
-/// <summary><c>./dev bench</c>: runs every benchmark, and ends with their figures as one line of JSON.</summary>
+/// <summary><c>./dev bench</c>: runs the benchmarks, and ends with their figures as one line of JSON.</summary>
 internal sealed class BenchCommand : IDevCommand
 {
+    private readonly Option<Part[]> _only = new("--only")
+    {
+        Description = "The benchmarks to run.",
+        AllowMultipleArgumentsPerToken = true,
+        DefaultValueFactory = _ => Enum.GetValues<Part>(),
+    };
+
+    private readonly Option<string?> _picture = new("--picture")
+    {
+        Description = "Saves the last frame of the drawn fight.",
+        HelpName = "FILE",
+    };
+
+    private enum Part
+    {
+        Start,
+        Engine,
+        Fight,
+        Drawing,
+    }
+
     public Command Create()
     {
-        var command = new Command("bench", "Measures the engine's speed.");
-        command.SetAction(_ => Run());
+        var command = new Command("bench", "Measures the speed of the engine, and of the game in a big fight.") { _only, _picture };
+        command.SetAction(Run);
         return command;
     }
 
-    private static void Run()
+    private static Figure PeakMemory()
+    {
+        using var process = Process.GetCurrentProcess();
+        return new("peakMb", process.PeakWorkingSet64 >> 20, "MB of memory at the peak of all that (at most 500)");
+    }
+
+    private void Run(ParseResult arguments)
     {
         var figures = new JsonObject();
-        foreach (var figure in PhysicsBench.Measure().Concat(InstantiationBench.Measure()))
+        foreach (var figure in arguments.GetRequiredValue(_only).SelectMany(part => Measure(part, arguments)))
+            Note(figure);
+        Note(PeakMemory());
+        Console.WriteLine(figures.ToJsonString());
+
+        void Note(Figure figure)
         {
             Console.WriteLine($"{figure.Value,10:0.###}  {figure.Meaning}");
             figures[figure.Key] = Math.Round(figure.Value, 3);
         }
+    }
 
-        Console.WriteLine(figures.ToJsonString());
+    private Figure[] Measure(Part part, ParseResult arguments)
+    {
+        string content = arguments.GetRequiredValue(Repository.ContentOption);
+        return part switch
+        {
+            Part.Start => StartBench.Measure(content),
+            Part.Engine => [.. PhysicsBench.Measure(), .. InstantiationBench.Measure()],
+            Part.Fight => FightBench.Measure(content),
+            _ => DrawingBench.Measure(content, arguments.GetValue(_picture)),
+        };
     }
 }
