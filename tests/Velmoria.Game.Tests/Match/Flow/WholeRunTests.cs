@@ -101,6 +101,20 @@ public sealed class WholeRunTests
         Assert.Equal(1f, Time.Scale);
     }
 
+    [Theory]
+    [InlineData(Device.Keyboard, "WASD", "Q")]
+    [InlineData(Device.Gamepad, "left stick", "LB")]
+    [InlineData(Device.Touch, "left joystick", "left skill button")]
+    public void The_tips_name_the_controls_of_the_device_in_use(Device device, string flying, string skill)
+    {
+        using var run = new GameRun();
+
+        run.HandsOn(device).Press("TitleScreen/NewGame");
+
+        Assert.Contains($">{flying}<", ScenePath.Find("FlyTip/Lesson").Require<Label>().Text);
+        Assert.Contains($">{skill}<", ScenePath.Find("SkillsTip/Lesson").Require<Label>().Text);
+    }
+
     [Fact]
     public void The_autopilot_passes_the_first_launch_and_plays_the_same_run_twice()
     {
