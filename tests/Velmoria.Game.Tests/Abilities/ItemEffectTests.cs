@@ -15,7 +15,7 @@ public sealed class ItemEffectTests
     [InlineData("lotus-engine", 0.8f)]
     [InlineData("primer-cap", 5f)]
     [InlineData("tesla-coil", 1.5f)]
-    [InlineData("blink-stone", 3f)]
+    [InlineData("sunburst-charge", 3f)]
     [InlineData("scout-drone", 0.5f)]
     [InlineData("wing-beacon", 0.4f)]
     [InlineData("comet-whistle", 4f)]

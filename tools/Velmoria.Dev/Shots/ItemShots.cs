@@ -8,7 +8,7 @@ internal sealed class ItemShots : IShotSeries
         ("ember-coil", 2), ("thorn-mesh", 0.2), ("static-jar", 0.05), ("mine-layer", 0.3), ("cherry-bomb", 0.8),
         ("frost-flask", 0.25), ("rocket-pod", 0.45), ("saw-moons", 1), ("plague-vial", 3), ("aegis-cell", 0.3),
         ("lotus-engine", 0.3), ("tesla-coil", 0.5), ("decoy-balloon", 1.5), ("emp-mast", 0.3), ("fire-wheel", 1.2),
-        ("radiant-grenade", 1.05), ("catalyst", 0.15), ("guardian-drone", 1), ("comet-whistle", 1.2), ("storm-crown", 0.1),
+        ("sunburst-charge", 0.4), ("catalyst", 0.15), ("guardian-drone", 1), ("comet-whistle", 1.2), ("storm-crown", 0.1),
         ("metronome", 0.5), ("soul-lantern", 3), ("hourglass", 0.3), ("singularity", 1), ("glacier-bomb", 0.9),
         ("wing-beacon", 1.5), ("prism-heart", 1.45), ("captive-sun", 1), ("dragon-swarm", 1), ("paladin-contract", 0.7),
     ];
