@@ -3,13 +3,15 @@ namespace Velmoria.Dev;
 /// <summary>Chooses a heading: it tries each in the mind's eye for a moment, and takes the safest that leads towards the goal.</summary>
 internal sealed class Helm(Sight sight)
 {
+    /// <summary>Units from a star's surface that are too hot to linger in.</summary>
+    public const float StarMargin = 0.7f;
+
     private const int Headings = 16;
 
     /// <summary>Units. Threats further from the hull than this are ignored.</summary>
     private const float ThreatMargin = 0.45f;
 
     private const float RockMargin = 0.2f;
-    private const float StarMargin = 0.7f;
 
     /// <summary>Seconds that the ship takes to answer the stick.</summary>
     private const float Sluggishness = 0.3f;
@@ -48,10 +50,7 @@ internal sealed class Helm(Sight sight)
             var position = ship.Rb.Position + cruise * moment + drift;
             var urgency = 1f / (0.3f + moment);
             foreach (var threat in sight.Threats)
-            {
-                var gap = Vector2.Distance(position, threat.Position + threat.Velocity * moment) - threat.Radius;
-                danger += 1.5f * urgency * Intrusion(gap, ThreatMargin);
-            }
+                danger += 1.5f * urgency * Intrusion(threat.After(moment).GapTo(position), ThreatMargin);
 
             foreach (var body in sight.Bodies)
             {

@@ -3,6 +3,8 @@ namespace Velmoria.Dev;
 /// <summary>Clicks through the menus to a run, and answers the panels that stop it.</summary>
 internal sealed class MenuPilot(InjectedInput input, Action frame, int seed)
 {
+    private static readonly string[] Favourites = ["talent-damage", "talent-fire-rate", "talent-volley", "talent-ricochet"];
+
     private readonly Hands _mouse = new(input, frame);
     private readonly Random _whim = new(seed);
 
@@ -26,7 +28,7 @@ internal sealed class MenuPilot(InjectedInput input, Action frame, int seed)
         _mouse.WaitUntil(() => GameManager.Instance.CurrentGameState == GameManager.GameState.Gameplay);
     }
 
-    /// <summary>Takes any talent, keeps the items that it has, and reads the tips. It does nothing until a panel is ready.</summary>
+    /// <summary>Takes a talent, keeps the items that it has, and reads the tips. It does nothing until a panel is ready.</summary>
     public void AnswerPanel()
     {
         if (ScreenFlowSystem.Instance.LastUIScreen is not SectionScreen { IsOpen: true } panel)
@@ -39,12 +41,16 @@ internal sealed class MenuPilot(InjectedInput input, Action frame, int seed)
             return;
 
         _mouse.Wait(0.7);
-        if (UIEvents.TryReach(answers[_whim.Next(answers.Count)].Object, out var point))
+        if (UIEvents.TryReach(answers.MaxBy(Liking)!.Object, out var point))
             input.Click(point);
         _mouse.Wait(0.3);
     }
 
     public void AwaitResults() => _mouse.WaitUntil(() => Hands.CanReach(ScenePath.Find("GameOverScreen/Hangar")));
+
+    /// <summary>A whim, with the leaning towards firepower that most players have.</summary>
+    private double Liking(Component answer) =>
+        _whim.NextDouble() + (answer is TalentChoice { CurrentTalentShowing.Talent.Name: var name } && Favourites.Contains(name) ? 0.4 : 0);
 
     private void AnswerFirstQuestions()
     {

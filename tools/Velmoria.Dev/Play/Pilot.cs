@@ -9,24 +9,24 @@ internal sealed class Pilot(InjectedInput input)
     /// <summary>Units. With a threat this near there is no time for errands.</summary>
     private const float AlarmDistance = 0.75f;
 
-    /// <summary>Units above the surface at which the descent begins.</summary>
-    private const float DescentAltitude = 0.4f;
+    /// <summary>Units. A harvest is broken off, and a ring left, only for a threat this near.</summary>
+    private const float FlinchDistance = 0.3f;
 
+    /// <summary>Units above the surface at which the descent begins.</summary>
+    private const float DescentAltitude = 0.45f;
+
+    /// <summary>Units a second.</summary>
     private const float TouchdownSpeed = 0.5f;
 
-    /// <summary>Seconds spent near an errand before it is given up, and before it may be tried again.</summary>
-    private const float ErrandPatience = 40f;
-
-    private const float ErrandRest = 90f;
+    /// <summary>Units from its centre within which the ship keeps while a ring charges.</summary>
+    private const float RingRadius = 0.45f;
 
     private static readonly GamepadButton[] SkillButtons = [GamepadButton.LeftBumper, GamepadButton.RightBumper];
     private static readonly GamepadButton[] ItemButtons = [GamepadButton.DpadLeft, GamepadButton.DpadUp, GamepadButton.DpadRight];
 
     private readonly Sight _sight = new();
-    private readonly Dictionary<object, float> _shunnedUntil = [];
+    private readonly Agenda _agenda = new();
     private Helm? _helm;
-    private object? _errand;
-    private float _errandSince;
     private Vector2 _stick;
     private int _frames;
 
@@ -40,19 +40,36 @@ internal sealed class Pilot(InjectedInput input)
             return;
 
         _sight.Look();
+        var errand = _agenda.Choose(_sight.Places);
         var nearestThreat = _sight.Threats.Select(Gap).DefaultIfEmpty(float.PositiveInfinity).Min();
-        if (nearestThreat < AlarmDistance && _sight.AlienCount > 0)
+        if (_sight.Aliens.Any(alien => Gap(alien) < AlarmDistance))
             UseWhatIsReady();
-        Tilt(nearestThreat < AlarmDistance ? Fight() : RunErrands());
+        if (errand is not null)
+            UseIfInReach(errand);
+
+        if (nearestThreat > FlinchDistance && IsHarvesting(errand))
+            LetGo();
+        else if (nearestThreat > FlinchDistance && errand?.Get<CosmicRing>() is not null && DistanceTo(errand) < AlarmDistance)
+            Tilt(DistanceTo(errand) < RingRadius / 2f ? Vector2.Zero : 0.5f * Towards(errand));
+        else
+            Tilt(nearestThreat < AlarmDistance ? Fight(errand) : Run(errand));
     }
 
     public void LetGo() => Tilt(Vector2.Zero);
 
-    private static float Gap(Sight.Blip threat) => Vector2.Distance(threat.Position, Position) - threat.Radius;
+    private static float Gap(Sight.Blip threat) => threat.GapTo(Position);
 
     private static Vector2 Towards(Vector2 point) => (point - Position).Normalized;
 
+    private static Vector2 Towards(SceneObject place) => Towards(place.Transform.Position);
+
     private static float DistanceTo(Vector2 point) => Vector2.Distance(point, Position);
+
+    private static float DistanceTo(SceneObject place) => DistanceTo(place.Transform.Position);
+
+    private static bool IsHarvesting(SceneObject? errand) => Ship.PlanetLanding.IsLanded && Altitude(errand) < DescentAltitude;
+
+    private static float Altitude(SceneObject? errand) => errand?.Get<Planet>()?.GetDistanceToSurface(Position) ?? float.PositiveInfinity;
 
     private void Tilt(Vector2 stick)
     {
@@ -78,81 +95,50 @@ internal sealed class Pilot(InjectedInput input)
         }
     }
 
+    private void UseIfInReach(SceneObject errand)
+    {
+        if (input.IsIdle && Ship.InteractableDetector.GetNearestInteractable()?.Tr == errand.Transform)
+        {
+            input.Tap(GamepadButton.South);
+            _agenda.NoteUse(errand);
+        }
+    }
+
     /// <summary>Circles the swarm, which keeps it in range and leads back over what it drops.</summary>
-    private Vector2 Fight()
+    private Vector2 Fight(SceneObject? errand)
     {
         var swarm = Towards(_sight.Threats.MinBy(Gap).Position);
         var around = swarm.Perpendicular * Maths.Sign(Vector2.Dot(swarm.Perpendicular, Ship.Rb.Velocity));
-        var loot = _sight.Pickups.Count > 0 ? Towards(_sight.Pickups.MinBy(DistanceTo)) : Vector2.Zero;
-        return Steer(0.4f * around - 0.2f * swarm + 0.5f * loot);
+        var loot = NearestPickup() is { } pickup ? Towards(pickup) : Vector2.Zero;
+        var onwards = errand is null || errand.Get<Planet>() is not null ? Vector2.Zero : Towards(errand);
+        return Steer(0.4f * around - 0.2f * swarm + 0.6f * loot + 0.3f * onwards);
     }
 
-    private Vector2 RunErrands()
+    private Vector2 Run(SceneObject? errand)
     {
-        if (Ship.PlanetLanding.IsLanded && _errand is Planet landed && _sight.Planets.Contains(landed))
-        {
-            _errandSince = Time.Elapsed;
-            return Vector2.Zero;
-        }
+        if (Altitude(errand) < DescentAltitude)
+            return Descend(Towards(errand!));
+        if (NearestPickup() is { } pickup)
+            return Steer(Towards(pickup));
+        if (errand is null)
+            return Steer(Vector2.Zero);
 
-        if (_sight.Pickups.Where(IsInOpenSpace).ToList() is [_, ..] pickups)
-            return Steer(Towards(pickups.MinBy(DistanceTo)));
-        if (Nearest(_sight.Interactables.Where(thing => thing is { IsInteractable: true, IsDone: false }), thing => thing.Tr) is { } thing)
-            return Visit(thing);
-        if (_sight.AlienCount > 0 && EnemySpawner.Instance.CurrentEnemies.Count > 0)
-            return Steer(0.5f * Towards(_sight.Threats.MinBy(Gap).Position));
-
-        var planet = Nearest(_sight.Planets, planet => planet.Transform);
-        var sign = Nearest(_sight.Signposted, target => target.Transform);
-        if (sign is not null && (planet is null || DistanceTo(sign.Transform.Position) < DistanceTo(planet.Transform.Position)))
-            return Inspect(sign);
-        return planet is null ? Steer(Vector2.Zero) : Land(planet);
+        // A crucible, and what it forges, lie in the heat of a star.
+        var star = _sight.Bodies.OfType<Star>().FirstOrDefault(star => star.GetDistanceToSurface(errand.Transform.Position) < Helm.StarMargin);
+        return Steer(Towards(errand), errand.Get<CelestialObject>() ?? star);
     }
 
-    private bool IsInOpenSpace(Vector2 point) =>
-        _sight.Bodies.All(body => body.GetDistanceToSurface(point) > (body is Star ? 0.7f : 0.05f));
-
-    private T? Nearest<T>(IEnumerable<T> errands, Func<T, Transform> place) where T : class => errands
-        .Where(errand => _shunnedUntil.GetValueOrDefault(errand) <= Time.Elapsed)
-        .MinBy(errand => DistanceTo(place(errand).Position));
-
-    private void Pursue(object errand)
+    /// <summary>Falls, braking with the nose to the sky.</summary>
+    private static Vector2 Descend(Vector2 down)
     {
-        if (errand != _errand)
-            (_errand, _errandSince) = (errand, Time.Elapsed);
-        else if (Time.Elapsed - _errandSince > ErrandPatience)
-            Shun(errand);
+        var velocity = Ship.Rb.Velocity;
+        var drift = velocity - down * Vector2.Dot(velocity, down);
+        return velocity.Length() > TouchdownSpeed && Vector2.Dot(velocity, down) > 0f ? 0.4f * (-down - drift).Normalized : Vector2.Zero;
     }
 
-    private void Shun(object errand) => _shunnedUntil[errand] = Time.Elapsed + ErrandRest;
-
-    private Vector2 Inspect(Health target)
-    {
-        Pursue(target);
-        if (DistanceTo(target.Transform.Position) < AlarmDistance)
-            Shun(target);
-        return Steer(Towards(target.Transform.Position));
-    }
-
-    private Vector2 Visit(IInteractable thing)
-    {
-        Pursue(thing);
-        if (Ship.InteractableDetector.GetNearestInteractable() == thing)
-        {
-            input.Tap(GamepadButton.South);
-            Shun(thing);
-        }
-
-        return Steer(Towards(thing.Tr.Position));
-    }
-
-    /// <summary>Flies up to the planet, then falls, braking with the nose to the sky.</summary>
-    private Vector2 Land(Planet planet)
-    {
-        Pursue(planet);
-        var down = Towards(planet.Rb.Position);
-        if (planet.GetDistanceToSurface(Position) > DescentAltitude)
-            return Steer(down, planet);
-        return Ship.Rb.Velocity.Length() > TouchdownSpeed ? 0.4f * (-down - Ship.Rb.Velocity).Normalized : Vector2.Zero;
-    }
+    private Vector2? NearestPickup() => _sight.Pickups
+        .Where(point => _sight.Bodies.All(body => body.GetDistanceToSurface(point) > (body is Star ? Helm.StarMargin : 0.05f)))
+        .OrderBy(DistanceTo)
+        .Cast<Vector2?>()
+        .FirstOrDefault();
 }

@@ -19,6 +19,9 @@ public sealed class Playthrough(PlayOptions options, TextWriter diary) : IDispos
     private double _matchStart = double.PositiveInfinity;
     private int _shots;
     private int _items;
+    private int _crowd;
+    private int? _firstLevelUp;
+    private float _damage;
 
     private double Played => Time.ExactElapsed - _matchStart;
 
@@ -55,7 +58,9 @@ public sealed class Playthrough(PlayOptions options, TextWriter diary) : IDispos
 
         var speed = Math.Round(Time.ExactElapsed / stopwatch.Elapsed.TotalSeconds, 1);
         var harvested = Universe.Instance.IsGenerated ? Universe.Instance.TotalPlanetsHarvested : 0;
-        return new PlayReport(_outcome, ClockSeconds, Level, Kills, harvested, _items, log.Warnings.Count, log.Errors.Count, speed);
+        return new PlayReport(
+            _outcome, ClockSeconds, Level, _firstLevelUp, Kills, harvested, _items, (int)_damage, _crowd,
+            log.Warnings.Count, log.Errors.Count, speed);
     }
 
     public void Dispose()
@@ -111,6 +116,7 @@ public sealed class Playthrough(PlayOptions options, TextWriter diary) : IDispos
             }
 
             Frame();
+            _crowd = Math.Max(_crowd, EnemySpawner.Instance.CurrentEnemies.Count);
             if (Time.ExactRealElapsed - lastMoved > LongestFreeze)
                 throw new TimeoutException($"Time stays frozen under '{ScreenFlowSystem.Instance.LastUIScreen?.Name}'.");
             if (Played >= nextEntry)
@@ -121,6 +127,7 @@ public sealed class Playthrough(PlayOptions options, TextWriter diary) : IDispos
         }
 
         pilot?.LetGo();
+        Note(string.Join(", ", MissionSystem.Instance.Missions.Select(mission => $"{mission.Name} {mission.State.Progress}")));
         if (!IsPlaying)
             menus.AwaitResults();
     }
@@ -130,7 +137,13 @@ public sealed class Playthrough(PlayOptions options, TextWriter diary) : IDispos
         _matchStart = Time.ExactElapsed;
         GameOverSystem.Instance.OnGameEnded += survived => _outcome = survived ? "survived" : "defeated";
         PlayerSystem.Instance.OnPlayerDisposed += _ => Note("destroyed");
-        PlayerSystem.Instance.Player.ExperienceLevel.OnLevelChange += (_, _) => Note($"level {Level}");
+        PlayerSystem.Instance.Player.ExperienceLevel.OnLevelChange += (_, _) =>
+        {
+            _firstLevelUp ??= ClockSeconds;
+            Note($"level {Level}");
+        };
+        PlayerSystem.Instance.Player.Health.OnSuccessfulHitReceived += hit => _damage += hit.ResolvedDamage;
+        EnemySpawner.Instance.OnWaveSpawn += wave => Note($"{wave.Source} of {wave.AliensToSpawn.Count}");
         ItemSystem.Instance.OnItemObtained += item =>
         {
             _items++;
@@ -138,11 +151,11 @@ public sealed class Playthrough(PlayOptions options, TextWriter diary) : IDispos
         };
     }
 
-    private static string DescribeRun()
+    private string DescribeRun()
     {
         var health = PlayerSystem.Instance.Player.Health;
-        return $"{health.Hp:0}/{health.MaxHp.Value:0} HP, {GameSessionResources.Instance.Gold.Amount} gold, {Kills} kills, "
-            + $"{Universe.Instance.TotalPlanetsHarvested} planets, {EnemySpawner.Instance.CurrentEnemies.Count} aliens about";
+        return $"{health.Hp:0}/{health.MaxHp.Value:0} HP, {_damage:0} lost, {GameSessionResources.Instance.Gold.Amount} gold, "
+            + $"{Kills} kills, {Universe.Instance.TotalPlanetsHarvested} planets, {EnemySpawner.Instance.CurrentEnemies.Count} aliens";
     }
 
     private void Note(string text) => diary.WriteLine($"{FormatUtility.FormatMmSs(ClockSeconds)}  {text}");
