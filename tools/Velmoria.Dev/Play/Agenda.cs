@@ -66,7 +66,7 @@ internal sealed class Agenda
     private static float Appeal(SceneObject place)
     {
         if (place.Get<Planet>() is { } planet)
-            return planet.State.Resources.GetDepletion() >= 1f ? 0f : IsHurt ? 2.5f : 1f;
+            return Appeal(planet);
         if (place.Get<IInteractable>() is { } thing)
             return Sight.Shows(place.Transform.Position) && (thing.IsDone || !thing.IsInteractable) ? 0f : Appeal(thing);
         if (place.GetInParent<Market>() is { } market)
@@ -77,6 +77,15 @@ internal sealed class Agenda
         // An alien. The next wave waits for the last of this one.
         return place.Get<MusicAlien>() is null ? 0.8f : 1.5f;
     }
+
+    private static float Appeal(Planet planet) => planet switch
+    {
+        _ when planet.State.Resources.GetDepletion() >= 1f => 0f,
+
+        // A first landing on these calls a wave.
+        ContaminatedPlanet or GasPlanet when !planet.State.IsTouchedByThePlayer => IsReadyForTrouble() ? 1.5f : 0f,
+        _ => IsHurt ? 2.5f : 1f,
+    };
 
     private static float Appeal(IInteractable thing) => thing switch
     {
