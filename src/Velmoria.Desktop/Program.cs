@@ -50,15 +50,17 @@ internal static class Program
         try
         {
             var contentFolder = arguments.GetRequiredValue(ContentFolder);
+            var options = new LaunchOptions
+            {
+                Assemblies = [typeof(Version).Assembly, Assembly.Load("Velmoria.Game")],
+                Content = ContentSource.FromFolder(contentFolder),
+            };
+            Preheater.Begin(options);
             using var host = new DesktopHost(dataFolder, arguments.GetValue(Windowed), log)
             {
                 Online = new OfflineServices(dataFolder, contentFolder),
             };
-            host.Run(new LaunchOptions
-            {
-                Assemblies = [typeof(Version).Assembly, Assembly.Load("Velmoria.Game")],
-                Content = ContentSource.FromFolder(contentFolder),
-            });
+            host.Run(options);
             return 0;
         }
         catch (Exception exception)

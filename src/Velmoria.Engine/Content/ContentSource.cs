@@ -43,7 +43,10 @@ public sealed class ContentSource
 
         var files = Array.FindAll(new DirectoryInfo(Folder).GetFiles("*.yaml", SearchOption.AllDirectories), IsWanted);
         var documents = new YamlDocument[files.Length];
-        Parallel.For(0, files.Length, i => documents[i] = Parse(files[i], Folder));
+
+        // A launch waits for the preheater rather than parse the same files beside it.
+        lock (ParsedFiles)
+            Parallel.For(0, files.Length, i => documents[i] = Parse(files[i], Folder));
         return [.. documents.OrderBy(document => document.File, StringComparer.Ordinal)];
     }
 

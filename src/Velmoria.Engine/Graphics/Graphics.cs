@@ -92,6 +92,32 @@ public static class Graphics
             _pipeline?.Device.Prepare(pass);
     }
 
+    /// <summary>
+    /// Draws one pixel with the next material that has been loaded. Drivers finish compiling a shader only at its first draw,
+    /// so a host calls this once a frame to have those stalls over while the menus are up.
+    /// </summary>
+    /// <returns>False once there is none left.</returns>
+    public static bool RehearseNextMaterial()
+    {
+        if (Output is not { } output || !output.Unrehearsed.TryDequeue(out Material? material))
+            return false;
+
+        int calls = output.Calls;
+        var pixel = RenderTexture.Rent(1, 1);
+        for (int pass = 0; pass < material.Shader.Passes.Count; pass++)
+            Cover(pixel, null, Whole, material, pass);
+        pixel.Return();
+        output.Calls = calls;
+        return true;
+    }
+
+    internal static void Prepare(Material material)
+    {
+        Prepare(material.Shader);
+        if (_pipeline?.Prepared.Add((material.Shader, material.Blend)) == true)
+            _pipeline.Unrehearsed.Enqueue(material);
+    }
+
     internal static void Launch(IGraphicsDevice? device) => _pipeline = device is null ? null : new Pipeline(device);
 
     internal static void Quit()
@@ -182,6 +208,10 @@ public static class Graphics
         public DrawList List { get; } = new();
 
         public RenderTexture StandInScreen { get; } = new(1, 1);
+
+        public HashSet<(Shader, BlendMode?)> Prepared { get; } = [];
+
+        public Queue<Material> Unrehearsed { get; } = [];
 
         public int Calls { get; set; }
     }

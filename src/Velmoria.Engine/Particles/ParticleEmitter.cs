@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Velmoria.Engine;
 
 /// <summary>
@@ -102,6 +104,7 @@ public sealed partial class ParticleEmitter : Renderer
             return false;
 
         _isRunning = false;
+        Trade([]);
         return true;
     }
 
@@ -177,6 +180,14 @@ public sealed partial class ParticleEmitter : Renderer
     private void Reserve(int count)
     {
         if (count > _particles.Length)
-            Array.Resize(ref _particles, Math.Max(count, 2 * _particles.Length));
+            Trade(ArrayPool<Particle>.Shared.Rent(count));
+    }
+
+    /// <summary>Most emitters live for less than a second, so their arrays are borrowed.</summary>
+    private void Trade(Particle[] next)
+    {
+        _particles.AsSpan(0, Math.Min(_particles.Length, next.Length)).CopyTo(next);
+        ArrayPool<Particle>.Shared.Return(_particles);
+        _particles = next;
     }
 }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Velmoria.Engine;
@@ -5,7 +6,7 @@ namespace Velmoria.Engine;
 /// <summary>What the engine needs to know about a component class, worked out once.</summary>
 internal sealed class ComponentKind
 {
-    [KeptAcrossLaunches] private static readonly Dictionary<Type, ComponentKind> Kinds = [];
+    [KeptAcrossLaunches] private static readonly ConcurrentDictionary<Type, ComponentKind> Kinds = [];
 
     private readonly Type _type;
     private readonly int _overriddenCalls;
@@ -30,12 +31,7 @@ internal sealed class ComponentKind
         Overrides(ComponentCall.OnContactBegan) || Overrides(ComponentCall.OnContactEnded)
         || Overrides(ComponentCall.OnTriggerEntered) || Overrides(ComponentCall.OnTriggerExited);
 
-    public static ComponentKind Of(Type type)
-    {
-        if (!Kinds.TryGetValue(type, out var kind))
-            Kinds[type] = kind = new ComponentKind(type);
-        return kind;
-    }
+    public static ComponentKind Of(Type type) => Kinds.GetOrAdd(type, static key => new ComponentKind(key));
 
     public bool Overrides(ComponentCall call) => (_overriddenCalls & (1 << (int)call)) != 0;
 

@@ -180,6 +180,7 @@ public sealed class SceneObject : EngineObject
     internal void CopySettingsFrom(SceneObject source)
     {
         _layer = source._layer;
+        _components.EnsureCapacity(source._components.Count);
         ActiveSelf = source.ActiveSelf;
     }
 

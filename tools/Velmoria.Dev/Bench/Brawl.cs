@@ -8,8 +8,8 @@ namespace Velmoria.Dev;
 /// </summary>
 internal sealed class Brawl : IDisposable
 {
-    /// <summary>The share of the bullets that are the ship's. They are short-lived: this is hundreds of shots a second.</summary>
-    private const float ShipShare = 0.25f;
+    /// <summary>The ship's shots a second for each alien. Against 400 that is 50, which kill far faster than any wave arrives.</summary>
+    private const float RateOfFire = 0.125f;
 
     /// <summary>Aliens come in all three looks of their family.</summary>
     private const int Ranks = 7;
@@ -22,17 +22,20 @@ internal sealed class Brawl : IDisposable
     private readonly List<Health> _alienShots = [];
     private readonly Random _random = new(1);
     private readonly HeadlessHost _host;
+    private readonly DeafListener? _listener;
     private readonly Runtime _runtime;
     private readonly AlienWave _family;
     private readonly Health _alienShot;
     private readonly PickupKind _drop;
     private readonly Shooter.WeaponPatternShootDetails _gun;
+    private float _shotsDue;
 
-    /// <param name="device">What to draw each frame on, at 1280x720.</param>
+    /// <param name="device">What to draw each frame on, at 1280x720. With one, the fight is heard too.</param>
     public Brawl(string content, double frameTime, GlDevice? device = null)
     {
         _host = Repository.CreateHost(_data.FullName, content);
         _host.GraphicsDevice = device;
+        _host.Audio = _listener = device is null ? null : new DeafListener(frameTime);
         _host.Window.Size = new Int2(1280, 720);
         _host.Clock.FrameTime = frameTime;
         _runtime = Runtime.Launch(_host, Repository.GameOptions(content));
@@ -91,6 +94,7 @@ internal sealed class Brawl : IDisposable
         ReplaceShots();
         ReplacePickups();
         _runtime.Frame();
+        _listener?.HearFrame();
         if (Time.Scale <= 0f)
             throw new InvalidOperationException($"The fight stands still under '{ScreenFlowSystem.Instance.LastUIScreen?.Name}'.");
     }
@@ -121,11 +125,12 @@ internal sealed class Brawl : IDisposable
         }
     }
 
+    /// <summary>The ship's shots soon find a target, so most of the bullets in the air are the aliens'.</summary>
     private void ReplaceShots()
     {
         _shipShots.RemoveAll(static shot => !shot.Exists() || shot.IsDead);
         _alienShots.RemoveAll(static shot => !shot.Exists() || shot.IsDead);
-        for (int i = Math.Min((int)(Size * ShipShare) - _shipShots.Count, Size / 100); i > 0; i--, ShotsFired++)
+        for (_shotsDue += Size * RateOfFire * Time.Delta; _shotsDue >= 1f; _shotsDue--, ShotsFired++)
             Ship.Shooter.Shoot(_gun, Vector2.FromAngle(AnyAngle()));
 
         for (; Bullets < Size; ShotsFired++)

@@ -19,6 +19,8 @@ internal static class DrawingBench
         Graphics.IsEnabled = false;
         brawl.Run(FightBench.Settling);
         Graphics.IsEnabled = true;
+        while (Graphics.RehearseNextMaterial())
+            window.Gl.Finish();
         brawl.Run(1);
         window.Gl.Finish();
 
@@ -35,6 +37,7 @@ internal static class DrawingBench
         return
         [
             new("drawCalls", drawCalls, "draw calls in the fight's busiest frame (at most 80)"),
+            new("worstDrawnMs", times.Max(), "ms for the worst drawn frame"),
             new("softwareFps", 1000 / times.Average(), $"frames a second at 1280x720 on {window.DriverName} (at least 30)"),
         ];
 

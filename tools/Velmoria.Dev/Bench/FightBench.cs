@@ -15,6 +15,8 @@ internal static class FightBench
 
     public static Figure[] Measure(string content)
     {
+        // As the executable does. It is over long before the timing begins.
+        Preheater.Begin(Repository.GameOptions(content));
         var bare = new BareSwarm();
         double smallMs;
         using (var small = new Brawl(content, Time.PhysicsStep) { Size = FullSize / 4 })

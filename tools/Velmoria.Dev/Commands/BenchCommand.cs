@@ -58,6 +58,9 @@ internal sealed class BenchCommand : IDevCommand
 
     private Figure[] Measure(Part part, ParseResult arguments)
     {
+        // What the last benchmark left behind is no part of this one's memory.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+
         string content = arguments.GetRequiredValue(Repository.ContentOption);
         return part switch
         {

@@ -184,8 +184,17 @@ internal sealed class ReferenceResolver(ContentLoader loader)
         if (_candidates.TryGetValue((scope, type), out var known))
             return known;
 
-        return _candidates[(scope, type)] =
-            [.. scope.SelectMany(draft => draft.Object.Components.Where(type.IsInstanceOfType).Select(found => (draft, found)))];
+        List<(ObjectDraft, Component)> found = [];
+        foreach (var draft in scope)
+        {
+            foreach (var component in draft.Object.ComponentSpan)
+            {
+                if (type.IsInstanceOfType(component))
+                    found.Add((draft, component));
+            }
+        }
+
+        return _candidates[(scope, type)] = found;
     }
 
     private IEnumerable<List<ObjectDraft>> WiringScopes(ObjectDraft owner)

@@ -6,7 +6,7 @@ public sealed class SpriteRenderer : Renderer
     [Authored, ShortForm] private Sprite? _sprite;
 
     /// <summary>Further materials: the sprite is drawn again with each of them.</summary>
-    [Authored] private List<Material> _extraMaterials = [];
+    [Authored] private Material[] _extraMaterials = [];
 
     public event Action<SpriteRenderer>? SpriteChanged;
 

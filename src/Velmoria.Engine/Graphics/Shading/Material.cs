@@ -80,7 +80,7 @@ public sealed class Material : Asset
             Values.Set(Declared(name), constant.Value);
         foreach ((string name, Texture texture) in _textures)
             Values.Set(Declared(name), texture);
-        Graphics.Prepare(Shader);
+        Graphics.Prepare(this);
     }
 
     private ShaderKey Declared(string name) =>

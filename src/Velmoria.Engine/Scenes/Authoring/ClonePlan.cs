@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 using System.Reflection.Emit;
 
@@ -8,7 +9,7 @@ internal sealed class ClonePlan
 {
     private const BindingFlags AnyInstance = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
-    [KeptAcrossLaunches] private static readonly Dictionary<Type, ClonePlan> Plans = [];
+    [KeptAcrossLaunches] private static readonly ConcurrentDictionary<Type, ClonePlan> Plans = [];
 
     private static readonly Func<object, object> ShallowCopy =
         typeof(object).GetMethod("MemberwiseClone", AnyInstance)!.CreateDelegate<Func<object, object>>();
@@ -23,6 +24,7 @@ internal sealed class ClonePlan
         _canConstruct = !type.IsValueType && type.GetConstructor(AnyInstance, Type.EmptyTypes) is not null;
         IsShared = IsAssignedAsIs(type);
         HoldsPlainValues = (type.IsArray ? [type.GetElementType()!] : type.GenericTypeArguments).All(IsAssignedAsIs);
+        CopyCollection = FindCollectionCopier(type);
     }
 
     /// <summary>Whether a clone gets the very same value.</summary>
@@ -31,18 +33,29 @@ internal sealed class ClonePlan
     /// <summary>For a collection: whether its elements need no copying.</summary>
     public bool HoldsPlainValues { get; }
 
-    public static ClonePlan For(Type type)
-    {
-        if (!Plans.TryGetValue(type, out var plan))
-            Plans[type] = plan = new ClonePlan(type);
-        return plan;
-    }
+    /// <summary>For a list or a dictionary: copies one without boxing what it holds.</summary>
+    public Func<object, ClonePlan, object>? CopyCollection { get; }
+
+    public static ClonePlan For(Type type) => Plans.GetOrAdd(type, static key => new ClonePlan(key));
+
+    /// <summary>Compiles now what the first copy would have to.</summary>
+    public void Prepare() => _copyMembers ??= Compile();
 
     /// <summary>A fresh instance, ready for <see cref="CopyMembers"/>.</summary>
     public object CreateLike(object source) =>
         _canConstruct ? Activator.CreateInstance(_type, nonPublic: true)! : ShallowCopy(source);
 
     public void CopyMembers(object source, object copy) => (_copyMembers ??= Compile())(source, copy);
+
+    private static Func<object, ClonePlan, object>? FindCollectionCopier(Type type)
+    {
+        var kind = type.IsGenericType ? type.GetGenericTypeDefinition() : null;
+        if (kind != typeof(List<>) && kind != typeof(Dictionary<,>))
+            return null;
+
+        var copier = typeof(Cloner).GetMethod(kind == typeof(List<>) ? nameof(Cloner.CopyList) : nameof(Cloner.CopyMap))!;
+        return copier.MakeGenericMethod(type.GenericTypeArguments).CreateDelegate<Func<object, ClonePlan, object>>();
+    }
 
     private static bool IsAssignedAsIs(Type type)
     {

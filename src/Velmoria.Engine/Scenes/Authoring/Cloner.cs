@@ -42,12 +42,29 @@ internal static class Cloner
         return value switch
         {
             _ when plan.IsShared => value,
+            _ when plan.CopyCollection is { } copy => copy(value, plan),
             Array array => CopyArray(array, plan),
-            IList list => CopyList(list, plan),
-            IDictionary map => CopyMap(map, plan),
             IEnumerable when IsSet(value.GetType()) => Activator.CreateInstance(value.GetType(), value),
             _ => CopyRecord(value, plan),
         };
+    }
+
+    public static object CopyList<T>(object source, ClonePlan plan)
+    {
+        var copy = new List<T>((List<T>)source);
+        for (var i = 0; !plan.HoldsPlainValues && i < copy.Count; i++)
+            copy[i] = (T)CopyValue(copy[i])!;
+        return copy;
+    }
+
+    public static object CopyMap<TKey, TValue>(object source, ClonePlan plan)
+        where TKey : notnull
+    {
+        var map = (Dictionary<TKey, TValue>)source;
+        var copy = new Dictionary<TKey, TValue>(map.Count);
+        foreach (var (key, value) in map)
+            copy.Add(typeof(TKey).IsEnum ? key : (TKey)CopyValue(key)!, plan.HoldsPlainValues ? value : (TValue)CopyValue(value)!);
+        return copy;
     }
 
     private static bool IsSet(Type type) => type.IsGenericType && type.GetGenericTypeDefinition() == typeof(HashSet<>);
@@ -102,22 +119,6 @@ internal static class Cloner
         var copy = (Array)source.Clone();
         for (var i = 0; !plan.HoldsPlainValues && i < copy.Length; i++)
             copy.SetValue(CopyValue(source.GetValue(i)), i);
-        return copy;
-    }
-
-    private static IList CopyList(IList source, ClonePlan plan)
-    {
-        var copy = (IList)plan.CreateLike(source);
-        for (var i = 0; i < source.Count; i++)
-            copy.Add(plan.HoldsPlainValues ? source[i] : CopyValue(source[i]));
-        return copy;
-    }
-
-    private static IDictionary CopyMap(IDictionary source, ClonePlan plan)
-    {
-        var copy = (IDictionary)plan.CreateLike(source);
-        foreach (DictionaryEntry entry in source)
-            copy.Add(CopyValue(entry.Key)!, CopyValue(entry.Value));
         return copy;
     }
 }

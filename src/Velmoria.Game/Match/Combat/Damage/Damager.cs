@@ -14,12 +14,17 @@ public abstract class Damager : Component
     private Stat _criticalDamage = null!;
     private Dictionary<Health, float>? _hitHealthsTimestamps;
     private Action<Health>? _forget;
+    private HandlerList<Action<Hit, HitState>> _onHit;
 
     /// <summary>Raised before the critical roll. Handlers may change the hit.</summary>
     public event Action<Hit>? OnPreHit;
 
     /// <summary>Raised after the target has dealt with the hit, also when it refused it.</summary>
-    public event Action<Hit, HitState>? OnHit;
+    public event Action<Hit, HitState>? OnHit
+    {
+        add => _onHit.Add(value);
+        remove => _onHit.Remove(value);
+    }
 
     /// <summary>Seconds between two hits on one target.</summary>
     [Authored] public float HitSameTargetCd { get; set; } = 1f;
@@ -107,6 +112,7 @@ public abstract class Damager : Component
         hit.Resolve(isCritical);
         var state = !target.TakeHit(hit) ? HitState.Blocked : isCritical ? HitState.Critical : HitState.Normal;
         _damagerSystem.CallGlobalHit(hit, state);
-        OnHit?.Invoke(hit, state);
+        foreach (var handler in _onHit.Snapshot())
+            handler(hit, state);
     }
 }

@@ -1,6 +1,7 @@
 namespace Velmoria.Match;
 
 /// <summary>How a component ends its entity.</summary>
+[Shared]
 public sealed class DeathKind
 {
     [Authored] private DeathType _deathType;

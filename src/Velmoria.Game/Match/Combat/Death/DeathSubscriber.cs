@@ -1,6 +1,7 @@
 namespace Velmoria.Match;
 
 /// <summary>Which of an entity's ends a component waits for.</summary>
+[Shared]
 public sealed class DeathSubscriber(DeathType deathType)
 {
     [Authored] private DeathType _deathType = deathType;

@@ -22,12 +22,9 @@ public sealed class Health : Component
     /// <summary>How far the death state plays, from 0 to 1, before the entity goes.</summary>
     [Authored] private float _animNormTimeForDispose = 1f;
 
+    private HandlerList<Action<Health>> _onDisposed;
     private float _hp;
     private bool _isDisposing;
-    private Stat _blockRate = null!;
-    private Stat _healingBonus = null!;
-    private Stat _resistance = null!;
-    private Stat _defense = null!;
 
     public delegate void HpDecreased(Health health, float amount);
 
@@ -62,7 +59,11 @@ public sealed class Health : Component
     public event Action<Health>? OnSelfDeath;
 
     /// <summary>The entity leaves play, dead or not. Registries forget it here.</summary>
-    public event Action<Health>? OnDisposed;
+    public event Action<Health>? OnDisposed
+    {
+        add => _onDisposed.Add(value);
+        remove => _onDisposed.Remove(value);
+    }
 
     [Authored] public bool IsStatusEffectVulnerable { get; private set; } = true;
 
@@ -126,7 +127,8 @@ public sealed class Health : Component
 
         LastHitReceived = hit;
         OnHitReceived?.Invoke(hit);
-        bool isBlocked = _blockRate.Value > 0f && RandomUtility.IsProbabilityHit(_blockRate.Value);
+        float blockRate = _stats.FetchValue(StatAttribute.BlockRate);
+        bool isBlocked = blockRate > 0f && RandomUtility.IsProbabilityHit(blockRate);
         if (isBlocked || InvincibilityStacks > 0)
         {
             hit.Nullify();
@@ -142,8 +144,8 @@ public sealed class Health : Component
 
     public float GetMitigationDamageMultiplier()
     {
-        float defense = HalvingDefense / (MathF.Max(_defense.Value, LowestDefense) + HalvingDefense);
-        float resistance = 1f - _resistance.Value;
+        float defense = HalvingDefense / (MathF.Max(_stats.FetchValue(StatAttribute.Defense), LowestDefense) + HalvingDefense);
+        float resistance = 1f - _stats.FetchValue(StatAttribute.Resistance);
         return Maths.Clamp(defense, MinMitigationFactor, MaxMitigationFactor)
             * Maths.Clamp(resistance, MinMitigationFactor, MaxMitigationFactor);
     }
@@ -178,7 +180,7 @@ public sealed class Health : Component
     }
 
     /// <summary>Heals with the healing bonus.</summary>
-    public void RecoverFlatHp(float amount) => RecoverHp(amount * _healingBonus.Value);
+    public void RecoverFlatHp(float amount) => RecoverHp(amount * _stats.FetchValue(StatAttribute.HealingBonus));
 
     /// <summary>Heals a share, from 0 to 1, of the maximum, without the healing bonus.</summary>
     public void RecoverPercentageHp(float percentage) => RecoverHp(MaxHp.Value * percentage);
@@ -230,14 +232,7 @@ public sealed class Health : Component
         return false;
     }
 
-    protected override void OnCreated()
-    {
-        _blockRate = _stats.Fetch(StatAttribute.BlockRate);
-        _healingBonus = _stats.Fetch(StatAttribute.HealingBonus);
-        _resistance = _stats.Fetch(StatAttribute.Resistance);
-        _defense = _stats.Fetch(StatAttribute.Defense);
-        _hp = MaxHp.Value;
-    }
+    protected override void OnCreated() => _hp = MaxHp.Value;
 
     private void HandleDeath(Action<Health>? deathEvent)
     {
@@ -259,7 +254,8 @@ public sealed class Health : Component
     private void FinalDispose()
     {
         IsDisposed = true;
-        OnDisposed?.Invoke(this);
+        foreach (var handler in _onDisposed.Snapshot())
+            handler(this);
         if (!ManualDispose)
             Object.Destroy();
     }

@@ -5,17 +5,34 @@ public sealed class PlaySoundOnHit : HitListener
 {
     [Authored] private HitSFX[] _hitSfxs = [];
 
+    private Dictionary<HitState, Sound?>? _replaced;
+
     /// <summary>The sounds in use, which abilities may replace.</summary>
     public Dictionary<HitState, Sound?> OnHitSfxs =>
-        field ??= _hitSfxs.ToDictionary(row => row.HitState, Sound? (row) => row.SFX);
+        _replaced ??= _hitSfxs.ToDictionary(row => row.HitState, Sound? (row) => row.SFX);
 
     protected override void React(Hit hit, HitState state)
     {
-        if (OnHitSfxs.TryGetValue(state, out var sound))
+        if (SoundOf(state) is { } sound)
             AudioSystem.Instance.Play(sound, Damager.Transform.Position);
     }
 
+    /// <summary>Every bullet has one of these, so the table is made only for an ability that changes it.</summary>
+    private Sound? SoundOf(HitState state)
+    {
+        if (_replaced is not null)
+            return _replaced.GetValueOrDefault(state);
+        foreach (var row in _hitSfxs)
+        {
+            if (row.HitState == state)
+                return row.SFX;
+        }
+
+        return null;
+    }
+
     /// <summary>The sound of one outcome.</summary>
+    [Shared]
     public sealed class HitSFX
     {
         [Authored] private HitState _hitState;

@@ -1,0 +1,60 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
+namespace Velmoria.Engine;
+
+/// <summary>
+/// Does on idle cores what the first launch of a process would stop for, and the first minutes of play stutter on: parsing,
+/// reflection and compiling. It only fills caches that any thread may fill, so nothing depends on how far it gets.
+/// </summary>
+public static class Preheater
+{
+    private const BindingFlags Declared =
+        BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    /// <summary>With fewer, it would only take time from the launch.</summary>
+    private const int FewestCores = 4;
+
+    /// <summary>Returns at once. Call it as early as possible, before the host is made.</summary>
+    public static void Begin(LaunchOptions options)
+    {
+        if (Environment.ProcessorCount < FewestCores)
+            return;
+
+        var engine = typeof(Preheater).Assembly;
+        InBackground(() => options.Content.ParseFiles());
+        InBackground(() => Study([engine, .. options.Assemblies]));
+        InBackground(() => Compile([engine]));
+        InBackground(() => Compile(options.Assemblies));
+    }
+
+    private static void InBackground(Action work) => new Thread(() =>
+    {
+        try
+        {
+            work();
+        }
+        catch (Exception)
+        {
+            // Whatever is wrong, the launch meets it again and can say where.
+        }
+    })
+    { IsBackground = true, Name = nameof(Preheater) }.Start();
+
+    private static void Study(Assembly[] assemblies)
+    {
+        var types = ContentTypes.Of(assemblies).Authorable.ToList();
+        types.ForEach(type => TypeShape.Of(type));
+        foreach (var type in types.Where(type => type.IsAssignableTo(typeof(Component))))
+            ComponentKind.Of(type).Plan.Prepare();
+    }
+
+    private static void Compile(IEnumerable<Assembly> assemblies)
+    {
+        var methods = assemblies.SelectMany(assembly => assembly.GetTypes())
+            .Where(type => !type.ContainsGenericParameters && !type.IsSubclassOf(typeof(Delegate)))
+            .SelectMany(type => type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)));
+        foreach (var method in methods.Where(method => !method.IsAbstract && !method.ContainsGenericParameters))
+            RuntimeHelpers.PrepareMethod(method.MethodHandle);
+    }
+}

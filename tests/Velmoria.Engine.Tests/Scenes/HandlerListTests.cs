@@ -1,0 +1,42 @@
+
+
+public sealed class HandlerListTests
+{
+    [Fact]
+    public void It_calls_what_a_plain_event_would_while_handlers_come_and_go()
+    {
+        var random = new Random(1);
+        var list = new HandlerList<Action<List<int>>>();
+        Action<List<int>>? plain = null;
+        var handlers = Enumerable.Range(0, 6).Select(id => (Action<List<int>>)(heard => heard.Add(id))).ToArray();
+
+        for (int round = 0; round < 500; round++)
+        {
+            List<int> expected = [], heard = [];
+            plain?.Invoke(expected);
+            foreach (var handler in list.Snapshot())
+            {
+                handler(heard);
+                Change();
+            }
+
+            Assert.Equal(expected, heard);
+            Change();
+        }
+
+        void Change()
+        {
+            var handler = handlers[random.Next(handlers.Length)];
+            if (random.Next(3) == 0)
+            {
+                list.Add(handler);
+                plain += handler;
+            }
+            else
+            {
+                list.Remove(handler);
+                plain -= handler;
+            }
+        }
+    }
+}
