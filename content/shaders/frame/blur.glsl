@@ -1,6 +1,7 @@
 // The glow: halved a few times, added back up, and laid over the frame.
 
 uniform sampler2D _BackTex;
+uniform sampler2D _SourceTex;
 uniform float _Intensity = 1.0;
 
 vec3 box(float reach)
@@ -31,4 +32,11 @@ vec4 paint()
     // Screened rather than added, so that what is bright keeps its shape.
     vec3 back = texelFetch(_BackTex, ivec2(gl_FragCoord.xy), 0).rgb;
     return vec4(back + min(texture(_MainTex, vUv).rgb * _Intensity, 1.0) * (1.0 - back), 1.0);
+}
+
+#pragma pass debug
+#pragma blend replace
+vec4 paint()
+{
+    return vec4(texture(_SourceTex, vUv).rgb + texture(_MainTex, vUv).rgb * _Intensity, 1.0);
 }

@@ -4,12 +4,9 @@ uniform vec2 _Center = vec2(0.0);
 uniform float _WorldRadius = 1.0;
 uniform float _Darken = 0.0;
 
-// The default view's height, in units.
-const float VIEW_HEIGHT = 2.16;
-
 vec4 paint()
 {
-    vec2 place = (vUv - 0.5) * _TargetSize / _TargetSize.y * VIEW_HEIGHT;
+    vec2 place = (vUv - 0.5) * _View.zw;
     float fog = smoothstep(0.8, 1.0, distance(place, _Center) / _WorldRadius);
     return vec4(texture(_MainTex, vUv).rgb * (1.0 - fog * _Darken), 1.0);
 }

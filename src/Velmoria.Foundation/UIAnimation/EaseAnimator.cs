@@ -29,6 +29,8 @@ public abstract class EaseAnimator : SimpleEaseAnimator
     /// <summary>Raised when an animation ends by itself and chains into no other.</summary>
     public event Action<EaseAnimator, EaseAnimationIdentifier?>? OnSequenceEnd;
 
+    public bool UseUnscaledTime => _useUnscaledTime;
+
     public bool IsPlaying { get; set; }
 
     public EaseAnimationIdentifier? CurrentAnimationPlayingID { get; set; }

@@ -34,4 +34,42 @@ public sealed class FrameTests
 
         Assert.True(Vector4.Distance(before, starfield.GetVector(StarfieldShaderParams.Position)) < 0.006f);
     }
+
+    [Fact]
+    public void TheGlowOfANarrowWindowKeepsAWidth()
+    {
+        var device = new WatchingDevice();
+        using var run = new GameRun(prepare: host => host.GraphicsDevice = device);
+        List<Int2> sizes = [];
+        device.Targeted += target => sizes.Add(target?.Size ?? Screen.Size);
+        run.Host.Window.Size = new Int2(3, 720);
+        run.Frames(2);
+
+        Assert.Contains(new Int2(1, 90), sizes);
+        Assert.DoesNotContain(sizes, size => size.X < 1);
+    }
+
+    [Fact]
+    public void APhotoMasksItsExcludedLayersOutAndTakesAFreeName()
+    {
+        using var run = new GameRun(prepare: host => host.GraphicsDevice = new WatchingDevice());
+        var camera = MainCameraReference.Camera;
+        var button = Scene.Find<ScreenshotCamera>()!;
+        var whole = camera.Mask;
+        List<LayerSet> masks = [];
+        camera.Rendering += () => masks.Add(camera.Mask);
+
+        button.OnClick(new PointerEvent());
+        run.Frames();
+        var reduced = masks[^1];
+        Assert.NotEqual(whole, reduced);
+        Assert.Equal(whole, camera.Mask);
+
+        camera.Mask = reduced;
+        button.OnClick(new PointerEvent());
+        button.OnClick(new PointerEvent());
+        run.Frames();
+        Assert.Equal(reduced, masks[^1]);
+        Assert.Equal(3, Directory.GetFiles(Path.Combine(run.DataFolder, "Screenshots"), "*.png").Length);
+    }
 }

@@ -80,6 +80,36 @@ public sealed class MessageTests
         Assert.InRange(bar.FillValue, 0.1f, 0.99f);
     }
 
+    [Fact]
+    public void ARelicIsAnnouncedOnTheResults()
+    {
+        using var run = GameRun.InQuietMatch();
+        var relic = RelicSystem.Instance.Relics.First(each => !RelicSystem.Instance.IsRelicOwned(each));
+        RelicSystem.Instance.TryAddRelicToCollection(relic);
+        GameOverSystem.Instance.ShowSurvivalFrame();
+        run.AwaitScreen("GameOverScreen");
+
+        run.Until(() => Line.Rect.IsVisible && Console.VisibleCount == Line.Mesh.Characters.Length);
+        Assert.Contains(relic.Title.Resolve(), Line.Text);
+    }
+
+    [Fact]
+    public void TheCardOfAnOfferMakesRoomForANote()
+    {
+        using var run = GameRun.InQuietMatch();
+        Travel.Beside(run.Mouse, Travel.To<Market>(run.Mouse, Travel.PlaceOf<MarketEvent>())!.Offers[0], 0.4);
+        var handler = GameplaySystemNotificationHandler.Instance;
+        var card = ScenePath.Find("InteractionPanel/Card").Require<SpriteRenderer>();
+        Assert.True(Overlap() > 0f);
+
+        handler.Notify(new GameplaySystemNotification("Aliens!", NotificationPriority.High));
+        run.Seconds(0.3);
+        Assert.Equal(0f, Overlap(), 1f);
+
+        float Overlap() =>
+            MainCameraReference.Camera.WorldToViewport(card.Bounds.Max).Y * Screen.Height - handler.Rect.ScreenArea.Y;
+    }
+
     private static bool Moves(GameRun run)
     {
         run.Frames(2);

@@ -23,6 +23,71 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void EveryRowChangesWhatItNamesAndKeepsItThroughARelaunch()
+    {
+        using var run = new GameRun();
+        var effects = new Dictionary<string, Func<object>>
+        {
+            ["Language"] = () => ScenePath.Find("TitleScreen/Tagline").Require<Label>().Text,
+            ["Aim"] = () => Scene.Find<AutomaticShootAim>()!.AimMode,
+            ["Rudder"] = () => Scene.Find<SpaceshipMovementInput>()!.RudderControls,
+            ["Camera"] = () => Scene.Find<DynamicScalingOnPlayerFire>()!.IsActiveAndEnabled,
+            ["Damages"] = () => DamageTextSystem.Instance.ShowDamages,
+            ["Arrows"] = () => TrackerArrowSystem.Instance.TrackerArrowsMode,
+            ["FlightJoystick"] = () => ScenePath.Find("MoveStick/Stick").Require<VirtualJoystick>().Dynamic,
+            ["AimJoystick"] = () => ScenePath.Find("AimStick/Stick").Require<VirtualJoystick>().Dynamic,
+            ["FullScreen"] = () => Screen.IsFullScreen,
+            ["Orientation"] = () => (Screen.Size, AspectOrientationSystem.Instance.IsLandscape),
+            ["FrameRate"] = () => Screen.TargetFrameRate,
+            ["FieldOfView"] = () => MainCameraReference.Camera.Size,
+            ["InterfaceSize"] = () => ScenePath.Find("GameplayScreen").Require<ScreenScaler>().ReferenceResolution,
+            ["Glow"] = () => PostProcessing.Instance.IsGlowEnabled,
+            ["ScanLines"] = () => PostProcessing.Instance.IsScanLinesEnabled,
+            ["PixelFont"] = () => Shader.Globals.GetFloat("_FontPixelizeFactor"),
+            ["ColorScheme"] = () => (Shader.Globals.GetVector("_ForegroundTopLeft"), Scene.Find<PlanetLivePreview>()!.CurrentKind!.Id),
+            ["Master"] = () => Volume("MasterVolume"),
+            ["MusicVolume"] = () => Volume("MusicVolume"),
+            ["Effects"] = () => Volume("SoundVolume"),
+        };
+        Assert.Equal(effects.Keys.Order(), Scene.FindAll<SettingRow>().Select(row => row.Object.Name).Order());
+
+        foreach (var (name, read) in effects)
+        {
+            var before = read();
+            var row = ScenePath.Find("SettingsScreen/" + name);
+            row.Get<MultipleChoiceSettingButton>()?.MoveLeft();
+            row.GetInChildren<Slider>()?.Value -= 0.1f;
+            run.Seconds(0.2);
+            Assert.NotEqual((name, before), (name, read()));
+        }
+
+        var chosen = effects.Select(effect => (effect.Key, effect.Value())).ToList();
+        run.Relaunch();
+        run.AwaitScreen("TitleScreen");
+        Assert.Equal(chosen, effects.Select(effect => (effect.Key, effect.Value())));
+
+        static float Volume(string name) => Content.All<MixerBoard>().Single()[name];
+    }
+
+    [Fact]
+    public void TheCreditsScrollByGamepadAndAskBeforeOpeningAPage()
+    {
+        using var run = new GameRun();
+        var hands = run.HandsOn(Device.Gamepad);
+        run.Open("SettingsScreen");
+        hands.Press("SettingsScreen/Credits");
+        run.AwaitScreen("CreditsPanel");
+        hands.Move(MoveDirection.Up);
+        hands.Move(MoveDirection.Down);
+        Assert.True(ScenePath.Find("CreditsPanel/Works").Require<ScrollView>().NormalizedPosition.Y < 0.95f);
+
+        hands.Press("CreditsPanel/Licence");
+        Assert.Empty(run.Host.Window.OpenedPages);
+        hands.Press("Url prompt/Open");
+        Assert.Equal("openfontlicense.org", Assert.Single(run.Host.Window.OpenedPages).Host);
+    }
+
+    [Fact]
     public void ASliderStepsWithTheKeysAndARowWrapsAround()
     {
         using var run = new GameRun();

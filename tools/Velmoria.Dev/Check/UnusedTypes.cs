@@ -17,8 +17,9 @@ internal static partial class UnusedTypes
         return [.. loader.AuthorableTypes.Where(type => !used.Exists(type.IsAssignableFrom)).OrderBy(type => type.FullName)];
     }
 
-    /// <summary>Matches <c>new T</c>, <c>T name = new(</c>, and generic calls such as <c>Add&lt;T&gt;</c>.</summary>
-    [GeneratedRegex(@"\bnew (?<type>\w+)\s*[({]|\b(?<type>\w+)\?? \w+ (?:\{.*\} )?=>? new\(|(?:Add|Create)\w*<(?<type>\w+)>\(")]
+    /// <summary>Matches <c>new T</c>, <c>T name = new(</c>, calls like <c>Add&lt;T&gt;</c>, and self-creating singletons.</summary>
+    [GeneratedRegex(@"\bnew (?<type>\w+)\s*[({]|\b(?<type>\w+)\?? \w+ (?:\{.*\} )?=>? new\("
+        + @"|(?:Add|Create)\w*<(?<type>\w+)>\(|: Singleton<(?<type>\w+)>")]
     private static partial Regex Creation();
 
     /// <summary>A line without a reason excuses nothing.</summary>

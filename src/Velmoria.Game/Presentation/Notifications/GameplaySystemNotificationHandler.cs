@@ -24,6 +24,10 @@ public sealed class GameplaySystemNotificationHandler : LazyReference<GameplaySy
     private readonly Dictionary<GameplaySystemNotification, float> _lastInsertionTimes = [];
     private Routine? _displayLoop;
 
+    public bool IsDisplaying { get; private set; }
+
+    public UIRect Rect => (UIRect)Transform;
+
     public bool IsFinishingTextCancellation => !_console.TextTypeConsole.IsTyping && _console.VisibleCount < NearlyErased;
 
     public int GetNotificationCount() => _queues.Sum(queue => queue.Count);
@@ -79,6 +83,7 @@ public sealed class GameplaySystemNotificationHandler : LazyReference<GameplaySy
     {
         // The last note of a series erases itself; the others are typed over.
         var isLast = GetNotificationCount() == 0;
+        IsDisplaying = true;
         _console.TextTypeConsole.Frequency = _defaultTypingSpeed;
         _console.TextTypeConsole.TextCleanup = isLast;
         _console.AnimateNewMessage(notification.Content);
@@ -98,6 +103,7 @@ public sealed class GameplaySystemNotificationHandler : LazyReference<GameplaySy
         if (notification.Sprite is not null)
             _iconAnimator.PlayWithId(_closeId);
         yield return Wait.Seconds(_delayAfterMsgBeforeShowingNewMsg);
+        IsDisplaying = false;
     }
 
     private readonly record struct QueuedNote(

@@ -23,5 +23,7 @@ public sealed class TextConsole : Typewriter
         yield return Type(_frequency);
         if (_textCleanUp)
             yield return Erase(SecondsBeforeCleanUp, _frequency);
+        else
+            Text.VisibleCharacters = int.MaxValue; // The text may yet become a longer one, in another language.
     }
 }

@@ -54,7 +54,11 @@ public sealed class PlayerHpBarHandler : Component
 
     private void Disappear(Player player) => SetShown(false);
 
-    private void Reappear(Player player) => FollowHp(player.Health);
+    private void Reappear(Player player)
+    {
+        SetShown(true);
+        FollowHp(player.Health);
+    }
 
     private IEnumerator HideAfterDelay()
     {

@@ -35,10 +35,17 @@ public sealed class InteractableDetailsPanel : InteractionListener
     /// <summary>How far the card keeps from the edges of the view, even if it then covers its target.</summary>
     [Authored] private Vector2 _viewMargin;
 
+    /// <summary>The card stays below these while they show.</summary>
+    [Authored] private GameplaySystemNotificationHandler _notifications = null!;
+
+    /// <summary>Seconds that it takes to make room for them.</summary>
+    [Authored] private float _duckTime = 0.1f;
+
     private IInteractable? _currentInteractable;
     private InteractablePanelData _interactablePanelData;
     private Transform? _target;
     private Vector2 _offsetFromTarget;
+    private float _duck;
 
     protected override void Show(IInteractable interactable)
     {
@@ -71,7 +78,12 @@ public sealed class InteractableDetailsPanel : InteractionListener
         var position = _target.Position + _offsetFromTarget;
         var view = MainCameraReference.Camera.View;
         var room = Vector2.Max(view.Extents - _viewMargin - _background.Size!.Value / 2f, Vector2.Zero);
-        _interactableDetailsPanel.Position = Vector2.Clamp(position, view.Center - room, view.Center + room);
+        position = Vector2.Clamp(position, view.Center - room, view.Center + room);
+
+        var ceiling = view.Y + view.Height * _notifications.Rect.ScreenArea.Y / Screen.Height;
+        var overlap = Math.Max(position.Y + _background.Size.Value.Y / 2f - ceiling, 0f);
+        _duck = Maths.MoveTowards(_duck, _notifications.IsDisplaying ? 1f : 0f, Time.RealDelta / _duckTime);
+        _interactableDetailsPanel.Position = position - Vector2.UnitY * overlap * _duck;
     }
 
     protected override void OnDestroyed()

@@ -1,6 +1,6 @@
 namespace Velmoria.Presentation;
 
-/// <summary>Switches the camera that draws back while the ship fires.</summary>
+/// <summary>Switches the camera that closes in while the ship fires.</summary>
 public sealed class GameplayCameraSetting : SwitchSetting
 {
     [Authored] private SceneObject _gameplayCamera = null!;

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Velmoria.Presentation;
 
-/// <summary>A button that saves the frame, without the interface, into the data folder's album.</summary>
+/// <summary>A button that saves the frame, without the interface, into the folder Screenshots of the data folder.</summary>
 public sealed class ScreenshotCamera : Component, IClickHandler
 {
     [Authored] private LayerSet _excludedLayers;
@@ -12,12 +12,16 @@ public sealed class ScreenshotCamera : Component, IClickHandler
 
     private static void Save(byte[] png)
     {
-        string album = Path.Combine(App.DataFolder, "Screenshots", "Velmoria");
-        string name = string.Format(CultureInfo.InvariantCulture, "{0:yy-MM-dd (HH-mm-ss)}.png", Time.Now);
+        string album = Path.Combine(App.DataFolder, "Screenshots");
+        string name = Time.Now.ToString("yy-MM-dd (HH-mm-ss)", CultureInfo.InvariantCulture);
+        string path = Path.Combine(album, $"{name}.png");
+        for (int copy = 2; File.Exists(path); copy++)
+            path = Path.Combine(album, $"{name} {copy}.png");
+
         try
         {
             Directory.CreateDirectory(album);
-            SafeFile.WriteAllBytes(Path.Combine(album, name), png);
+            SafeFile.WriteAllBytes(path, png);
             Log.Info("Permission result: Granted");
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

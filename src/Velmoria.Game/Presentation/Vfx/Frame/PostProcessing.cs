@@ -3,9 +3,12 @@ namespace Velmoria.Presentation;
 /// <summary>Composes each frame: starfield, celestial bodies, the scene, glow, lenses, heat haze and fog.</summary>
 public sealed class PostProcessing : LazyReference<PostProcessing>
 {
-    private const int BoxDownPass = 0;
-    private const int BoxUpPass = 1;
-    private const int ApplyBloomPass = 2;
+    public const int BoxDownPass = 0;
+    public const int BoxUpPass = 1;
+    public const int ApplyBloomPass = 2;
+
+    /// <summary>In place of <see cref="ApplyBloomPass"/>, it shows the glow and its sources alone.</summary>
+    public const int DebugBloomPass = 3;
 
     [Authored] private Pixelify _pixelify = null!;
     [Authored] private Material _starfield = null!;

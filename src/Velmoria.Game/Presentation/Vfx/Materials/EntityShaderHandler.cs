@@ -44,11 +44,16 @@ public sealed class EntityShaderHandler : Component
     /// <summary>Follows the sprite to another texture. All other values reach the renderer as they are set.</summary>
     public void UpdatePropertyBlock()
     {
-        if (!_automaticBilinearFilter || _sr.Sprite?.Texture is not { } texture || texture == _filteredSource)
-            return;
+        if (_automaticBilinearFilter && _sr.Sprite?.Texture != _filteredSource)
+            CacheBilinearTexture();
+    }
 
-        _filteredSource = texture;
-        SetNewTexture(CreateBilinearCopy(texture));
+    /// <summary>The copy shares its pixels with the sprite's texture, so there is nothing to release.</summary>
+    public void CacheBilinearTexture()
+    {
+        _filteredSource = _sr.Sprite?.Texture;
+        if (_filteredSource is not null)
+            SetNewTexture(CreateBilinearCopy(_filteredSource));
     }
 
     /// <summary>Shows the tint and the texture now, even before the start.</summary>

@@ -34,6 +34,8 @@ public sealed class ParticleSystemSpawnCommand
 
     [Authored] public Color Specific { get; set; } = Color.White;
 
+    public ParticleEmitter Template => _ps;
+
     public ParticleEmitter Execute(Transform spawner, Vector2 position, float rotationDegrees)
     {
         var effect = _usePool ? ParticleSystemPoolingSystem.Instance.Pool(_ps, PoolSize) : Scene.Instantiate(_ps);
