@@ -32,6 +32,25 @@ public sealed class TalentTests
     }
 
     [Fact]
+    public void TheWheelZoomsTheTreeAndAZoomedTalentCanStillBeChosen()
+    {
+        using var run = GameRun.InQuietMatch();
+        run.Open("TalentTreeScreen");
+        var icon = Scene.FindAll<TalentIcon>()[6];
+        var size = icon.Rect.ScreenArea.Width;
+        run.Host.Input.MoveMouse(icon.Rect.ScreenArea.Center);
+        for (var notch = 0; notch < 15; notch++)
+        {
+            run.Host.Input.Scroll(1f);
+            run.Seconds(0.1);
+        }
+
+        Assert.Equal(2f * size, icon.Rect.ScreenArea.Width, 0.5f);
+        run.Mouse.Press(icon.Object);
+        Assert.Same(icon, Scene.Find<TalentDetailsPanel>()!.CurrentlySelectedTalentIcon);
+    }
+
+    [Fact]
     public void NoKeyTakesACardOrPaysAgainWhileTheCardsTurn()
     {
         using var run = GameRun.InQuietMatch();

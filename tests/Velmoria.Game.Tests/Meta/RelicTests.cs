@@ -7,6 +7,19 @@ public sealed class RelicTests
     private static Relic Named(string name) => Content.Load<Relic>("relic-" + name);
 
     [Fact]
+    public void ACellCanBeSelectedBeforeItsFirstFrame()
+    {
+        using var run = new GameRun();
+        var relic = RelicSystem.Instance.Relics.Last();
+        RelicSystem.Instance.TryAddRelicToCollection(relic);
+        var icon = Scene.Find<UnequippedRelicLayout>()!.CreateAndAddRelicIcon(relic);
+        Assert.True(RelicSystem.Instance.GetRelicState(relic).IsNew);
+
+        icon.Require<EquipRelicButton>().OnSelect();
+        Assert.False(RelicSystem.Instance.GetRelicState(relic).IsNew);
+    }
+
+    [Fact]
     public void ABoosterCountsOnceInEveryRunAndNotAfterItIsUnequipped()
     {
         using var run = new GameRun();
