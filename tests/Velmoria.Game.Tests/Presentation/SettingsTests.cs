@@ -44,7 +44,8 @@ public sealed class SettingsTests
             ["Glow"] = () => PostProcessing.Instance.IsGlowEnabled,
             ["ScanLines"] = () => PostProcessing.Instance.IsScanLinesEnabled,
             ["PixelFont"] = () => Shader.Globals.GetFloat("_FontPixelizeFactor"),
-            ["ColorScheme"] = () => (Shader.Globals.GetVector("_ForegroundTopLeft"), Scene.Find<PlanetLivePreview>()!.CurrentKind!.Id),
+            ["ColorScheme"] = () =>
+                (Shader.Globals.GetVector("_ForegroundTopLeft"), Scene.Find<PlanetLivePreview>()!.CurrentKind!.Id),
             ["Master"] = () => Volume("MasterVolume"),
             ["MusicVolume"] = () => Volume("MusicVolume"),
             ["Effects"] = () => Volume("SoundVolume"),

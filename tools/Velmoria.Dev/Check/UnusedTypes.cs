@@ -17,7 +17,7 @@ internal static partial class UnusedTypes
         return [.. loader.AuthorableTypes.Where(type => !used.Exists(type.IsAssignableFrom)).OrderBy(type => type.FullName)];
     }
 
-    /// <summary>Matches <c>new T</c>, <c>T name = new(</c>, calls like <c>Add&lt;T&gt;</c>, and self-creating singletons.</summary>
+    /// <summary>Matches <c>new T</c>, <c>T name = new(</c>, calls like <c>Add&lt;T&gt;</c>, and singletons.</summary>
     [GeneratedRegex(@"\bnew (?<type>\w+)\s*[({]|\b(?<type>\w+)\?? \w+ (?:\{.*\} )?=>? new\("
         + @"|(?:Add|Create)\w*<(?<type>\w+)>\(|: Singleton<(?<type>\w+)>")]
     private static partial Regex Creation();

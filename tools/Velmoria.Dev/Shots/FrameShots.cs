@@ -1,6 +1,6 @@
 namespace Velmoria.Dev;
 
-/// <summary>What the settings and the post-processing do to the frame, and the effects that other series do not come by.</summary>
+/// <summary>What the settings and the post-processing do to the frame, and what no other series shows.</summary>
 internal sealed class FrameShots : IShotSeries
 {
     public void Take(ShotStudio studio)

@@ -1,6 +1,6 @@
 namespace Velmoria.Presentation;
 
-/// <summary>Takes the console over when its screen opens. The results have one, since a run's relics are announced last.</summary>
+/// <summary>Takes the console when its screen opens. The results have one, for the relics that a run earned.</summary>
 public sealed class NotificationDock : UIComponent
 {
     [Authored] private UIScreen _screen = null!;
