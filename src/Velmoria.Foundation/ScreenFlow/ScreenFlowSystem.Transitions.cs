@@ -59,6 +59,8 @@ public sealed partial class ScreenFlowSystem
             TryCloseInstantaneous(transition.PreviousScreen);
         }
 
+        // The curtain stops only the pointer. A key could still open a panel on the screen that is being left.
+        transition.PreviousScreen.CanvasGroup.Interactable = false;
         _queuedTransitions.Enqueue(transition);
         if (!_isScreenTransitioning)
             StartRoutine(RunTransitions(_overrideCount));

@@ -64,7 +64,7 @@ public sealed class GrowthTests(ITestOutputHelper output)
         Assert.InRange(counts[^1].Megabytes, 0, counts[1].Megabytes + 8);
 
         // Shared buffers may still name the latest.
-        Assert.InRange(ships.Count(ship => ship.IsAlive), 0, 3);
+        Assert.InRange(ships.Count(ship => ship.IsAlive), 0, 2);
     }
 
     private static WeakReference FightAndFall(GameRun run, IEnumerable<Item> items)

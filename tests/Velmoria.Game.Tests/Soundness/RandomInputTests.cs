@@ -36,12 +36,15 @@ public sealed class RandomInputTests(ITestOutputHelper output)
             run.Seconds(0.5);
             if (App.IsQuitRequested)
                 run.Relaunch();
-            run.Until(() => HasWayOut(device), seconds: 5, $"a way out of '{Top?.Name}' after {done} inputs");
+            run.Until(() => HasWayOut(device), seconds: 5, $"a way out after {done} inputs: {Describe()}");
             Stir(random);
         }
 
         output.WriteLine($"{inputs} inputs reached: {string.Join(", ", seen)}");
     }
+
+    private static string Describe() =>
+        $"'{Top?.Name}' is on top, '{UIEvents.Selected?.Name}' is selected, and time runs at {Time.Scale}";
 
     private static bool HasWayOut(Device device)
     {
@@ -55,13 +58,15 @@ public sealed class RandomInputTests(ITestOutputHelper output)
                 || top is SectionScreen { OnExitButtonAction: ScreenAction.CloseScreen };
     }
 
-    /// <summary>Makes happen what chance would take too long to: levels, loot, death and victory, often several at once.</summary>
+    /// <summary>Makes happen what chance would take too long to: runs, levels, loot, death and victory, often several at once.</summary>
     private static void Stir(Random random)
     {
         if (!IsPlaying)
         {
             if (random.Next(30) == 0 && GameManager.Instance.CurrentGameState == GameManager.GameState.Loadout)
                 Staging.CompleteProfile();
+            else if (random.Next(12) == 0 && Top is PrimaryScreen)
+                GameManager.ReloadGame(GameManager.StartAction.Retry);
             return;
         }
 

@@ -35,7 +35,13 @@ internal sealed class SolidShape
     public void Remove()
     {
         foreach (var fixture in _fixtures)
+        {
             _native.Remove(fixture);
+
+            // The library keeps removed fixtures in its free nodes, and through this one a whole old scene.
+            fixture.Tag = null;
+        }
+
         Body?.ForgetMass();
     }
 

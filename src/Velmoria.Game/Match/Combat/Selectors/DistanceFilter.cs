@@ -13,6 +13,7 @@ public sealed class DistanceFilter : Filter
         sorted.Sort();
         for (var i = 0; i < sorted.Length; i++)
             entities[i] = sorted[i].Tr;
+        sorted.Clear();
         return entitiesCount;
     }
 

@@ -34,6 +34,10 @@ public abstract class Selector : Asset
     public DescriptionParams GetDescriptionParameters(int level) =>
         _filters.Aggregate(new DescriptionParams(), (all, filter) => all.With(filter.GetDescriptionParameters(level)));
 
+    /// <summary>One entity left over in the buffer would keep all of its scene in memory.</summary>
+    [OnLaunch]
+    private static void EmptyBufferWithScene() => Scene.Unloading += () => Array.Clear(TransformsBuffer);
+
     protected static int SelectOnly(Transform entity, Transform[] results)
     {
         results[0] = entity;
