@@ -5,5 +5,6 @@ namespace Velmoria;
 /// <summary>Tests that the screen flow makes of scene objects.</summary>
 public static class ScreenFlowUtilityExtensions
 {
-    public static bool IsNullOrInactive([NotNullWhen(false)] this SceneObject? obj) => !obj.Exists() || !obj.IsActive;
+    public static bool IsNullOrInactive([NotNullWhen(false)] this SceneObject? obj) =>
+        !obj.Exists() || obj.IsDoomed || !obj.IsActive;
 }

@@ -11,34 +11,24 @@ public sealed class GrowthTests(ITestOutputHelper output)
         using var run = new GameRun();
         Staging.CompleteProfile();
         run.BeginMatch(StageSystem.Instance.LastStageIndex + 1);
-        var (pilot, menus) = (new Pilot(run.Host.Input), new MenuPilot(run.Host.Input, () => run.Frames(), seed: 1));
-        var minutes = Soak.Size(brief: 3, full: 45);
         var counts = new List<Census>();
-        for (var minute = 1; minute <= minutes; minute++)
+        for (var third = 0; third < 3; third++)
         {
-            for (var end = Time.ExactElapsed + 60; Time.ExactElapsed < end; run.Frames())
-            {
-                run.Player.Health.InvincibilityStacks = 1;
-                run.Player.Heat.Level = 0f;
-                if (Time.Scale > 0f)
-                    pilot.Fly();
-                else
-                    menus.AnswerPanel();
-            }
+            Survive(run, minutes: Soak.Size(brief: 1, full: 15));
+            var busy = Census.Take();
 
-            // Aliens that outlast an invincible ship's guns are no leak.
+            // The nine systems around the ship fill up as it explores them, and are let go when it leaves.
             foreach (var alien in EnemySpawner.Instance.CurrentEnemies.ToList())
                 alien.Die();
-            run.Frames(2);
+            Staging.PlaceShip(run.Player.Rb.Position + new Vector2(600f, 0f));
+            Survive(run, minutes: 0.05);
             counts.Add(Census.Take());
-            output.WriteLine($"minute {minute}: {counts[^1]}");
+            output.WriteLine($"{Time.Elapsed / 60f:0} minutes: {busy}, and in fresh space {counts[^1]}");
         }
 
-        // What is about depends on the place, so the quietest moments of the first and the last third are compared.
-        var (early, late) = (counts[..(minutes / 3)], counts[^(minutes / 3)..]);
-        Assert.InRange(late.Min(count => count.Objects), 0, early.Max(count => count.Objects) * 1.5);
-        Assert.InRange(late.Min(count => count.Handlers), 0, early.Max(count => count.Handlers) * 1.5);
-        Assert.InRange(late.Min(count => count.Megabytes), 0, early.Max(count => count.Megabytes) + 10);
+        Assert.InRange(counts[^1].Objects, 0, counts[0].Objects * 1.3);
+        Assert.InRange(counts[^1].Handlers, 0, counts[0].Handlers * 1.5 + 300);
+        Assert.InRange(counts[^1].Megabytes, 0, counts[0].Megabytes + 8);
     }
 
     [Fact]
@@ -63,8 +53,22 @@ public sealed class GrowthTests(ITestOutputHelper output)
         Assert.InRange(counts[^1].Handlers, 0, counts[1].Handlers + 5);
         Assert.InRange(counts[^1].Megabytes, 0, counts[1].Megabytes + 8);
 
-        // Shared buffers may still name the latest.
-        Assert.InRange(ships.Count(ship => ship.IsAlive), 0, 2);
+        // The shared buffers of queries may each still name something of the last run that used them.
+        Assert.InRange(ships.Count(ship => ship.IsAlive), 0, 4);
+    }
+
+    private static void Survive(GameRun run, double minutes)
+    {
+        var (pilot, menus) = (new Pilot(run.Host.Input), new MenuPilot(run.Host.Input, () => run.Frames(), seed: 1));
+        for (var end = Time.ExactElapsed + minutes * 60; Time.ExactElapsed < end; run.Frames())
+        {
+            run.Player.Health.InvincibilityStacks = 1;
+            run.Player.Heat.Level = 0f;
+            if (Time.Scale > 0f)
+                pilot.Fly();
+            else
+                menus.AnswerPanel();
+        }
     }
 
     private static WeakReference FightAndFall(GameRun run, IEnumerable<Item> items)

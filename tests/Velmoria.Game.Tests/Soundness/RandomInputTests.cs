@@ -22,13 +22,20 @@ public sealed class RandomInputTests(ITestOutputHelper output)
         using var run = new GameRun(seed: 5 + (int)device, firstLaunch: true);
         var monkey = new Monkey(run, device, random);
         var seen = new SortedSet<string>();
+        var trail = new List<string>();
         var inputs = Soak.Size(brief: 1200, full: 100_000);
         for (var done = 0; done < inputs; done += InputsInARow)
         {
             for (var i = 0; i < InputsInARow; i++)
             {
                 monkey.Act();
-                run.Frames(random.Next(1, 6));
+                for (var frames = random.Next(1, 6); frames > 0; frames--)
+                {
+                    run.Frames();
+                    if (trail.Count == 0 || trail[^1] != Describe())
+                        trail.Add(Describe());
+                }
+
                 seen.Add(Top?.Name ?? "");
             }
 
@@ -36,7 +43,7 @@ public sealed class RandomInputTests(ITestOutputHelper output)
             run.Seconds(0.5);
             if (App.IsQuitRequested)
                 run.Relaunch();
-            run.Until(() => HasWayOut(device), seconds: 5, $"a way out after {done} inputs: {Describe()}");
+            run.Until(() => HasWayOut(device), seconds: 5, $"a way out after {done} inputs:\n{string.Join('\n', trail.TakeLast(25))}");
             Stir(random);
         }
 
@@ -44,7 +51,7 @@ public sealed class RandomInputTests(ITestOutputHelper output)
     }
 
     private static string Describe() =>
-        $"'{Top?.Name}' is on top, '{UIEvents.Selected?.Name}' is selected, and time runs at {Time.Scale}";
+        $"{Top?.Name} on top, {UIEvents.Selected?.Name} selected, time scale {Time.Scale}";
 
     private static bool HasWayOut(Device device)
     {

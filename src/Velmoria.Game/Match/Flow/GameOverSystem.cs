@@ -47,6 +47,9 @@ public sealed partial class GameOverSystem : LazyReference<GameOverSystem>
             return;
 
         _hasEnded = true;
+
+        // A pause or a panel can begin in the very frame in which the match ends, and could then never be lifted.
+        TimeSystem.Instance.ReleaseAll();
         PrepareScreen(survived);
         player.Object.SetActive(false);
         AudioSystem.Instance.MuteSounds();

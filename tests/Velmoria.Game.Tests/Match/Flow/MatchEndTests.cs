@@ -44,6 +44,17 @@ public sealed class MatchEndTests
     }
 
     [Fact]
+    public void A_level_gained_as_the_time_runs_out_does_not_hold_up_the_results()
+    {
+        using var run = GameRun.InQuietMatch();
+
+        run.Player.ExperienceLevel.IncrementByLevels(1);
+        Clock.MatchElapsedSeconds = StageSystem.Instance.CurrentStage.SecondsDuration;
+
+        run.Mouse.Press("GameOverScreen/Hangar");
+    }
+
+    [Fact]
     public void A_locked_stage_can_be_looked_at_but_not_launched()
     {
         using var run = new GameRun();
