@@ -34,7 +34,7 @@ public sealed class EncounterTests
         var place = Travel.PlaceOf<CosmicRingEvent>();
         var ring = Travel.To<CosmicRing>(run.Mouse, place)!;
         run.Player.Health.InvincibilityStacks++;
-        run.Player.Shooter.Stop();
+        Staging.Disarm();
         var enemies = EnemySpawner.Instance.CurrentEnemies.Count;
         Travel.Hover(run.Mouse, place, seconds: 6);
         Travel.Hover(run.Mouse, place + Vector2.UnitX, seconds: 1.5);

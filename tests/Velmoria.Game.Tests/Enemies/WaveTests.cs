@@ -36,7 +36,7 @@ public sealed class WaveTests
         using var run = Arena.Begin(SparseStages, stage: 7);
         List<int> raised = [];
         Arena.Spawner.OnEnhancementIncremented += raised.Add;
-        Arena.Spawner.TimeLeftForTheNextWave = 60f;
+        Arena.Spawner.TimeLeftForTheNextWave = 0f;
 
         Sweep(run, 185);
         var alien = Arena.Spawner.SpawnWaveAlien(EnemySpawner.GetWaveAlienSpecificRank(Generic, 3), 2f, 2f, 0f);
@@ -112,7 +112,7 @@ public sealed class WaveTests
     public void EnemiesLeftFarBehindAreRemoved()
     {
         using var run = Arena.Begin();
-        var (near, far) = (Arena.Place("mite", new(20f, 0f)), Arena.Place("mite", new(30f, 0f)));
+        var (near, far) = (Arena.Place("interceptor", new(20f, 0f)), Arena.Place("interceptor", new(30f, 0f)));
 
         run.Seconds(1.1);
 

@@ -64,10 +64,12 @@ public sealed class MissionConditionTests
         run.BeginMatch(stage: 5);
         Staging.HoldWaves();
         Ship.Health.InvincibilityStacks++;
-        Ship.Shooter.Stop();
+        Staging.Disarm();
         Gold = 5000;
 
-        run.Use(Travel.To<Market>(run.Mouse, Travel.PlaceOf<MarketEvent>())!.Offers[0]);
+        // An item that is used at once might give a level, and stop the game for a talent.
+        var market = Travel.To<Market>(run.Mouse, Travel.PlaceOf<MarketEvent>())!;
+        run.Use(market.Offers.First(offer => offer.Item!.Consumption != Item.ConsumptionType.Instantaneous));
         var rift = Travel.To<WishingSpaceRift>(run.Mouse, Travel.PlaceOf<WishingSpaceRiftEvent>())!;
         while (!rift.IsDone)
             rift.Interact(Ship.InteractableDetector);

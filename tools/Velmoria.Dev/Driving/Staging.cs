@@ -33,7 +33,8 @@ public static class Staging
     }
 
     /// <summary>Gives the profile everything at its maximum, and fills all its slots.</summary>
-    public static void CompleteProfile()
+    /// <param name="favourites">Ids of the artifacts and relics to equip before any others.</param>
+    public static void CompleteProfile(params string[] favourites)
     {
         var cheats = Cheats.Instance;
         cheats.UnlockAllStages();
@@ -42,11 +43,20 @@ public static class Staging
         cheats.UnlockAllRelics();
 
         var (artifacts, relics) = (ArtifactSystem.Instance, RelicSystem.Instance);
-        foreach (var artifact in artifacts.Artifacts.Except(artifacts.EquippedArtifacts).TakeWhile(_ => artifacts.HasFreeSlot))
+        foreach (var artifact in Ranked(artifacts.Artifacts.Except(artifacts.EquippedArtifacts)).TakeWhile(_ => artifacts.HasFreeSlot))
             artifacts.TryEquipArtifact(artifact, withSelection: false);
-        foreach (var relic in relics.Relics.Except(relics.EquippedRelics).TakeWhile(_ => relics.HasFreeSlot))
+        foreach (var relic in Ranked(relics.Relics.Except(relics.EquippedRelics)).TakeWhile(_ => relics.HasFreeSlot))
             relics.TryEquipRelic(relic, withSelection: false);
         GameStatsSaveSystem.Save();
+
+        IEnumerable<T> Ranked<T>(IEnumerable<T> all) where T : Asset => all.OrderByDescending(asset => favourites.Contains(asset.Name));
+    }
+
+    /// <summary>The ship neither shoots nor hurts what it rams.</summary>
+    public static void Disarm()
+    {
+        Player.Shooter.Stop();
+        Player.Health.Stats.Fetch(StatAttribute.MeleeDamage).BaseStat = 0f;
     }
 
     /// <summary>Begins a run, and waits for its screen.</summary>

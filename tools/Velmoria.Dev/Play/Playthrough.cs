@@ -78,7 +78,8 @@ public sealed class Playthrough(PlayOptions options, TextWriter diary) : IDispos
         if (options.Profile == PlayOptions.ProfileKind.Complete)
         {
             Staging.SkipIntroductions();
-            Staging.CompleteProfile();
+            Staging.CompleteProfile(
+                "artifact-fang", "artifact-codex", "artifact-idol", "artifact-lantern", "artifact-feather", "relic-crown", "relic-halo");
         }
 
         GameStatsSaveSystem.Data.Sessions--;

@@ -140,6 +140,10 @@ public sealed class WholeRunTests
         run.AwaitScreen("GameplayScreen");
     }
 
-    private static void AwaitFirstKill(GameRun run) =>
+    private static void AwaitFirstKill(GameRun run)
+    {
+        // A ship that drifts onto a planet would level up, and wait for a talent to be chosen.
+        run.Player.Health.Stats.Fetch(StatAttribute.ExpMultiplier).BaseStat = 0f;
         run.Until(() => EntitySpawner.Instance.GetDefeatedEntities(Content.Load<Tag>("tag-alien")) > 0, seconds: 90);
+    }
 }
