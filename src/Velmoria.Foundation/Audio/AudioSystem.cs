@@ -116,9 +116,12 @@ public sealed class AudioSystem : AssetSingleton<AudioSystem>
 
     protected override void Initialize()
     {
-        if (_routineHost is not null)
-            return;
+        if (_routineHost is null)
+            BuildPools();
+    }
 
+    private void BuildPools()
+    {
         var host = new SceneObject("Audio System");
         host.MakePersistent();
         _routineHost = host.Add<DullComponent>();

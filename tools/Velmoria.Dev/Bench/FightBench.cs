@@ -27,6 +27,7 @@ internal static class FightBench
 
         using var brawl = new Brawl(content, Time.PhysicsStep) { Size = FullSize };
         brawl.Run(Settling);
+        var census = TakeCensus(brawl);
         var times = Timing.Medians([brawl.Frame, bare.Step]);
         return
         [
@@ -34,7 +35,7 @@ internal static class FightBench
             new("barePhysicsMs", times[1], "ms for a step of 500 bodies and 500 sensors on the bare physics library"),
             new("frameRatio", times[0] / times[1], "times the bare library's cost (at most 3)"),
             new("growth", times[0] / smallMs, "times the cost of a fight a quarter the size (at most 6)"),
-            .. TakeCensus(brawl),
+            .. census,
             new("worstFrameMs", WorstFrame(brawl), "ms for the worst frame of a wave, a save and a new system (at most 33)"),
         ];
     }

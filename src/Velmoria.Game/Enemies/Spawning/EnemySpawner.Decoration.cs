@@ -11,6 +11,8 @@ public sealed partial class EnemySpawner
 
     private const float EliteScale = 2f;
 
+    private Action<Health>? _onEnemyDisposed;
+
     /// <summary>Every decorated enemy that has not been disposed, oldest first.</summary>
     public List<Health> CurrentEnemies { get; } = new(500);
 
@@ -168,12 +170,12 @@ public sealed partial class EnemySpawner
     private void AddEnemyToSpawnedList(Health enemy)
     {
         CurrentEnemies.Add(enemy);
-        enemy.OnDisposed += RemoveEnemyFromSpawnedList;
+        enemy.OnDisposed += _onEnemyDisposed ??= RemoveEnemyFromSpawnedList;
     }
 
     private void RemoveEnemyFromSpawnedList(Health enemy)
     {
-        enemy.OnDisposed -= RemoveEnemyFromSpawnedList;
+        enemy.OnDisposed -= _onEnemyDisposed;
         CurrentEnemies.Remove(enemy);
     }
 }

@@ -11,7 +11,7 @@ public sealed class Pickup : Component
 
     private static readonly ShaderKey AlphaKey = "_Alpha";
 
-    [Authored] private List<Renderer> _renderers = [];
+    [Authored] private Renderer[] _renderers = [];
 
     /// <summary>Units a second, once hooked.</summary>
     [Authored] private float _speed;

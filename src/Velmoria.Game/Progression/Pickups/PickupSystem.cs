@@ -35,6 +35,7 @@ public sealed class PickupSystem : SerializedLazyReference<PickupSystem>
     [Authored] private float _flickerIntensity = 0.25f;
 
     private PickupSystemState _state = new();
+    private Action<Pickup>? _onPickupDisposed;
 
     /// <summary>Seconds.</summary>
     [Authored] public Stat PickupsDurationBeforeDestroy { get; private set; } = new(20f);
@@ -181,12 +182,12 @@ public sealed class PickupSystem : SerializedLazyReference<PickupSystem>
     private void AddPickupToList(Pickup pickup)
     {
         CurrentlyActivePickups.Add(pickup);
-        pickup.OnDispose += RemovePickupFromList;
+        pickup.OnDispose += _onPickupDisposed ??= RemovePickupFromList;
     }
 
     private void RemovePickupFromList(Pickup pickup)
     {
-        pickup.OnDispose -= RemovePickupFromList;
+        pickup.OnDispose -= _onPickupDisposed;
         CurrentlyActivePickups.Remove(pickup);
     }
 }

@@ -13,6 +13,8 @@ public sealed class Aggro : Component
     /// <summary>Attackers on these layers earn none.</summary>
     [Authored] private LayerSet _exclusionsFromAggro;
 
+    private Action<Health>? _forget;
+
     public void AddTauntValue(Health taunterHealth, float tauntValue)
     {
         // The killing blow is reported after the disposal.
@@ -26,7 +28,7 @@ public sealed class Aggro : Component
         }
 
         _aggroTargets.Enqueue(taunterHealth, tauntValue);
-        taunterHealth.OnDisposed += Forget;
+        taunterHealth.OnDisposed += _forget ??= Forget;
     }
 
     public bool TryGetMainTarget([NotNullWhen(true)] out Health? target) => _aggroTargets.TryPeek(out target);
@@ -48,13 +50,13 @@ public sealed class Aggro : Component
 
     private void Forget(Health taunter)
     {
-        taunter.OnDisposed -= Forget;
+        taunter.OnDisposed -= _forget;
         _aggroTargets.Remove(taunter);
     }
 
     private void ForgetAll(Health own)
     {
         while (_aggroTargets.TryDequeue(out var taunter))
-            taunter.OnDisposed -= Forget;
+            taunter.OnDisposed -= _forget;
     }
 }
