@@ -35,7 +35,7 @@ public struct HandlerList<T>
         _handlers![_count] = null!;
     }
 
-    /// <summary>The handlers to call. As with a plain event, changes made while they are called hold from the next time.</summary>
+    /// <summary>The handlers to call. As with a plain event, changes made meanwhile hold from the next time.</summary>
     public ReadOnlySpan<T> Snapshot()
     {
         _isLent = true;

@@ -8,7 +8,7 @@ namespace Velmoria.Dev;
 /// </summary>
 internal sealed class Brawl : IDisposable
 {
-    /// <summary>The ship's shots a second for each alien. Against 400 that is 50, which kill far faster than any wave arrives.</summary>
+    /// <summary>The ship's shots a second for each alien. Against 400 that is 50: far more kills than any real run has.</summary>
     private const float RateOfFire = 0.125f;
 
     /// <summary>Aliens come in all three looks of their family.</summary>
@@ -96,7 +96,7 @@ internal sealed class Brawl : IDisposable
         _runtime.Frame();
         _listener?.HearFrame();
         if (Time.Scale <= 0f)
-            throw new InvalidOperationException($"The fight stands still under '{ScreenFlowSystem.Instance.LastUIScreen?.Name}'.");
+            throw new InvalidOperationException($"Time stands still under '{ScreenFlowSystem.Instance.LastUIScreen?.Name}'.");
     }
 
     public void Run(double seconds)

@@ -30,7 +30,7 @@ internal sealed class BenchCommand : IDevCommand
 
     public Command Create()
     {
-        var command = new Command("bench", "Measures the speed of the engine, and of the game in a big fight.") { _only, _picture };
+        var command = new Command("bench", "Measures the engine, and the game in a big fight.") { _only, _picture };
         command.SetAction(Run);
         return command;
     }

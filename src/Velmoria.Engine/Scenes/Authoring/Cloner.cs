@@ -63,7 +63,11 @@ internal static class Cloner
         var map = (Dictionary<TKey, TValue>)source;
         var copy = new Dictionary<TKey, TValue>(map.Count);
         foreach (var (key, value) in map)
-            copy.Add(typeof(TKey).IsEnum ? key : (TKey)CopyValue(key)!, plan.HoldsPlainValues ? value : (TValue)CopyValue(value)!);
+        {
+            var ownKey = typeof(TKey).IsEnum ? key : (TKey)CopyValue(key)!;
+            copy.Add(ownKey, plan.HoldsPlainValues ? value : (TValue)CopyValue(value)!);
+        }
+
         return copy;
     }
 
