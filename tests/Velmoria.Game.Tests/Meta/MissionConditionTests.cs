@@ -64,7 +64,7 @@ public sealed class MissionConditionTests
         run.BeginMatch(stage: 5);
         Staging.HoldWaves();
         Ship.Health.InvincibilityStacks++;
-        Staging.Disarm();
+        Staging.HoldExperience();
         Gold = 5000;
 
         // An item that is used at once might give a level, and stop the game for a talent.

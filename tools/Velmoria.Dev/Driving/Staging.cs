@@ -52,6 +52,9 @@ public static class Staging
         IEnumerable<T> Ranked<T>(IEnumerable<T> all) where T : Asset => all.OrderByDescending(asset => favourites.Contains(asset.Name));
     }
 
+    /// <summary>Pickups and harvests give no experience, so that no offer of talents stops the game.</summary>
+    public static void HoldExperience() => Player.Health.Stats.Fetch(StatAttribute.ExpMultiplier).BaseStat = 0f;
+
     /// <summary>The ship neither shoots nor hurts what it rams.</summary>
     public static void Disarm()
     {

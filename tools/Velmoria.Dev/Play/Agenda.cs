@@ -15,7 +15,7 @@ internal sealed class Agenda
     private const int SpendingMoney = 70;
 
     /// <summary>A crucible takes the whole purse, and gives little for less than this.</summary>
-    private const int CruciblePurse = 200;
+    private const int CruciblePurse = 150;
 
     /// <summary>Units within which a market's prices have been read.</summary>
     private const float BrowsingDistance = 0.9f;
@@ -72,7 +72,7 @@ internal sealed class Agenda
         if (place.GetInParent<Market>() is { } market)
             return market is RiftMarket ? 1f : Gold >= SpendingMoney ? 2f * Gold / SpendingMoney : 0f;
         if (place.Get<CosmicRing>() is { } ring)
-            return ring.IsCharged || !IsReadyForTrouble() ? 0f : 2f;
+            return ring.IsCharged ? 0f : ring.ChargeRatio > 0f && !IsHurt ? 8f : IsReadyForTrouble() ? 3f : 0f;
 
         // An alien. The next wave waits for the last of this one.
         return place.Get<MusicAlien>() is null ? 0.8f : 1.5f;
@@ -94,7 +94,7 @@ internal sealed class Agenda
         RiftMerchantOffer offer => offer.GetItemCurrentPrice() <= (offer.Relic is null ? Gold : Ore) ? 8f : 0f,
         MerchantOffer offer => !offer.IsEmpty && offer.GetItemCurrentPrice() <= Gold ? 8f + offer.GetItemCurrentPrice() / 10f : 0f,
         CelestialBeacon => IsReadyForTrouble() ? 1.5f : 0f,
-        StarCrucible => Gold >= CruciblePurse ? 3f : 0f,
+        StarCrucible => Gold >= CruciblePurse ? 6f : 0f,
         WishingSpaceRift or BrokenAlly => Gold >= SpendingMoney ? 2.5f : 0f,
         _ => 8f,
     };

@@ -143,7 +143,7 @@ public sealed class WholeRunTests
     private static void AwaitFirstKill(GameRun run)
     {
         // A ship that drifts onto a planet would level up, and wait for a talent to be chosen.
-        run.Player.Health.Stats.Fetch(StatAttribute.ExpMultiplier).BaseStat = 0f;
+        Staging.HoldExperience();
         run.Until(() => EntitySpawner.Instance.GetDefeatedEntities(Content.Load<Tag>("tag-alien")) > 0, seconds: 90);
     }
 }
