@@ -26,6 +26,39 @@ public sealed class EncounterTests
         Assert.False(beacon.IsInteractable || HasArrow(beacon.Health));
     }
 
+    [Fact]
+    public void ABeaconsItemThatCannotBeTakenIsDroppedRatherThanLost()
+    {
+        using var run = Begin();
+        var active = Content.All<Item>().Last(item => item.Consumption == Item.ConsumptionType.Active);
+        var place = Travel.PlaceOf<CelestialBeaconEvent>();
+        Travel.To<CelestialBeacon>(run.Mouse, place)!.State.ItemId = active.Id;
+        var beacon = run.Revisit<CelestialBeacon>(place, Absence.FlyingAway)!;
+        run.JamActiveSlots();
+        beacon.Interact(run.Player.InteractableDetector);
+        run.Frames(2);
+
+        Assert.Equal(active, Assert.Single(ItemSystem.Instance.GroundItems).Item);
+        Assert.True(Assert.Single(Scene.FindAll<WorldItem>(), item => item.Transform.Parent is null).IsInteractable);
+    }
+
+    [Fact]
+    public void EveryBeaconBuffRaisesItsStatAndLeavesTheAlienWhole()
+    {
+        using var run = Arena.Begin();
+        var beaconEvent = Content.All<CelestialBeaconEvent>().First();
+        var alien = EnemySpawner.GetWaveAlienSpecificRank(beaconEvent.AlienWave, rank: 0);
+        Assert.All(beaconEvent.Buffs, buff =>
+        {
+            var spawned = Arena.Spawner.SpawnWaveAlien(alien, 1f, 1f, angle: 0f);
+            float Strength() => Enum.GetValues<StatAttribute>().Sum(attribute => spawned.Stats.Fetch(attribute).Value);
+            var before = Strength();
+            buff.ApplyBuff(spawned.Stats);
+            Assert.True(Strength() > before);
+            Assert.Equal(1f, spawned.HpRatio);
+        });
+    }
+
     [Theory]
     [MemberData(nameof(Absences))]
     public void ARingDrainsOutsideAndGivesTwoLevelsOnce(Absence absence)
@@ -33,13 +66,11 @@ public sealed class EncounterTests
         using var run = Begin();
         var place = Travel.PlaceOf<CosmicRingEvent>();
         var ring = Travel.To<CosmicRing>(run.Mouse, place)!;
-        run.Player.Health.InvincibilityStacks++;
-        Staging.Disarm();
-        var enemies = EnemySpawner.Instance.CurrentEnemies.Count;
+        Staging.PinShip();
         Travel.Hover(run.Mouse, place, seconds: 6);
         Travel.Hover(run.Mouse, place + Vector2.UnitX, seconds: 1.5);
         Assert.Equal(3f / 15f, ring.ChargeRatio, tolerance: 0.02f);
-        Assert.InRange(EnemySpawner.Instance.CurrentEnemies.Count - enemies, 28, 32);
+        Assert.InRange(EnemySpawner.Instance.CurrentWaveAliensCount, 28, 32);
 
         var level = run.Player.ExperienceLevel.CurrentLevel;
         Travel.Hover(run.Mouse, place, seconds: 12.5);
@@ -54,7 +85,7 @@ public sealed class EncounterTests
             run.Seconds(0.5);
         }
 
-        Assert.InRange(EnemySpawner.Instance.CurrentEnemies.Count - enemies, int.MinValue, 5);
+        Assert.InRange(EnemySpawner.Instance.CurrentWaveAliensCount, 0, 5);
         ring = run.Revisit<CosmicRing>(place, absence)!;
         Assert.True(ring.IsCharged && !HasArrow(ring.Health));
     }
@@ -144,6 +175,7 @@ public sealed class EncounterTests
         var place = Travel.PlaceOf<MusicAlienEvent>();
         Assert.NotNull(Travel.To<MusicAlien>(run.Mouse, place));
         Assert.Null(run.Revisit<MusicAlien>(place, Absence.FlyingAway));
+        Assert.Null(run.Revisit<MusicAlien>(place, Absence.Continuing));
         Assert.Empty(ItemSystem.Instance.GroundItems);
     }
 
@@ -171,5 +203,4 @@ public sealed class EncounterTests
             EnemySpawner.GetWaveAlienSpecificRank(Content.Load<AlienWave>("family-generic"), rank: 0), 1f, 1f, angle: 0f);
         run.Until(() => alien.LastHitReceived is not null, seconds: 5);
     }
-
 }

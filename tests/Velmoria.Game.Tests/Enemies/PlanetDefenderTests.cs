@@ -24,23 +24,65 @@ public sealed class PlanetDefenderTests
         Assert.Empty(Garrison(spawner, planet));
     }
 
-    [Fact]
-    public void DefendersUnloadedAliveStayGoneAfterContinue()
+    [Theory]
+    [InlineData(EncounterRuns.Absence.FlyingAway)]
+    [InlineData(EncounterRuns.Absence.Continuing)]
+    public void DefendersUnloadedAliveStayGone(EncounterRuns.Absence absence)
     {
         using var run = Arena.Begin(stage: 4);
-        var home = Arena.Ship;
-        var visited = VisitDefendedPlanet(run);
+        var place = VisitDefendedPlanet(run) + FloatingPointOrigin.Instance.DeltaOrigin;
 
-        Staging.PlaceShip(visited + new Vector2(0f, 40f));
-        run.Seconds(2);
-        Staging.PlaceShip(home);
-        run.SaveQuitAndContinue();
-        Staging.HoldWaves();
-        Staging.PlaceShip(visited + new Vector2(0f, 5f));
-        run.Seconds(1.5);
+        run.FlyAway(place);
+        if (absence == EncounterRuns.Absence.Continuing)
+            run.SaveQuitAndContinue();
+        var spawned = Arena.WatchSpawns();
+        run.JumpTo(place + new Vector2(0f, 5f));
 
-        Assert.Contains(Scene.FindAll<Planet>(), planet => Vector2.Distance(planet.Transform.Position, visited) < 0.1f);
-        Assert.DoesNotContain(Arena.Spawner.CurrentEnemies, enemy => Vector2.Distance(enemy.Transform.Position, visited) < 2f);
+        var there = spawned.FindAll(entity => Vector2.Distance(Travel.TruePositionOf(entity.Transform), place) < 2f);
+        Assert.Contains(there, entity => entity.Get<Planet>() is not null);
+        Assert.Empty(there.Intersect(Arena.Spawner.CurrentEnemies));
+    }
+
+    [Theory]
+    [InlineData("Sentinels")]
+    [InlineData("Hives")]
+    public void AnEmplacementGetsAtAShipThatComesClose(string kind)
+    {
+        using var run = Arena.Begin();
+        var planet = run.Visit();
+        var emplacement = Garrison(Scene.FindAll<PlanetDefenderSpawner>().Single(found => found.Object.Name == kind), planet)[0];
+        run.Player.Health.InvincibilityStacks--;
+        run.Seconds(4);
+        Assert.Equal(1f, run.Player.Health.HpRatio);
+
+        Staging.PlaceShip(emplacement.Transform.Position + emplacement.Transform.Up.Rotated(50f) * 0.7f);
+        run.Until(() => run.Player.Health.HpRatio < 1f, seconds: 10);
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void OnlyAHarvestFromFullToEmptyLetsAnAlienEscape(int takenEarlier, bool escapes)
+    {
+        using var run = Arena.Begin();
+        var data = Voyage.HomeSystem.PlanetsSpawnData.First(data => data.Kind.ExplorationResourcesPresence.Gold >= 0.5f);
+        run.JumpTo(data.LocalPosition + new Vector2(0f, 3.5f));
+        var planet = Voyage.FindPlanet(data.UniqueIndex);
+
+        // An escape is a matter of chance, so the planet is emptied over and over.
+        for (int harvest = 0; harvest < 40 && Arena.Spawner.CurrentEnemies.Count == 0; harvest++)
+        {
+            planet.State.Resources = new PlanetResources(0, 2, 0, 0) { Gold = 2 - takenEarlier };
+            PlanetResourceHarvesting.Instance.BeginResourcesGather(run.Player.Object, planet, false);
+            run.Until(() => planet.State.Resources.Gold == 0);
+        }
+
+        Assert.Equal(escapes ? 1 : 0, Arena.Spawner.CurrentEnemies.Count);
+        if (Arena.Spawner.CurrentEnemies is [var fugitive])
+        {
+            Assert.InRange(planet.GetDistanceToSurface(fugitive.Transform.Position), 0.01f, 0.2f);
+            run.Until(() => planet.GetDistanceToSurface(fugitive.Transform.Position) > 0.5f, seconds: 3);
+        }
     }
 
     private static Vector2 VisitDefendedPlanet(GameRun run)

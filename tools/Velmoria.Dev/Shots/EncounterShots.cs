@@ -11,11 +11,21 @@ internal sealed class EncounterShots : IShotSeries
         Take<RiftMarketEvent, RiftMarket>(studio, "rift-market", market => market.Offers[0]);
         Take<CelestialBeaconEvent, CelestialBeacon>(studio, "beacon");
         Take<WishingSpaceRiftEvent, WishingSpaceRift>(studio, "wishing-rift");
+        Take<WishingSpaceRift>(studio, "mega-rift", PlaceOfMegaRift);
         Take<BrokenAllyEvent, BrokenAlly>(studio, "wreck");
         Take<MusicAlienEvent, MusicAlien>(studio, "music-alien");
         Take<CosmicRingEvent, CosmicRing>(studio, "ring", stay: 6);
         Take<StarCrucible>(
             studio, "crucible", () => Travel.TruePositionOf(Universe.Instance.CenterSystem.SpawnedStarCrucible.Transform));
+    }
+
+    /// <summary>They are too rare to look for, so one is put where the ship begins.</summary>
+    private static Vector2 PlaceOfMegaRift()
+    {
+        var template = Content.All<WishingSpaceRiftEvent>().First().MegaWishingSpaceRift;
+        var rift = Scene.Instantiate(template, Staging.Player.Tr.Position, 0f);
+        rift.Initiate(new WishingSpaceRiftState(rift.MaxRequests), new Random(1));
+        return Travel.TruePositionOf(rift.Transform);
     }
 
     private static void Take<TEvent, T>(ShotStudio studio, string name, Func<T, Component>? partToUse = null, double stay = 0.4)

@@ -5,8 +5,6 @@ public sealed class SpawnEnemiesOnPlayerApproach : Component
 {
     private const float WaveAliensMinSpawnDistance = 1.1f;
     private const float WaveAliensMaxSpawnDistance = 1.3f;
-    private const int MinSpotsForAngles = 7;
-    private const int MaxSpotsForAngles = 9;
 
     [Authored] private AlienWave _alienWave = null!;
 
@@ -21,8 +19,7 @@ public sealed class SpawnEnemiesOnPlayerApproach : Component
 
     [Authored] private Collider _surface = null!;
 
-    private readonly SpawnAngles _angles = new(() =>
-        EnemySpawner.GetRandomAnglesForAlienSpawns(MinSpotsForAngles, MaxSpotsForAngles, Rng.Range(0f, MathF.Tau), MathF.Tau));
+    private readonly SpawnAngles _angles = SpawnAngles.AllAround();
 
     private float _spawnTime;
 

@@ -5,8 +5,6 @@ public sealed partial class EnemySpawner
 {
     private const float MinSpawnDistance = 1.9f;
     private const float MaxSpawnDistance = 2.2f;
-    private const int MinSpotsForAngles = 7;
-    private const int MaxSpotsForAngles = 9;
 
     private readonly List<WaveSpawn> _currentWaveSpawns = [];
     private bool _isWaitingAliensDefeated;
@@ -47,7 +45,7 @@ public sealed partial class EnemySpawner
 
         float min = MinSpawnDistance * WaveSpawnDistanceMultiplier.Value;
         float max = MaxSpawnDistance * WaveSpawnDistanceMultiplier.Value;
-        var angles = new SpawnAngles(() => GetWaveAlienSpawnAnglesRadians(MinSpotsForAngles, MaxSpotsForAngles));
+        var angles = new SpawnAngles(GetWaveAlienSpawnAnglesRadians);
         float[] delays = GetSpawnDelays(waveSpawn);
         float remaining = 0f;
         for (int i = 0; i < delays.Length; i++)

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Velmoria.Cosmos;
 
 /// <summary>Pulls the dynamic bodies in its reach, and those it was told of, by the inverse square of their distance.</summary>
@@ -71,7 +73,7 @@ public sealed class GravityAttractor : Component
             if (!target.Target.Exists())
                 _manuallyAttractedTargets.RemoveAt(i);
             else if (IsInReach(target, center))
-                Attract(target.Target, center);
+                Attract(new(target.Target), center);
         }
     }
 
@@ -84,10 +86,7 @@ public sealed class GravityAttractor : Component
             Physics.OverlapCircle(center, CircleRadius, filter, TargetsBuffer);
 
         foreach (var collider in TargetsBuffer)
-        {
-            if (collider.Body is { } body)
-                Attract(body, center);
-        }
+            Attract(new(collider.Body), center);
     }
 
     private bool IsInReach(ManualAttractionTarget target, Vector2 center)
@@ -96,12 +95,22 @@ public sealed class GravityAttractor : Component
         return float.IsPositiveInfinity(reach) || Vector2.Distance(center, target.Target.ClosestPoint(center)) <= reach;
     }
 
-    private void Attract(Body body, Vector2 center)
+    private void Attract(AttractionTarget target, Vector2 center)
     {
+        if (!target.IsValid)
+            return;
+
+        var body = target.Target;
         var offset = center - body.Position;
         float squaredDistance = offset.LengthSquared();
-        if (body.Type == BodyType.Dynamic && squaredDistance >= MinSquaredDistance)
+        if (squaredDistance >= MinSquaredDistance)
             body.AddForce(offset.Normalized * GetTotalForceMagnitude(Rb.Mass, body.Mass, GetDistanceFactor(squaredDistance)));
+    }
+
+    private readonly record struct AttractionTarget(Body? Target)
+    {
+        [MemberNotNullWhen(true, nameof(Target))]
+        public bool IsValid => Target is { Type: BodyType.Dynamic };
     }
 
     private readonly record struct ManualAttractionTarget(Body Target, bool IsUsingDefaultDistance, float OverrideMaxDistance);

@@ -10,6 +10,9 @@ public sealed class TrackerArrowSpriteByDistance : Component
 
     [Authored] private SpriteRenderer[] _faded = [];
 
+    /// <summary>For the designer's reference: an arrow keeps its one sprite, and shows distance by its size.</summary>
+    [Authored] public SpriteByDistance[] SpritesByDistance { get; private set; } = [];
+
     // Not on starting: an arrow that is hidden at once would then show its first frame at full size.
     protected override void OnCreated() => _trackerArrow.OnUpdateWithinDistance += Resize;
 
@@ -21,5 +24,12 @@ public sealed class TrackerArrowSpriteByDistance : Component
         Transform.LocalScale = new Vector2(1f - 0.5f * remoteness);
         foreach (var sr in _faded)
             sr.Color = sr.Color.WithAlpha(_opacityByDistance.Evaluate(remoteness));
+    }
+
+    /// <summary>A look for a distance, from 0, the edge of the view, to 1, the limit.</summary>
+    public sealed class SpriteByDistance
+    {
+        [Authored] public Sprite Sprite { get; private set; } = null!;
+        [Authored] public float DistanceRatio { get; private set; }
     }
 }

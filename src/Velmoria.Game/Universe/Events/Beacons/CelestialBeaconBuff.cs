@@ -16,7 +16,13 @@ public sealed class CelestialBeaconBuff
 
     public void ApplyBuff(Stats entity)
     {
-        entity.Fetch(_attribute).AddModifier(_modifier);
+        // A modifier holds on to the stats it is on, so the asset's own would keep every alien in memory.
+        entity.Fetch(_attribute).AddModifier(new(_modifier.ModifierKind, _modifier.Value));
+
+        // A higher maximum does not fill itself, and would make the alien no tougher.
+        if (_attribute == StatAttribute.MaxHp)
+            entity.Get<Health>()?.SetHpRatio(1f, expandMaxHealth: false);
+
         entity.Get<EntityShaderHandler>()?.DefaultColor = _color;
     }
 

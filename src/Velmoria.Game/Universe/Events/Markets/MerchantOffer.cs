@@ -13,8 +13,6 @@ public class MerchantOffer : Encounter
     /// <summary>Where the goods are shown, in units from the stand.</summary>
     [Authored] private Vector2 _templateLocalOffset;
 
-    private WorldItem? _currentItem;
-
     public static event Action<MerchantOffer>? OnGlobalSuccessfulPurchased;
 
     /// <summary>The first step of a purchase, while the goods are still on the stand.</summary>
@@ -40,6 +38,7 @@ public class MerchantOffer : Encounter
     protected MarketItemState? CurrentMarketItemState { get; private set; }
 
     protected LocalizedString? CachedItemTitle { get; private set; }
+    protected WorldItem? CurrentItem { get; private set; }
 
     /// <summary>The name of the currency's sprite in text.</summary>
     protected virtual string Currency => "Gold";
@@ -49,8 +48,8 @@ public class MerchantOffer : Encounter
     public void AssignItem(Item item, MarketItemState marketItemState)
     {
         Item = item;
-        _currentItem = Display(_itemTemplate, item.Title, marketItemState);
-        _currentItem.AssignItem(item, withVisualEffect: false);
+        CurrentItem = Display(_itemTemplate, item.Title, marketItemState);
+        CurrentItem.AssignItem(item, withVisualEffect: false);
     }
 
     /// <summary>Leaves the goods on show, for the buyer to take.</summary>
@@ -88,7 +87,7 @@ public class MerchantOffer : Encounter
 
     protected virtual void Pay(int price) => Gold.Amount -= price;
 
-    protected virtual void Deliver(InteractableDetector detector) => HandOver(_currentItem!, detector);
+    protected virtual void Deliver(InteractableDetector detector) => HandOver(CurrentItem!, detector);
 
     protected void Describe(ref InteractablePanelData data, string description, string optional, PanelStyle? style) =>
         data.SetData(
@@ -99,7 +98,7 @@ public class MerchantOffer : Encounter
     {
         CurrentMarketItemState = marketItemState;
         CachedItemTitle = title;
-        _currentItem.OrNull()?.Object.Destroy();
+        CurrentItem.OrNull()?.Object.Destroy();
         var shown = Instantiate(template, Transform.TransformPoint(_templateLocalOffset), 0f, Transform);
         shown.Object.Layer = Physics.HiddenLayer;
         UpdatePriceText();
