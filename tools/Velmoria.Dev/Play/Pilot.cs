@@ -9,7 +9,7 @@ internal sealed class Pilot(InjectedInput input)
     /// <summary>Units. With a threat this near there is no time for errands.</summary>
     private const float AlarmDistance = 0.75f;
 
-    /// <summary>Units. A harvest is broken off, and a ring left, only for a threat this near.</summary>
+    /// <summary>Units. A harvest is broken off only for a threat this near.</summary>
     private const float FlinchDistance = 0.3f;
 
     /// <summary>Units above the surface at which the descent begins.</summary>
@@ -19,7 +19,7 @@ internal sealed class Pilot(InjectedInput input)
     private const float TouchdownSpeed = 0.5f;
 
     /// <summary>Units from its centre within which the ship keeps while a ring charges.</summary>
-    private const float RingRadius = 0.45f;
+    private const float RingSlack = 0.2f;
 
     private static readonly GamepadButton[] SkillButtons = [GamepadButton.LeftBumper, GamepadButton.RightBumper];
     private static readonly GamepadButton[] ItemButtons = [GamepadButton.DpadLeft, GamepadButton.DpadUp, GamepadButton.DpadRight];
@@ -42,15 +42,17 @@ internal sealed class Pilot(InjectedInput input)
         _sight.Look();
         var errand = _agenda.Choose(_sight.Places);
         var nearestThreat = _sight.Threats.Select(Gap).DefaultIfEmpty(float.PositiveInfinity).Min();
+        var isHarvesting = Ship.PlanetLanding.IsLanded && Altitude(errand) < DescentAltitude && nearestThreat > FlinchDistance;
+        var isInRing = errand?.Get<CosmicRing>() is not null && DistanceTo(errand) < AlarmDistance;
         if (_sight.Aliens.Any(alien => Gap(alien) < AlarmDistance))
-            UseWhatIsReady();
+            UseWhatIsReady(mayLeap: !isHarvesting && !isInRing);
         if (errand is not null)
             UseIfInReach(errand);
 
-        if (nearestThreat > FlinchDistance && IsHarvesting(errand))
+        if (isHarvesting)
             LetGo();
-        else if (nearestThreat > FlinchDistance && errand?.Get<CosmicRing>() is not null && DistanceTo(errand) < AlarmDistance)
-            Tilt(DistanceTo(errand) < RingRadius / 2f ? Vector2.Zero : 0.5f * Towards(errand));
+        else if (isInRing)
+            Tilt(DistanceTo(errand!) < RingSlack ? Vector2.Zero : 0.5f * Towards(errand!));
         else
             Tilt(nearestThreat < AlarmDistance ? Fight(errand) : Run(errand));
     }
@@ -67,8 +69,6 @@ internal sealed class Pilot(InjectedInput input)
 
     private static float DistanceTo(SceneObject place) => DistanceTo(place.Transform.Position);
 
-    private static bool IsHarvesting(SceneObject? errand) => Ship.PlanetLanding.IsLanded && Altitude(errand) < DescentAltitude;
-
     private static float Altitude(SceneObject? errand) => errand?.Get<Planet>()?.GetDistanceToSurface(Position) ?? float.PositiveInfinity;
 
     private void Tilt(Vector2 stick)
@@ -80,11 +80,11 @@ internal sealed class Pilot(InjectedInput input)
     private Vector2 Steer(Vector2 wish, CelestialObject? destination = null) =>
         (_helm ??= new Helm(_sight)).Steer(Ship, wish, destination);
 
-    private void UseWhatIsReady()
+    private void UseWhatIsReady(bool mayLeap)
     {
         foreach (var (skill, button) in Ship.Skills.SkillContainers.Zip(SkillButtons))
         {
-            if (skill.EnergyCharges > 0 && input.IsIdle)
+            if (skill.EnergyCharges > 0 && input.IsIdle && (mayLeap || skill.Skill.Ability is not (Dash or Blink)))
                 input.Tap(button);
         }
 
