@@ -58,7 +58,8 @@ public sealed class Stats : Component
     /// <summary>Like <see cref="CopycatStat"/>, but a link from that source to that attribute takes the new multiplier.</summary>
     public void RescaleCopycat(StatAttribute attribute, Stat targetStatToCopy, float multiplier)
     {
-        if (_copycatStats is not null && _copycatStats.TryGetValue(targetStatToCopy, out var link) && link.StatAttribute == attribute)
+        if (_copycatStats is not null && _copycatStats.TryGetValue(targetStatToCopy, out var link)
+            && link.StatAttribute == attribute)
             _copycatStats[targetStatToCopy] = link with { Multiplier = multiplier };
         CopycatStat(attribute, targetStatToCopy, multiplier);
     }

@@ -60,6 +60,23 @@ public sealed class PanelTests : IDisposable
         Assert.Null(MenuRun.Find<UIRect>("ToShop").GetInChildren<Canvas>());
     }
 
+    [Theory]
+    [InlineData(0.04f)]
+    [InlineData(0.96f)]
+    public void ATallTooltipStaysOnTheScreenAndPointsAtItsSource(float height)
+    {
+        var source = MenuRun.Find<UIRect>("Site");
+        source.SetParent(ScreenFlowSystem.Instance.CurrentMainUIScreen!.Transform);
+        source.AnchorMin = source.AnchorMax = new Vector2(0.2f, height);
+        (source.SizeDelta, source.AnchoredPosition) = (new Vector2(10f), Vector2.Zero);
+        FloatingDescriptionPanel.Instance.Open(source, 20f, "Shop", "It\nsells\nvery\nmany\nthings.", "Open");
+        _run.Seconds(0.5);
+
+        var (frame, arrow) = (MenuRun.Find<UIRect>("Tooltip frame").ScreenArea, MenuRun.Find<UIRect>("Arrow").ScreenArea);
+        Assert.InRange(frame.Y, 0f, Screen.Height - frame.Height);
+        Assert.InRange(arrow.Center.Y, source.ScreenArea.Y, source.ScreenArea.Top);
+    }
+
     [Fact]
     public void TheTooltipOutlivesItsSource()
     {

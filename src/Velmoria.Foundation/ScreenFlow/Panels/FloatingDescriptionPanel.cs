@@ -7,6 +7,9 @@ public sealed class FloatingDescriptionPanel : LazyReference<FloatingDescription
 {
     private const float ArrowLocalOffset = 6f;
 
+    /// <summary>Canvas units kept free above and below the frame.</summary>
+    private const float ScreenMargin = 4f;
+
     [Authored] private SectionScreen _uiScreenPanel = null!;
     [Authored] private UIRect _framePanelRT = null!;
     [Authored] private Label _titleText = null!;
@@ -40,6 +43,30 @@ public sealed class FloatingDescriptionPanel : LazyReference<FloatingDescription
         base.OnCreated();
         _home = _framePanelRT.Parent;
         _uiScreenPanel.OnStateChanged += TakeBackOnClose;
+    }
+
+    // Every frame, since a list may still be scrolling the source into view.
+    protected override void OnLateFrame()
+    {
+        if (_source?.Transform is UIRect source)
+            KeepOnScreen(source);
+    }
+
+    /// <summary>Slides the frame up or down, and the arrow the other way, so that it still points at the source.</summary>
+    private void KeepOnScreen(UIRect source)
+    {
+        if (!source.TryScreenToLocal(Screen.SafeArea.Min, out var bottom)
+            || !source.TryScreenToLocal(Screen.SafeArea.Max, out var top))
+        {
+            return;
+        }
+
+        var (middle, halfHeight) = (source.Area.Center.Y, _framePanelRT.Size.Y / 2f);
+        var room = halfHeight + ScreenMargin;
+        var shift = MathF.Min(MathF.Max(middle, bottom.Y + room), top.Y - room) - middle;
+        var arrowReach = MathF.Max(halfHeight - _arrow.Rect.Size.Y, 0f);
+        _framePanelRT.AnchoredPosition = _framePanelRT.AnchoredPosition with { Y = shift };
+        _arrow.Rect.AnchoredPosition = _arrow.Rect.AnchoredPosition with { Y = Math.Clamp(-shift, -arrowReach, arrowReach) };
     }
 
     private void Close() => ScreenFlowSystem.Instance.TryCloseSectionScreen(_uiScreenPanel, animate: false);

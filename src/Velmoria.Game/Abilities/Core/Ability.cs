@@ -8,7 +8,9 @@ public abstract class Ability : Asset
 {
     public const int BaseLevel = 0;
 
-    /// <summary>Needed only where a save names the ability. Left out, it gets a negative one that lasts for this launch.</summary>
+    /// <summary>
+    /// Needed only where a save names the ability. Left out, it gets a negative one that lasts for this launch.
+    /// </summary>
     [Authored] private int? _id;
 
     /// <summary>The number of levels, which count from 0.</summary>

@@ -14,5 +14,6 @@ public class AbilityLocalData(Ability ability, Transform target, int level)
     public int PreviousLevel { get; set; }
 
     /// <summary>Activates another ability at this one's level, on the same target unless another is named.</summary>
-    public void Trigger(Ability other, Transform? on = null) => AbilitySystem.Instance.ActivateAbility(on ?? Target, other, Level);
+    public void Trigger(Ability other, Transform? on = null) =>
+        AbilitySystem.Instance.ActivateAbility(on ?? Target, other, Level);
 }

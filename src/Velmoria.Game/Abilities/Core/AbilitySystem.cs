@@ -10,7 +10,8 @@ public sealed partial class AbilitySystem : SerializedLazyReference<AbilitySyste
 
     /// <summary>Every ability that a save can name.</summary>
     public IReadOnlyDictionary<int, Ability> AllAbilities =>
-        field ??= Content.All<Ability>().Where(each => each.HasStableId).DistinctBy(each => each.Id).ToDictionary(each => each.Id);
+        field ??= Content.All<Ability>().Where(each => each.HasStableId)
+            .DistinctBy(each => each.Id).ToDictionary(each => each.Id);
 
     /// <summary>Activates the ability, or activates it once more. Does nothing on a target that is gone.</summary>
     public ActivatedAbility? ActivateAbility(Transform? target, Ability ability, int level)

@@ -22,7 +22,8 @@ public sealed class DescriptionParams : MultiValueDictionary<string, LocalVariab
         return this;
     }
 
-    public DescriptionParams Number(string name, float value, int decimals = 2) => With(name, FormatUtility.Float(value, decimals));
+    public DescriptionParams Number(string name, float value, int decimals = 2) =>
+        With(name, FormatUtility.Float(value, decimals));
 
     /// <summary>Shows 0.25 as "25%".</summary>
     public DescriptionParams Percent(string name, float ratio, int decimals = 2) =>

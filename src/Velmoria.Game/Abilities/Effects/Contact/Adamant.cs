@@ -31,7 +31,8 @@ public sealed class Adamant : Ability<Adamant.LocalData>
     public override LocalData GetLocalData(Transform target, int level) => new(this, target, level);
 
     public override DescriptionParams GetDescriptionParams(int level) =>
-        new DescriptionParams().Percent("reflected damage ratio", _reflectedDmgRatio).Percent("recover damage ratio", _recoverFromDmgRatio);
+        new DescriptionParams().Percent("reflected damage ratio", _reflectedDmgRatio)
+            .Percent("recover damage ratio", _recoverFromDmgRatio);
 
     protected override void Activate(LocalData data)
     {
@@ -46,6 +47,7 @@ public sealed class Adamant : Ability<Adamant.LocalData>
         data.Sr.Material = _reinforcedMat;
         data.Rb.Type = BodyType.Static;
         data.PreviousPosition = data.Rb.Position;
+        Scene.OriginShifted += data.FollowOrigin;
     }
 
     protected override void Deactivate(LocalData data)
@@ -57,8 +59,12 @@ public sealed class Adamant : Ability<Adamant.LocalData>
         if (--data.Activations > 0)
             return;
 
+        Scene.OriginShifted -= data.FollowOrigin;
         data.Sr.Material = data.PreviousMaterial;
-        data.Rb.Type = BodyType.Dynamic;
+
+        // Death ends the effect too, and has pinned the wreck where it is to revive.
+        if (!data.Health.IsDead)
+            data.Rb.Type = BodyType.Dynamic;
         data.Rb.Position = data.PreviousPosition;
         Instantiate(_endPs, data.Target);
         PushAway(data.PreviousPosition);
@@ -73,7 +79,8 @@ public sealed class Adamant : Ability<Adamant.LocalData>
     }
 
     /// <summary>The holder's parts, and how they were before the first activation.</summary>
-    public sealed class LocalData(Adamant ability, Transform target, int level) : AbilityLocalData<Adamant>(ability, target, level)
+    public sealed class LocalData(Adamant ability, Transform target, int level)
+        : AbilityLocalData<Adamant>(ability, target, level)
     {
         public StatModifier DmgNegationBuff { get; } = new(StatModifier.Kind.Flat, 1f);
         public Health Health { get; } = target.Require<Health>();
@@ -84,6 +91,8 @@ public sealed class Adamant : Ability<Adamant.LocalData>
         public int Activations { get; set; }
         public Vector2 PreviousPosition { get; set; }
         public Material? PreviousMaterial { get; set; }
+
+        public void FollowOrigin(Vector2 offset) => PreviousPosition += offset;
 
         public void Reflect(Hit hit)
         {

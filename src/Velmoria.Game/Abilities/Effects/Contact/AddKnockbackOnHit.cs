@@ -28,6 +28,7 @@ public sealed class AddKnockbackOnHit : Ability<AddKnockbackOnHit.LocalData>
     /// <summary>The component that does it, which goes with the ability even if the holder had it before.</summary>
     public sealed class LocalData(Ability ability, Transform target, int level) : AbilityLocalData(ability, target, level)
     {
-        public KnockbackOnHit? KnockbackOnHit { get; set; } = target.Get<KnockbackOnHit>() is { IsDoomed: false } own ? own : null;
+        public KnockbackOnHit? KnockbackOnHit { get; set; } =
+            target.Get<KnockbackOnHit>() is { IsDoomed: false } own ? own : null;
     }
 }

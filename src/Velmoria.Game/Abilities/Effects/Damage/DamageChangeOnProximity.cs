@@ -27,7 +27,8 @@ public sealed class DamageChangeOnProximity : Ability<DamageChangeOnProximity.Lo
 
     private float GetBonus(float distance, int level)
     {
-        var nearness = Maths.InverseLerp(_maxDistanceToAchieveMinBuff.Get(level), _minDistanceToAchieveMaxBuff.Get(level), distance);
+        var nearness =
+            Maths.InverseLerp(_maxDistanceToAchieveMinBuff.Get(level), _minDistanceToAchieveMaxBuff.Get(level), distance);
         return Maths.Lerp(_dmgMultOnMaxDistance.Get(level), _dmgMultOnMinDistance.Get(level), nearness);
     }
 

@@ -8,6 +8,8 @@ public abstract class DealtHitsData<TAbility>(TAbility ability, Transform target
 
     protected Health? Health { get; } = target.Get<Health>();
 
-    /// <summary>A holder that is disposed by hand, as the ship is, can come back: it keeps the ability through its death.</summary>
+    /// <summary>
+    /// A holder that is disposed by hand, as the ship is, can come back: it keeps the ability through its death.
+    /// </summary>
     protected bool IsOwn(Hit hit) => hit.Owner == Target.Object && Health is { IsDisposed: false } or { ManualDispose: true };
 }

@@ -14,14 +14,16 @@ public sealed class LethalHit : Ability<LethalHit.LocalData>
     public override LocalData GetLocalData(Transform target, int level) => new(this, target, level);
 
     public override DescriptionParams GetDescriptionParams(int level) =>
-        new DescriptionParams().Percent("chance", _lethalHitChance.Get(level)).Percent("dmg multiplier", _dmgMultiplier.Get(level));
+        new DescriptionParams().Percent("chance", _lethalHitChance.Get(level))
+            .Percent("dmg multiplier", _dmgMultiplier.Get(level));
 
     protected override void Activate(LocalData data) => data.Shooter?.OnBulletShoot += data.Arm;
 
     protected override void Deactivate(LocalData data) => data.Shooter?.OnBulletShoot -= data.Arm;
 
     /// <summary>Leaves its test on each bullet, for that bullet's life.</summary>
-    public sealed class LocalData(LethalHit ability, Transform target, int level) : AbilityLocalData<LethalHit>(ability, target, level)
+    public sealed class LocalData(LethalHit ability, Transform target, int level)
+        : AbilityLocalData<LethalHit>(ability, target, level)
     {
         private Action<Hit>? _test;
 

@@ -36,7 +36,8 @@ public sealed class RadiantGrenadeAbility : Ability
         if (holder.TryGet(out Skills? skills))
         {
             var ratio = skills.SkillContainers.Select(skill => skill.EnergyRatioAllStacks).DefaultIfEmpty().Average();
-            explosion.Get<Stats>()?.SnapshotStat(StatAttribute.MeleeDamage, stats.Fetch(StatAttribute.RangedDamage), GetDmgMultiplier(ratio));
+            explosion.Get<Stats>()?.SnapshotStat(
+                StatAttribute.MeleeDamage, stats.Fetch(StatAttribute.RangedDamage), GetDmgMultiplier(ratio));
             explosion.SetPixelSize(GetExplosionPixelSize(ratio));
         }
 

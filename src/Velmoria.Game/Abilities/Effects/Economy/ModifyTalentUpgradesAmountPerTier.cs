@@ -7,7 +7,8 @@ public sealed class ModifyTalentUpgradesAmountPerTier : CounterAbility
 
     protected override LevelInt Amount => _additionalUpgradesPerTier;
 
-    public override DescriptionParams GetDescriptionParams(int level) => new DescriptionParams().With("add-upgrades", Amount.Get(level));
+    public override DescriptionParams GetDescriptionParams(int level) =>
+        new DescriptionParams().With("add-upgrades", Amount.Get(level));
 
     protected override Action<int> FindCounter(Transform holder)
     {

@@ -7,7 +7,8 @@ public sealed class PickupsDuration : ModifierAbility
     [Authored] private LevelFloat _multiplier;
 
     public override ModifierData GetLocalData(Transform target, int level) =>
-        new(this, target, level, PickupSystem.Instance.PickupsDurationBeforeDestroy, StatModifier.Kind.MultiplierAdd, _multiplier);
+        new(this, target, level, PickupSystem.Instance.PickupsDurationBeforeDestroy,
+            StatModifier.Kind.MultiplierAdd, _multiplier);
 
     public override DescriptionParams GetDescriptionParams(int level) =>
         new DescriptionParams().Percent("pickups duration multiplier", _multiplier.Get(level));

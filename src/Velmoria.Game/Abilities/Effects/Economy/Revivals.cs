@@ -7,7 +7,8 @@ public sealed class Revivals : CounterAbility
 
     protected override LevelInt Amount => _revivalsChange;
 
-    public override DescriptionParams GetDescriptionParams(int level) => new DescriptionParams().With("revivals", Amount.Get(level));
+    public override DescriptionParams GetDescriptionParams(int level) =>
+        new DescriptionParams().With("revivals", Amount.Get(level));
 
     protected override Action<int> FindCounter(Transform holder)
     {

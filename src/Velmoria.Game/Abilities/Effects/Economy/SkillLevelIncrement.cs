@@ -7,7 +7,8 @@ public sealed class SkillLevelIncrement : CounterAbility
 
     protected override LevelInt Amount => _levelIncrement;
 
-    public override DescriptionParams GetDescriptionParams(int level) => new DescriptionParams().With("level increment", Amount.Get(level));
+    public override DescriptionParams GetDescriptionParams(int level) =>
+        new DescriptionParams().With("level increment", Amount.Get(level));
 
     protected override Action<int> FindCounter(Transform holder)
     {

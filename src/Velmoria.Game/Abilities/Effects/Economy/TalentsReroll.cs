@@ -7,7 +7,8 @@ public sealed class TalentsReroll : CounterAbility
 
     protected override LevelInt Amount => _rerollsChange;
 
-    public override DescriptionParams GetDescriptionParams(int level) => new DescriptionParams().With("rerolls", Amount.Get(level));
+    public override DescriptionParams GetDescriptionParams(int level) =>
+        new DescriptionParams().With("rerolls", Amount.Get(level));
 
     protected override Action<int> FindCounter(Transform holder)
     {

@@ -17,7 +17,8 @@ public sealed class EnergyBoost : RepeatingGrant
     {
         var energy = _energyIncrement.Get(level);
         var parameters = new DescriptionParams().With(
-            "energy", _chargeKind == Skills.SkillChargeKind.Flat ? FormatUtility.Float(energy) : FormatUtility.AbsolutePercentage(energy));
+            "energy",
+            _chargeKind == Skills.SkillChargeKind.Flat ? FormatUtility.Float(energy) : FormatUtility.AbsolutePercentage(energy));
         return _rechargeAllSkills
             ? parameters
             : parameters.With("skill order", LocalizationLibrary.Instance.GetSkillOrderByIndex(_skillIndex).ToLowerInvariant());

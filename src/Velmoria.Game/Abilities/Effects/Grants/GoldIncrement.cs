@@ -5,7 +5,9 @@ public sealed class GoldIncrement : RepeatingGrant
 {
     [Authored] private LevelInt _goldIncrement = new(1, 0);
 
-    public override DescriptionParams GetDescriptionParams(int level) => new DescriptionParams().With("gold", _goldIncrement.Get(level));
+    public override DescriptionParams GetDescriptionParams(int level) =>
+        new DescriptionParams().With("gold", _goldIncrement.Get(level));
 
-    public override void Activate(AbilityLocalData data) => GameSessionResources.Instance.Gold.Amount += _goldIncrement.Get(data.Level);
+    public override void Activate(AbilityLocalData data) =>
+        GameSessionResources.Instance.Gold.Amount += _goldIncrement.Get(data.Level);
 }

@@ -12,7 +12,8 @@ public sealed class Heal : RepeatingGrant
     [Authored] private LevelFloat _flatHeal;
 
     public override DescriptionParams GetDescriptionParams(int level) => new DescriptionParams().With(
-        "heal", _isPercentageHeal ? FormatUtility.AbsolutePercentage(_ratioHeal.Get(level)) : FormatUtility.Float(_flatHeal.Get(level)));
+        "heal",
+        _isPercentageHeal ? FormatUtility.AbsolutePercentage(_ratioHeal.Get(level)) : FormatUtility.Float(_flatHeal.Get(level)));
 
     public override void Activate(AbilityLocalData data)
     {

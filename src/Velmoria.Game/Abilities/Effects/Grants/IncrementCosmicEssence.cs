@@ -4,7 +4,8 @@ namespace Velmoria.Abilities;
 public sealed class IncrementCosmicEssence : Ability
 {
     public override DescriptionParams GetDescriptionParams(int level) =>
-        new DescriptionParams { IsVolatile = true }.With("trait-name", SpaceshipSystem.Instance.ActiveSpaceship.Trait.Title.Resolve());
+        new DescriptionParams { IsVolatile = true }
+            .With("trait-name", SpaceshipSystem.Instance.ActiveSpaceship.Trait.Title.Resolve());
 
     public override void Activate(AbilityLocalData data)
     {

@@ -27,7 +27,8 @@ public sealed class AddRicochet : Ability<AddRicochet.LocalData>
         /// <summary>The share of its damage that a bullet keeps at each bounce.</summary>
         [Authored] public LevelFloat DamageMultiplierPerHit { get; private set; }
 
-        public Ricochet.RicochetParameters At(int level) => new(HitTimes.Get(level), Radius.Get(level), DamageMultiplierPerHit.Get(level));
+        public Ricochet.RicochetParameters At(int level) =>
+            new(HitTimes.Get(level), Radius.Get(level), DamageMultiplierPerHit.Get(level));
     }
 
     /// <summary>Gives each new bullet the values of the current level, which it then keeps.</summary>

@@ -7,7 +7,8 @@ public sealed class ShooterSpread : ModifierAbility
     [Authored] private LevelFloat _shooterSpreadMultiplier;
 
     public override ModifierData GetLocalData(Transform target, int level) =>
-        new(this, target, level, target.Get<Shooter>()?.SpreadMultiplier, StatModifier.Kind.MultiplierAdd, _shooterSpreadMultiplier);
+        new(this, target, level, target.Get<Shooter>()?.SpreadMultiplier,
+            StatModifier.Kind.MultiplierAdd, _shooterSpreadMultiplier);
 
     public override DescriptionParams GetDescriptionParams(int level) => new DescriptionParams()
         .With("spread multiplier", FormatUtility.AbsolutePercentage(_shooterSpreadMultiplier.Get(level)))

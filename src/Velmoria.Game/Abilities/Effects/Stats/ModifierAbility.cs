@@ -1,6 +1,8 @@
 namespace Velmoria.Abilities;
 
-/// <summary>An ability that holds a modifier on one stat. Its <see cref="ModifierData"/> says which, and what it is worth.</summary>
+/// <summary>
+/// An ability that holds a modifier on one stat. Its <see cref="ModifierData"/> says which, and what it is worth.
+/// </summary>
 public abstract class ModifierAbility : Ability<ModifierData>
 {
     protected override void Activate(ModifierData data) => data.Attach();

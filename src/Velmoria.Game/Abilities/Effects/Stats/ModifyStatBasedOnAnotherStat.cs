@@ -9,9 +9,11 @@ public sealed class ModifyStatBasedOnAnotherStat : ModifierAbility
     [Authored] public LevelFloat Ratio { get; private set; }
     [Authored] public StatModifier.Kind BuffKind { get; private set; }
 
-    public override ModifierData GetLocalData(Transform target, int level) => new LocalData(this, target, level, target.Get<Stats>());
+    public override ModifierData GetLocalData(Transform target, int level) =>
+        new LocalData(this, target, level, target.Get<Stats>());
 
-    public override DescriptionParams GetDescriptionParams(int level) => new DescriptionParams().Percent("ratio", Ratio.Get(level));
+    public override DescriptionParams GetDescriptionParams(int level) =>
+        new DescriptionParams().Percent("ratio", Ratio.Get(level));
 
     protected override void OnLoaded()
     {

@@ -7,7 +7,8 @@ public sealed class ModifyStatBasedOnHp : ModifierAbility
     [Authored] private StatModifier.Kind _buffKind;
     [Authored] private StatAttribute _statToModify;
 
-    public override ModifierData GetLocalData(Transform target, int level) => new LocalData(this, target, level, target.Get<Health>());
+    public override ModifierData GetLocalData(Transform target, int level) =>
+        new LocalData(this, target, level, target.Get<Health>());
 
     public override DescriptionParams GetDescriptionParams(int level) =>
         new DescriptionParams().Percent("ratio hp", _ratioBuffToHp.Get(level));

@@ -1,0 +1,192 @@
+using static Velmoria.Game.Tests.ShipRuns;
+
+namespace Velmoria.Game.Tests;
+
+/// <summary>Effects that change stats, hits and prices: repeated, and across a death or a reload.</summary>
+public sealed class ModifierEffectTests
+{
+    private const string Duel = """
+        test-alien: !Template {base: test-dummy, Health: {tags: tag-alien}}
+        test-shot: !Template {base: player-shot, $sprite: pixel, $lifetime: 1, Stats: {CriticalChance: -9}}
+        """;
+
+    [Fact]
+    public void Each_activation_of_a_low_hp_bonus_follows_the_hit_points_and_is_taken_back()
+    {
+        using var run = Begin("test: !ModifyStatOnLowHp {attributeToModify: Defense, modifierValue: 4, hpPercentForMax: 0.5}");
+        var target = Dummy(1f, 1f);
+        var defense = target.Stats.Fetch(StatAttribute.Defense);
+        Activate("test", target);
+        Activate("test", target);
+        target.ReduceHp(250f);
+        Assert.Equal(4f, defense.Value, 3);
+
+        Deactivate("test", target);
+        target.ReduceHp(500f);
+        Assert.Equal(4f, defense.Value, 3);
+
+        Deactivate("test", target);
+        Assert.Equal(0f, defense.Value, 3);
+    }
+
+    [Fact]
+    public void A_bonus_for_kills_counts_none_before_the_run_has_begun()
+    {
+        using var run = new GameRun("""
+            dummy: !Template {Stats: , Health: {tags: tag-alien}}
+            test: !ModifyStatBasedOnEntitiesDefeated {entities: tag-alien, statToModify: Defense, buffRatio: 2, maxBuff: 3}
+            """);
+        Health Spawn() => EntitySpawner.Instance.SpawnEntity(Content.Load<Health>("dummy"), Vector2.Zero, 0f);
+        var holder = Spawn();
+        Activate("test", holder);
+        foreach (var expected in (float[])[0f, 2f, 3f])
+        {
+            Assert.Equal(expected, holder.Stats.FetchValue(StatAttribute.Defense));
+            Spawn().Die();
+        }
+    }
+
+    [Fact]
+    public void A_multishot_boosts_every_third_shot_and_leaves_an_equal_spread_bonus_alone()
+    {
+        using var run = Begin("""
+            test-spread: !ShooterSpread {shooterSpreadMultiplier: 0.5}
+            test: !Multishot {triggerAfterShots: 3, bulletsAddMultiplier: 1, spreadMultiplier: 0.5}
+            """);
+        var spreads = new List<float>();
+        Activate("test-spread");
+        Activate("test");
+        Ship.Shooter.OnMainShoot += (_, _) => spreads.Add(Ship.Shooter.SpreadMultiplier.Value);
+        run.Host.Input.Tilt(Stick.Right, Vector2.UnitY);
+        run.Until(() => spreads.Count == 4);
+        Assert.Equal([1.5f, 1.5f, 2f, 1.5f], spreads);
+
+        Deactivate("test");
+        Assert.Equal(1.5f, Ship.Shooter.SpreadMultiplier.Value);
+    }
+
+    [Theory]
+    [InlineData("!DamageChangeAgainstTags {dmgMultiplier: 1.5, targets: tag-alien}")]
+    [InlineData("!DamageChangeOnProximity {dmgMultOnMinDistance: 0.5, dmgMultOnMaxDistance: 0.5}")]
+    public void A_damage_bonus_outlasts_a_revival(string ability)
+    {
+        using var run = Begin($"test: {ability}\n{Duel}");
+        Activate("test");
+        DieAndRevive(run);
+        Assert.Equal(15f, Jab(run), 0.01f);
+    }
+
+    [Fact]
+    public void A_leech_heals_once_for_each_activation_also_after_a_revival_but_never_a_wreck()
+    {
+        using var run = Begin($"test: !HpLeech {{leechRatio: 0.1}}\n{Duel}");
+        Activate("test");
+        Activate("test");
+        DieAndRevive(run, whileDead: () =>
+        {
+            Assert.Equal(10f, Jab(run), 0.01f);
+            Assert.True(Ship.Health.Hp <= 0f);
+        });
+
+        foreach (var healed in (float[])[2f, 1f, 0f])
+        {
+            Ship.Health.Hp = 10f;
+            Jab(run);
+            Assert.Equal(10f + healed, Ship.Health.Hp, 0.01f);
+            Deactivate("test");
+        }
+    }
+
+    [Fact]
+    public void Stacked_discounts_end_with_the_run()
+    {
+        using var run = Begin("test: !MarketPriceChange {}");
+        for (var i = 0; i < 3; i++)
+            Activate("test");
+        Assert.Equal(0.7f, Market.PriceMultiplier.Value, 3);
+
+        GameManager.ReloadGame(GameManager.StartAction.Retry);
+        run.Frames(2);
+        Assert.Equal(1f, Market.PriceMultiplier.Value, 3);
+    }
+
+    [Fact]
+    public void Cosmic_essence_names_the_trait_of_the_ship_now_in_use()
+    {
+        using var run = new GameRun();
+        var essence = Content.Load<Item>("item-cosmic-essence").Ability;
+        foreach (var ship in SpaceshipSystem.Instance.Spaceships.Take(2))
+        {
+            SpaceshipSystem.Instance.TrySelect(ship.ID);
+            Assert.Contains(ship.Trait.Title.Resolve(), essence.GetFormattedDescription(0));
+        }
+    }
+
+    [Fact]
+    public void A_box_resized_twice_gets_its_own_size_back_at_the_last_deactivation()
+    {
+        using var run = Begin("""
+            test-box: !Template {base: test-dummy, BoxCollider: {size: [0.1, 0.2], isTrigger: true}}
+            test: !ModifyBoxCollider2D {}
+            """);
+        var box = Dummy(2f, 2f, "test-box").Require<BoxCollider>();
+        Activate("test", box);
+        Activate("test", box);
+        Deactivate("test", box);
+        Assert.Equal(Vector2.One, box.Size);
+
+        Deactivate("test", box);
+        Assert.Equal(new Vector2(0.1f, 0.2f), box.Size);
+    }
+
+    [Fact]
+    public void An_adamant_ship_stays_in_its_place_through_an_origin_shift()
+    {
+        using var run = Begin();
+        var origin = FloatingPointOrigin.Instance;
+        Staging.PlaceShip(new Vector2(900f, 0f));
+        var (place, shifted) = (origin.TruePosition, origin.DeltaOrigin);
+        AbilitySystem.Instance.AddStatusEffect(Ship.Tr, ShippedAdamant(), Ability.BaseLevel, 0.1f);
+
+        run.Seconds(0.2);
+        Assert.NotEqual(shifted, origin.DeltaOrigin);
+        Assert.Equal(0f, Vector2.Distance(place, origin.TruePosition), 0.05f);
+    }
+
+    [Fact]
+    public void A_ship_that_dies_adamant_leaves_a_wreck_that_does_not_drift()
+    {
+        using var run = Begin();
+        run.Frames();
+        AbilitySystem.Instance.AddStatusEffect(Ship.Tr, ShippedAdamant(), Ability.BaseLevel, 60f);
+        DieAndRevive(run, whileDead: () => Assert.Equal(BodyType.Static, Ship.Rb.Type));
+    }
+
+    private static Ability ShippedAdamant() => Content.All<Spaceship>()
+        .SelectMany(ship => new[] { ship.FirstSkill.Ability, ship.SecondSkill.Ability })
+        .OfType<StatusEffect>().Select(status => status.Ability).OfType<Adamant>().Single();
+
+    /// <summary>Hits an alien for 10 in the ship's name, and returns what it lost.</summary>
+    private static float Jab(GameRun run)
+    {
+        var alien = Dummy(1f, 0f, "test-alien");
+        Dummy(1f, 0f, "test-shot").Stats.OwnerOverride = Ship.Object;
+        run.Seconds(0.1);
+        var lost = alien.MaxHp.Value - alien.Hp;
+        alien.Dispose();
+        run.Frames();
+        return lost;
+    }
+
+    private static void DieAndRevive(GameRun run, Action? whileDead = null)
+    {
+        GameSessionSaveSystem.Instance.Data.Revivals = 1;
+        Ship.Health.ReduceHp(1e6f);
+        run.Until(() => Ship.Health.IsDisposed);
+        whileDead?.Invoke();
+        run.Until(() => Ship.Health.IsAlive);
+
+        // The revival's own blast would hit the test's targets.
+        run.Seconds(3);
+    }
+}
