@@ -96,6 +96,24 @@ public sealed class LootTests
         Assert.Equal("item-cherry-bomb", Assert.Single(Items.GroundItems).Item.Name);
     }
 
+    [Fact]
+    public void AChanceAboveOneDropsThatManyAndWhatIsLeftLyingExpires()
+    {
+        const string table = "drops-test: !PickupTable [{pickup: pickup-gold, amount: 200, chance: 0.5}]";
+        using var run = GameRun.InQuietMatch(yaml: table);
+        var pickups = PickupSystem.Instance;
+        pickups.GenericDropRate.BaseStat = 1.5f;
+        pickups.SpecificDropRates[Content.Load<PickupKind>("pickup-gold").Id].BaseStat = 2f;
+        Staging.PinShip();
+
+        pickups.DropPickups(run.Player.Transform.Position + new Vector2(2.5f, 0f), [Content.Load<PickupTable>("drops-test")]);
+        run.Seconds(pickups.PickupsDurationBeforeDestroy.Value - 0.5);
+        Assert.InRange(pickups.CurrentlyActivePickups.Count, 270, 330);
+
+        run.Seconds(1);
+        Assert.Empty(pickups.CurrentlyActivePickups);
+    }
+
     private static void Spawn(string kind, Vector2 position) =>
         PickupSystem.Instance.SpawnPickup(Content.Load<PickupKind>(kind), position, 20f).CanFollow = true;
 }

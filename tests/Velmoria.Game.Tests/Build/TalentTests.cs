@@ -89,4 +89,42 @@ public sealed class TalentTests
         Assert.True(GameSessionDamageTracker.Instance.TotalDamageDealt > 0);
         Assert.Empty(run.Warnings);
     }
+
+    [Fact]
+    public void RerollsAreFreeFirstThenDearerAndAContinuedRunIsOfferedTheSame()
+    {
+        using var run = GameRun.InQuietMatch();
+        static List<int> NextOffers() =>
+            [.. Enumerable.Range(0, 5).SelectMany(_ => Talents.RollTalents()).Select(node => node.Talent.Id)];
+        (Talents.FreeRerolls, EncounterRuns.Gold) = (1, 44);
+        Talents.RollTalents();
+
+        List<int> gold = [];
+        while (Talents.TryRerollTalents(out _))
+            gold.Add(EncounterRuns.Gold);
+        Assert.Equal([44, 34, 19], gold);
+
+        Scene.Find<GameSessionSaveHandler>()!.SaveSessionWithStats();
+        var offers = NextOffers();
+        run.Relaunch();
+        run.Mouse.Press("TitleScreen/Continue");
+        run.AwaitScreen("GameplayScreen");
+        Assert.Equal(offers, NextOffers());
+        Assert.Equal(20, Talents.GetPriceToReroll());
+    }
+
+    [Fact]
+    public void FillersAreOfferedOnlyOnceTheOpenTierIsFull()
+    {
+        using var run = GameRun.InQuietMatch();
+
+        for (var pick = 0; pick < Talents.MaxUpgradesPerTier; pick++)
+        {
+            var offer = Talents.RollTalents();
+            Assert.Equal(0, offer[0].Tier);
+            Talents.PickTalentChoice(offer[0]);
+        }
+
+        Assert.Equal([true, true, true], Talents.RollTalents().Select(node => node.IsFiller));
+    }
 }

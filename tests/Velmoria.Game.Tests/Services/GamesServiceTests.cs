@@ -25,9 +25,8 @@ public sealed class GamesServiceTests
 
         run.Open("LeaderboardScreen");
         Assert.Equal("00:01:05", TextOf("LeaderboardScreen/Runs/Time"));
-        var scores = App.Online.Games.ListScores(LeaderboardHandler.Instance.OnlineLeaderboardId);
-        run.Until(() => scores.IsCompleted);
-        Assert.Equal(65_400, Assert.Single(Answer(scores)));
+        var scores = run.Await(App.Online.Games.ListScores(LeaderboardHandler.Instance.OnlineLeaderboardId));
+        Assert.Equal(65_400, Assert.Single(scores));
         Assert.StartsWith("Last saved on", TextOf("AccountScreen/LastSaved"));
     }
 
@@ -49,6 +48,48 @@ public sealed class GamesServiceTests
 
         var entries = board.Data.EntriesOf(1);
         Assert.Equal((25, 2, 2f), (entries.Count, entries[0].SpaceshipUsedId, entries[^1].SecondsSurvived));
+    }
+
+    [Fact]
+    public void AchievementsFollowTheMissionsAndAreListedByTheirTitles()
+    {
+        const string roundGoals = "mission-miser: {base: mission-miser, $first: 400, $second: 600, $third: 1200}";
+        using var run = GameRun.InQuietMatch(yaml: roundGoals);
+
+        EncounterRuns.Gold = 400;
+        Assert.Equal(new Dictionary<string, double> { ["miser-1"] = 100 }, run.Await(App.Online.Games.ListAchievements()));
+        run.EndMatch();
+        Assert.Equal(66.67, run.Await(App.Online.Games.ListAchievements())["miser-2"]);
+
+        run.Relaunch();
+        run.AwaitScreen("TitleScreen");
+        run.Open("AccountScreen");
+        run.Mouse.Press("AccountScreen/Achievements");
+        run.AwaitScreen("RecordsPanel");
+        var texts = ScenePath.Find("RecordsPanel").GetAllInChildren<Label>().Select(label => label.Text);
+        Assert.Contains("Miser I|100%|Miser II|66%", string.Join('|', texts));
+    }
+
+    [Fact]
+    public void AnAccountIsLinkedOnceAndThenSignsInWithItsOwnCodeOnly()
+    {
+        using var run = new GameRun();
+        bool Fails(Task request)
+        {
+            while (!request.IsCompleted)
+                run.Runtime.Frame();
+            return run.TakeErrors().Count > 0;
+        }
+
+        Assert.True(Fails(GooglePlayGamesAuthentication.SignInWithGooglePlayGamesAsync("mine")));
+        Assert.False(Fails(GooglePlayGamesAuthentication.LinkWithGooglePlayGamesAsync("mine")));
+        run.Relaunch();
+        run.AwaitScreen("TitleScreen");
+
+        Assert.True(Fails(GooglePlayGamesAuthentication.LinkWithGooglePlayGamesAsync("another")));
+        Assert.True(Fails(GooglePlayGamesAuthentication.SignInWithGooglePlayGamesAsync("another")));
+        Assert.True(run.Await(GooglePlayGamesAuthentication.SignInWithGooglePlayGamesAsync("mine")));
+        Assert.DoesNotContain("mine", File.ReadAllText(Path.Combine(run.DataFolder, "Services", "account.json")));
     }
 
     [Fact]
@@ -120,6 +161,4 @@ public sealed class GamesServiceTests
         run.Until(() => rewarded == "Revival" && ads.IsRewardedAdReady());
         Assert.Equal(1, Requests.Made[Request.ShowAd]);
     }
-
-    private static T Answer<T>(Task<T> completed) => completed.Result;
 }

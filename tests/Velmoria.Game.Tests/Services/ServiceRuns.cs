@@ -28,6 +28,12 @@ internal static class ServiceRuns
             .Select(file => $"{file} {Convert.ToHexString(File.ReadAllBytes(file))}"),
     ];
 
+    public static T Await<T>(this GameRun run, Task<T> request)
+    {
+        run.Until(() => request.IsCompleted);
+        return request.Result;
+    }
+
     public static void EndMatch(this GameRun run, bool survived = false)
     {
         if (survived)

@@ -65,7 +65,7 @@ public sealed partial class ItemSystem
 
     public Vector2[] GetMessyDestinationPoints(Vector2 position, int itemsCount) =>
         PickupSystem.GetMessyDestinationPointsWithinArea(
-        position, itemsCount, _normAreaOfSpawnCurve, _maxAreaOfSpawn, _elementsForMaxSpawnArea, _distributionWithinTheArea);
+            position, itemsCount, _normAreaOfSpawnCurve, _maxAreaOfSpawn, _elementsForMaxSpawnArea, _distributionWithinTheArea);
 
     public void SnapshotActivePickups()
     {

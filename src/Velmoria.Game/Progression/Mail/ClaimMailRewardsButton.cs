@@ -17,7 +17,7 @@ public sealed class ClaimMailRewardsButton : Component, IClickHandler
 
     public void ClaimRewards()
     {
-        if (CurrentMailEntry is not { HasUnclaimedRewards: true } entry || !RemoteOfferExtensions.CanClaimNow)
+        if (CurrentMailEntry is not { HasUnclaimedRewards: true } entry || !RewardSystem.CanClaim)
             return;
 
         // Marked first, so that no save holds the rewards without the mark.

@@ -20,7 +20,7 @@ public sealed class GiftCodeConfirmation : Component, IClickHandler
 
     public void SubmitCode(string codeText)
     {
-        if (!RemoteOfferExtensions.CanClaimNow || !IsGiftCodeValid(codeText, out var code).Valid)
+        if (!RewardSystem.CanClaim || !IsGiftCodeValid(codeText, out var code).Valid)
             return;
 
         // Marked first, so that no save holds the rewards without the mark.

@@ -103,7 +103,7 @@ public sealed class PickupSystem : SerializedLazyReference<PickupSystem>
 
         var paths = GetMessyDestinationPointsWithinArea(
             Vector2.Zero, pickups.Count, _areaOfSpawnCurve, _maxAreaOfSpawn, _elementsForMaxAreaOfSpawn,
-                _distanceFromSpawnCenterEase);
+            _distanceFromSpawnCenterEase);
         for (var i = 0; i < pickups.Count; i++)
             pickups[i].FlyOut(paths[i], _timeToReachMaxDistFromSpawn);
         return pickups;

@@ -51,6 +51,9 @@ public sealed partial class TalentSystem
         return talentNodes is not null;
     }
 
+    /// <summary>Takes a card of the offer.</summary>
+    public void PickTalentChoice(TalentNode talentNode) => UpgradeTalentByOneLevel(talentNode);
+
     private List<TalentNode> Reroll() => RollTalents(CurrentTalentChoices);
 
     private bool TryPayForReroll()

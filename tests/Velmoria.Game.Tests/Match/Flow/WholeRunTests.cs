@@ -130,6 +130,16 @@ public sealed class WholeRunTests
         Assert.Equal(first, Play());
     }
 
+    [Fact]
+    public void The_autopilot_harvests_and_grows_in_its_first_run()
+    {
+        using var playthrough = new Playthrough(new PlayOptions { Seed = 1, Minutes = 6 }, TextWriter.Null);
+
+        var report = playthrough.Run();
+
+        Assert.True(report is { Errors: 0, Level: >= 8, Harvested: >= 3 }, report.ToString());
+    }
+
     private static GameSessionSaveSystem.GameSessionSave Saved => GameSessionSaveSystem.Instance.Data;
 
     private static void StartRunFromTitle(GameRun run, Hands hands)

@@ -50,7 +50,7 @@ public sealed class TalentChoice : Component, IClickHandler
 
         AudioSystem.Instance.Play(_pickSfx);
         Motion.Flash();
-        _talentSystem.UpgradeTalentByOneLevel(CurrentTalentShowing);
+        _talentSystem.PickTalentChoice(CurrentTalentShowing);
         OnTalentChosen?.Invoke();
     }
 

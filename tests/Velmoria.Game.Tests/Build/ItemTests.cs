@@ -1,0 +1,144 @@
+namespace Velmoria.Game.Tests;
+
+public sealed class ItemTests
+{
+    private static ItemSystem Items => ItemSystem.Instance;
+
+    private static IEnumerable<string> Held => Items.InventoryFastSlots.Select(slot => slot.Item!.Name["item-".Length..]);
+
+    [Theory]
+    [InlineData(Device.Mouse, "First", "cherry-bomb repair-kit frost-flask", "rocket-pod")]
+    [InlineData(Device.Gamepad, "Third", "rocket-pod repair-kit glacier-bomb", "")]
+    [InlineData(Device.Keyboard, "Leave", "rocket-pod repair-kit frost-flask", "cherry-bomb")]
+    public void AFourthActiveItemIsSwappedInFusedOrLeft(Device device, string answer, string held, string dropped)
+    {
+        using var run = GameRun.InQuietMatch();
+        Give("rocket-pod", "repair-kit", "frost-flask", "cherry-bomb");
+        run.AwaitScreen("ItemSwapPanel");
+        Assert.Equal(0f, Time.Scale);
+
+        run.HandsOn(device).Press($"ItemSwapPanel/{answer}");
+        run.Until(() => Time.Scale == 1f, seconds: 2);
+
+        Assert.Equal(held, string.Join(' ', Held));
+        Assert.Equal(dropped, string.Join(' ', Items.GroundItems.Select(lying => lying.Item.Name["item-".Length..])));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void PlayResumesOnlyWhenTheSwapAndTheTalentPanelHaveBothClosed(bool isSwapFirst)
+    {
+        using var run = GameRun.InQuietMatch();
+        Give("rocket-pod", "repair-kit", "frost-flask");
+        run.Player.ExperienceLevel.IncrementByLevels(1);
+        if (!isSwapFirst)
+            run.AwaitScreen("TalentChoicePanel");
+        Give("cherry-bomb");
+        run.Seconds(1);
+
+        string[] answers = ["TalentChoicePanel/Card1", "ItemSwapPanel/Leave"];
+        foreach (var answer in isSwapFirst ? answers : Enumerable.Reverse(answers))
+        {
+            Assert.Equal(0f, Time.Scale);
+            run.Mouse.Press(answer);
+            run.Seconds(1);
+        }
+
+        Assert.Equal(1f, Time.Scale);
+        Assert.False(Scene.Find<ItemSlotSelectionPanel>()!.IsChoosingItem);
+    }
+
+    [Fact]
+    public void AKeyOrTheDpadUsesASlotAndSwappingIsNoWayAroundItsCooldown()
+    {
+        using var run = GameRun.InQuietMatch();
+        Give("rocket-pod", "cherry-bomb", "frost-flask");
+        Items.ItemsCooldownMultiplier.BaseStat = 0.5f;
+
+        run.Host.Input.Tap(Key.Digit1);
+        run.Frames(2);
+        run.Host.Input.Tap(GamepadButton.DpadRight);
+        run.Seconds(1);
+        Items.AddItemToSlot(Named("repair-kit"), 0);
+
+        Assert.Equal([false, true, false], Items.InventoryFastSlots.Select(slot => slot.IsItemReady()));
+        Assert.Equal(Named("rocket-pod").Cooldown / 2 - 1f, Items.InventoryFastSlots[0].ActiveItemState!.Cooldown, 0.1f);
+    }
+
+    [Fact]
+    public void AContinuedRunHasItsItemsAndLootWhereTheyWereAndSkipsWhatIsForgotten()
+    {
+        using var run = GameRun.InQuietMatch();
+        var place = Travel.TruePositionOf(run.Player.Transform) + new Vector2(480f, 0f);
+        Travel.Hover(run.Mouse, place, seconds: 2);
+        Assert.NotEqual(Vector2.Zero, FloatingPointOrigin.Instance.DeltaOrigin);
+        Give("hull-plating", "hull-plating", "rocket-pod");
+        Items.InventoryFastSlots[0].TryUseItem();
+        Items.Inventory.AddPassiveItem(-7);
+        Items.Inventory.AddActiveItem(new ActiveItemState(-7, 0f));
+        var spot = run.Player.Transform.Position + new Vector2(1.5f, 0f);
+        var lying = Travel.TruePositionOf(Items.SpawnItemWithAnimation(Named("bayonet"), spot).Transform);
+        PickupSystem.Instance.SpawnPickup(Content.Load<PickupKind>("pickup-gold"), spot, 12f);
+        var maxHp = run.Player.Health.MaxHp.Value;
+
+        run.SaveQuitAndContinue();
+
+        Assert.Equal((2, maxHp), (Items.PassiveItems.Count, run.Player.Health.MaxHp.Value));
+        Assert.Equal(Named("rocket-pod").Cooldown, Assert.Single(Items.Inventory.ActiveItems).Cooldown, 2f);
+        var pickup = Assert.Single(PickupSystem.Instance.CurrentlyActivePickups);
+        Assert.Equal(12f, pickup.TimeLeft, 2f);
+        Assert.All([Assert.Single(Items.GroundItems).Transform, pickup.Transform],
+            loot => Assert.InRange(Vector2.Distance(Travel.TruePositionOf(loot), lying), 0f, 0.01f));
+    }
+
+    [Fact]
+    public void APoolHandsOutEachCopyOnceAcrossAContinueAndThenThePlaceholder()
+    {
+        using var run = GameRun.InQuietMatch();
+        var (pool, rarity) = (Content.Load<ItemPool>("pool-wishing-rift"), Named("hull-plating").Rarity);
+        var copies = pool.Goods
+            .Where(offer => offer.Item.Rarity == rarity && offer.Item.Consumption == Item.ConsumptionType.Passive)
+            .SelectMany(offer => Enumerable.Repeat(offer.Item.Id, offer.MaxPossibleOffers))
+            .ToList();
+        var (poolId, rarityId) = (pool.Id, rarity.Id);
+        Item Pull() => ItemsSacks.Instance.PullRandom(poolId, rarityId, Item.ConsumptionType.Passive);
+        List<int> pulled = [.. copies.Skip(3).Select(_ => Pull().Id)];
+
+        run.SaveQuitAndContinue();
+        pulled.AddRange([Pull().Id, Pull().Id, Pull().Id]);
+
+        Assert.Equal(copies.Order(), pulled.Order());
+        Assert.Equal(Named("coin-pouch"), Pull());
+    }
+
+    [Fact]
+    public void EssenceGetsRarerAsTheShipGathersItAndIsKeptFromTheGameOverOn()
+    {
+        using var run = GameRun.InQuietMatch(stage: 4);
+        var (drops, ships) = (CosmicEssenceDropHandler.Instance, SpaceshipSystem.Instance);
+        Assert.Equal(0.0024f, drops.GetCosmicEssenceDropChance(0), 1e-7f);
+        Assert.Equal(0.00012f, drops.GetCosmicEssenceDropChance(99), 1e-7f);
+        drops.CosmicEssenceDropRateMultiplier = 1000f;
+
+        var alien = EnemySpawner.Instance.SpawnWaveAlien(
+            EnemySpawner.GetWaveAlienSpecificRank(Content.Load<AlienWave>("family-generic"), rank: 0), 1f, 1f, angle: 0f);
+        run.Seconds(1.5);
+        alien.Die();
+        run.Until(() => Items.GroundItems.Count > 0, seconds: 2);
+        Items.GroundItems[0].Interact(run.Player.InteractableDetector);
+        run.EndMatch();
+        var ship = ships.ActiveSpaceship.ID;
+        run.Relaunch();
+
+        Assert.Equal(1, GameStatsSaveSystem.Data.SpaceshipsState.States[ship].CosmicEssence);
+    }
+
+    private static Item Named(string name) => Content.Load<Item>("item-" + name);
+
+    private static void Give(params string[] names)
+    {
+        foreach (var name in names)
+            Assert.True(Items.TryObtainItem(Named(name), Staging.Player.Transform));
+    }
+}
