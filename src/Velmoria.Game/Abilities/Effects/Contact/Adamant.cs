@@ -46,8 +46,7 @@ public sealed class Adamant : Ability<Adamant.LocalData>
         data.PreviousMaterial = data.Sr.Material;
         data.Sr.Material = _reinforcedMat;
         data.Rb.Type = BodyType.Static;
-        data.PreviousPosition = data.Rb.Position;
-        Scene.OriginShifted += data.FollowOrigin;
+        data.PreviousPosition = new RememberedPoint(data.Rb.Position);
     }
 
     protected override void Deactivate(LocalData data)
@@ -56,18 +55,17 @@ public sealed class Adamant : Ability<Adamant.LocalData>
         data.Health.Stats.Fetch(StatAttribute.Resistance).RemoveModifier(data.DmgNegationBuff);
         data.Movement?.Resume();
         data.Shooter?.Resume();
-        if (--data.Activations > 0)
+        if (--data.Activations > 0 || Scene.IsUnloading)
             return;
 
-        Scene.OriginShifted -= data.FollowOrigin;
         data.Sr.Material = data.PreviousMaterial;
 
         // Death ends the effect too, and has pinned the wreck where it is to revive.
         if (!data.Health.IsDead)
             data.Rb.Type = BodyType.Dynamic;
-        data.Rb.Position = data.PreviousPosition;
+        data.Rb.Position = data.PreviousPosition.Position;
         Instantiate(_endPs, data.Target);
-        PushAway(data.PreviousPosition);
+        PushAway(data.Rb.Position);
     }
 
     private void PushAway(Vector2 center)
@@ -89,10 +87,8 @@ public sealed class Adamant : Ability<Adamant.LocalData>
         public Movement? Movement { get; } = target.Get<Movement>();
         public Shooter? Shooter { get; } = target.Get<Shooter>();
         public int Activations { get; set; }
-        public Vector2 PreviousPosition { get; set; }
+        public RememberedPoint PreviousPosition { get; set; }
         public Material? PreviousMaterial { get; set; }
-
-        public void FollowOrigin(Vector2 offset) => PreviousPosition += offset;
 
         public void Reflect(Hit hit)
         {

@@ -1,10 +1,8 @@
 namespace Velmoria.Abilities;
 
 /// <summary>Activates an ability when a damager lands a hit.</summary>
-public sealed class TriggerAbilityOnTargetHit : Component
+public sealed class TriggerAbilityOnTargetHit : HitListener
 {
-    [Authored] private Damager _damager = null!;
-
     /// <summary>From 0 to 1.</summary>
     [Authored] private float _abilityTriggerChance = 1f;
     [Authored] private AbilityOnHitTriggerDetails _triggerDetails = null!;
@@ -15,15 +13,13 @@ public sealed class TriggerAbilityOnTargetHit : Component
     /// <summary>Call it before the component starts, or with the same damager.</summary>
     public void Initiate(Damager damager, AbilityOnHitTriggerDetails triggerDetails, float abilityChance, int abilityLevel)
     {
-        _damager = damager;
+        Damager = damager;
         _triggerDetails = triggerDetails;
         _abilityTriggerChance = abilityChance;
         _abilityLevel = abilityLevel;
     }
 
-    protected override void OnStarted() => _damager.OnHit += TryActivateAbility;
-
-    protected override void OnDestroyed() => _damager?.OnHit -= TryActivateAbility;
+    protected override void React(Hit hit, HitState state) => TryActivateAbility(hit, state);
 
     private bool IsBeyondActivationLimit() =>
         _triggerDetails.LimitAbilityActivation
