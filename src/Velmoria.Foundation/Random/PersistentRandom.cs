@@ -7,6 +7,9 @@ public sealed class PersistentRandom(int seed)
     private int _rolls;
     [NotSaved] private Random _rng = new(seed);
 
+    /// <summary>The draws so far.</summary>
+    public int Rolls => _rolls;
+
     /// <summary>An integer in [min, max).</summary>
     public int Next(int min, int max)
     {

@@ -24,7 +24,8 @@ public static class BinarySaveSystem
         }
     }
 
-    public static T Load<T>(string fileName, string encryptionKey) where T : class, new()
+    /// <param name="isSound">Judges the record that was read. One that it refuses counts as unreadable.</param>
+    public static T Load<T>(string fileName, string encryptionKey, Predicate<T>? isSound = null) where T : class, new()
     {
         if (!TryGetFileFullPath(fileName, out var path))
             return new T();
@@ -33,7 +34,9 @@ public static class BinarySaveSystem
         {
             var bytes = File.ReadAllBytes(path);
             ApplyEncryption(bytes, encryptionKey);
-            return SaveCodec.Decode<T>(bytes) ?? throw new InvalidDataException("The file holds no record.");
+            var record = SaveCodec.Decode<T>(bytes);
+            SaveRepair.CloseHoles(record);
+            return isSound is null || isSound(record) ? record : throw new InvalidDataException("The record makes no sense.");
         }
         catch (Exception failure)
         {

@@ -20,7 +20,11 @@ public sealed class CombinedSavedData
         try
         {
             var data = SaveCodec.Decode<CombinedSavedData>(bytes);
-            return data is { _gameStatsSave: not null, _leaderboardsSave: not null, _stats: not null } ? data : null;
+            if (data is not { _gameStatsSave: not null, _leaderboardsSave: not null, _stats: not null })
+                return null;
+
+            SaveRepair.CloseHoles(data);
+            return data;
         }
         catch (SaveFormatException failure)
         {

@@ -69,12 +69,5 @@ public sealed partial class GameSessionSaveSystem
 
         /// <summary>Relic ids.</summary>
         public List<int> ObtainedRelics { get; set; } = [];
-
-        /// <summary>Whether this was saved by a run and came back whole: what a file lacks is loaded as null.</summary>
-        internal bool CanBeContinued => new object?[]
-        {
-            Version, SkillsEnergy, Inventory, UniverseState, EnemySpawnerState, TalentsState, ItemsAmountSnapshots,
-            AllySystemState, EntitySpawnerState, PickupSystemState, ItemSystemState, CosmicEssenceGained, ObtainedRelics,
-        }.All(part => part is not null);
     }
 }

@@ -130,9 +130,8 @@ public sealed partial class GameSessionSaveSystem : LazyReference<GameSessionSav
     protected override void OnCreated()
     {
         base.OnCreated();
-        var loaded = BinarySaveSystem.Load<GameSessionSave>(FileName, EncryptionKey);
-        _isFileUnusable = !loaded.CanBeContinued;
-        Data = _isFileUnusable ? new GameSessionSave() : loaded;
+        Data = BinarySaveSystem.Load<GameSessionSave>(FileName, EncryptionKey, GameSessionCheck.CanBeContinued);
+        _isFileUnusable = Data.Version is null;
         _savedRevivals = Data.Revivals;
         _gameSessionLegacyAdjustmentsHandler.ApplyLegacyAdjustments(Data);
     }
