@@ -94,6 +94,7 @@ public sealed class MissionSystem : LazyReference<MissionSystem>
     {
         MissionsState.States.TryAdd(mission.Id, new MissionState());
         mission.State = MissionsState.States[mission.Id];
+        mission.State.IsClaimed = Math.Max(mission.State.IsClaimed, 0);
         mission.ResetEventCallback();
         mission.OnTierCompleted += MissionTierCompleted;
         foreach (var tier in mission.Tiers)

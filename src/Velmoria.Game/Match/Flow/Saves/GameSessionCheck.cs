@@ -23,12 +23,12 @@ internal static class GameSessionCheck
     }.All(part => part is not null);
 
     private static bool HasSoundShip(GameSessionSave run) =>
-        IsSound(run.Position) && run.Hp > 0f && run.Experience is >= 0f and <= MostExperience
+        IsSound(run.Position) && run.Experience is >= 0f and <= MostExperience
         && run.SkillsEnergy.Concat([run.Rotation, run.Hp, run.HeatLevel]).All(IsSound);
 
     private static bool HasSoundBuild(GameSessionSave run) =>
         run.Inventory.PassiveItems.Values.All(stacks => stacks <= MostStacks)
-        && run.TalentsState.TalentStates.Values.All(talent => talent.Level is >= 0 and <= MostStacks)
+        && run.TalentsState.TalentStates.Values.All(talent => talent.Level <= MostStacks)
         && IsSound(run.TalentsState.Rng.Rolls)
         && run.AllySystemState.SavedAllies.All(ally => IsSound(ally.Position) && IsSound(ally.Rotation) && !float.IsNaN(ally.Hp));
 
