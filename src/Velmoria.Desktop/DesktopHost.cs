@@ -82,7 +82,9 @@ internal sealed class DesktopHost : IHost, IDisposable
         _window.Dispose();
     }
 
-    /// <summary>Treats Ctrl+C or a logout like closing the window, so that the game saves. A second one ends it at once.</summary>
+    /// <summary>
+    /// Treats Ctrl+C or a logout like closing the window, so that the game saves. A second one ends it at once.
+    /// </summary>
     private unsafe void QuitInOrder(PosixSignalContext signal)
     {
         var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };

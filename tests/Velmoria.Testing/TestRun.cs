@@ -79,7 +79,9 @@ public class TestRun : IDisposable
         }
     }
 
-    /// <summary>Returns the errors logged so far and excuses them. To provoke one in a frame, use <see cref="Runtime"/>.</summary>
+    /// <summary>
+    /// Returns the errors logged so far and excuses them. To provoke one in a frame, use <see cref="Runtime"/>.
+    /// </summary>
     public List<string> TakeErrors()
     {
         var errors = Host.Log.Errors.ToList();
@@ -117,7 +119,8 @@ public class TestRun : IDisposable
     {
         // The game's launch hooks need the game's content, so its code is left to its own tests.
         var testsGame = File.Exists(Path.Combine(AppContext.BaseDirectory, "Velmoria.Game.Tests.dll"));
-        string[] patterns = ["Velmoria.Foundation.dll", .. testsGame ? ["Velmoria.Game.dll"] : Array.Empty<string>(), "Velmoria.*.Tests.dll"];
+        string[] patterns =
+            ["Velmoria.Foundation.dll", .. testsGame ? ["Velmoria.Game.dll"] : Array.Empty<string>(), "Velmoria.*.Tests.dll"];
         return
         [
             .. patterns

@@ -68,7 +68,8 @@ internal sealed unsafe partial class GlProgram
         return new GraphicsException(
             $"The shader {pass.Files[0]} does not compile: mend it, or update your graphics driver. ({error})");
 
-        string NameFile(System.Text.RegularExpressions.Match place) => $"{pass.Files.ElementAtOrDefault(int.Parse(place.Groups[1].Value))}:{place.Groups[2]}";
+        string NameFile(System.Text.RegularExpressions.Match place) =>
+            $"{pass.Files.ElementAtOrDefault(int.Parse(place.Groups[1].Value))}:{place.Groups[2]}";
     }
 
     private void Attach(ShaderType type, string source, ShaderPass pass)

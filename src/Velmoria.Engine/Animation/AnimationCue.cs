@@ -3,7 +3,9 @@ using System.Reflection;
 namespace Velmoria.Engine;
 
 /// <summary>An event of a clip. It calls a method on each component of the animator's object that has one of that name.</summary>
-/// <remarks>The method takes nothing, the number or the asset. One that returns an <see cref="IEnumerator"/> starts as a routine.</remarks>
+/// <remarks>
+/// The method takes nothing, the number or the asset. One that returns an <see cref="IEnumerator"/> starts as a routine.
+/// </remarks>
 [Shared]
 public sealed class AnimationCue
 {

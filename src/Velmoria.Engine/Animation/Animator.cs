@@ -1,7 +1,9 @@
 namespace Velmoria.Engine;
 
 /// <summary>Plays an <see cref="AnimatorGraph"/> on its object, after the routines of each frame.</summary>
-/// <remarks>Leaving a state gives what its clip drove its earlier value back. Deactivating the object starts the graph over.</remarks>
+/// <remarks>
+/// Leaving a state gives what its clip drove its earlier value back. Deactivating the object starts the graph over.
+/// </remarks>
 public sealed class Animator : Component
 {
     [Authored, ShortForm] private AnimatorGraph _graph = null!;
@@ -60,11 +62,7 @@ public sealed class Animator : Component
 
     public void SetNumber(int parameter, float value) => (_values ??= [])[parameter] = value;
 
-    public void SetNumber(string parameter, float value) => SetNumber(Hash(parameter), value);
-
     public void SetBool(int parameter, bool value) => SetNumber(parameter, value ? 1f : 0f);
-
-    public void SetBool(string parameter, bool value) => SetBool(Hash(parameter), value);
 
     public void SetTrigger(int parameter) => SetBool(parameter, true);
 

@@ -1,6 +1,8 @@
 namespace Velmoria.Engine;
 
-/// <summary>Moves and sizes the camera on its object after the live <see cref="VirtualCamera"/>, with blends and shakes.</summary>
+/// <summary>
+/// Moves and sizes the camera on its object after the live <see cref="VirtualCamera"/>, with blends and shakes.
+/// </summary>
 [ExecutionOrder(Order)]
 public sealed class CameraRig : Component
 {

@@ -21,7 +21,8 @@ public sealed class ImpulseSource : Component
     public void Generate(float strength) => Generate(_defaultDirection * strength);
 
     /// <param name="push">Units.</param>
-    public void Generate(Vector2 push) => Impulses.Add(new Impulse(push.ClampLength(_limit), Time.ExactRealElapsed, _duration, _swings));
+    public void Generate(Vector2 push) =>
+        Impulses.Add(new Impulse(push.ClampLength(_limit), Time.ExactRealElapsed, _duration, _swings));
 
     internal static Vector2 TotalOffset()
     {

@@ -1,6 +1,8 @@
 namespace Velmoria.Engine;
 
-/// <summary>A point of view that the <see cref="CameraRig"/> can take. The enabled one of the highest priority is shown.</summary>
+/// <summary>
+/// A point of view that the <see cref="CameraRig"/> can take. The enabled one of the highest priority is shown.
+/// </summary>
 public sealed class VirtualCamera : Component
 {
     /// <summary>Seconds that it trails its target by. 0 keeps it exactly on it.</summary>

@@ -5,7 +5,5 @@ namespace Velmoria.Engine;
 [Shared]
 public sealed record ContentFile(string Path)
 {
-    public string ReadText() => File.ReadAllText(Path);
-
     public byte[] ReadBytes() => File.ReadAllBytes(Path);
 }

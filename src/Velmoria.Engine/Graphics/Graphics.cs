@@ -60,13 +60,6 @@ public static class Graphics
     public static void Copy(Texture? source, RenderTexture? target, Material material, int pass = 0) =>
         Cover(target, source, Whole, material, pass);
 
-    /// <summary>Draws a list now, so that the view fills the target.</summary>
-    public static void Draw(DrawList list, RenderTexture? target, Rect view)
-    {
-        if (Output is { } output)
-            Submit(output, list, target, view);
-    }
-
     /// <summary>Reads pixels back. The screen holds its frame from the drawing until the end-of-frame waits have run.</summary>
     public static Texture Capture(RenderTexture? target = null)
     {

@@ -10,7 +10,8 @@ public static class App
 
     public static string DataFolder => Host.DataFolder;
 
-    public static IOnlineServices Online => Host.Online ?? throw new InvalidOperationException("The host has no online services.");
+    public static IOnlineServices Online =>
+        Host.Online ?? throw new InvalidOperationException("The host has no online services.");
 
     /// <summary>The game's version text, which its content gives.</summary>
     public static string Version { get; set; } = "0.0.0";

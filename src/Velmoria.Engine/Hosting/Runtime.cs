@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace Velmoria.Engine;
 
-/// <summary>The engine, launched on a host. A process runs one at a time. The order of a launch and of a frame is decided here.</summary>
+/// <summary>
+/// The engine, launched on a host. A process runs one at a time. The order of a launch and of a frame is decided here.
+/// </summary>
 public sealed class Runtime : IDisposable
 {
     private readonly MainThreadContext _context = new();

@@ -22,7 +22,9 @@ public static class Screen
 
     public static string ClipboardText => Window.ClipboardText;
 
-    /// <summary>Landscape unless the screen is taller than wide. A real window takes a few frames to follow a new value.</summary>
+    /// <summary>
+    /// Landscape unless the screen is taller than wide. A real window takes a few frames to follow a new value.
+    /// </summary>
     public static ScreenOrientation Orientation
     {
         get => Height > Width ? ScreenOrientation.Portrait

@@ -86,7 +86,8 @@ internal sealed class StaticState
     private static bool IsResettable(FieldInfo field) =>
         !field.IsLiteral && !field.IsDefined(typeof(KeptAcrossLaunchesAttribute));
 
-    private static bool IsHook(MethodInfo method) => method.ReturnType == typeof(void) && method.IsDefined(typeof(OnLaunchAttribute));
+    private static bool IsHook(MethodInfo method) =>
+        method.ReturnType == typeof(void) && method.IsDefined(typeof(OnLaunchAttribute));
 
     private void Record(FieldInfo field)
     {

@@ -11,14 +11,7 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
 
     public static Color Clear => default;
 
-    public static Color operator +(Color a, Color b) => FromVector(a.ToVector() + b.ToVector());
-
-    public static Color operator -(Color a, Color b) => FromVector(a.ToVector() - b.ToVector());
-
     public static Color operator *(Color a, Color b) => FromVector(a.ToVector() * b.ToVector());
-
-    /// <summary>Scales all four channels.</summary>
-    public static Color operator *(Color color, float factor) => FromVector(color.ToVector() * factor);
 
     public static Color FromVector(Vector4 value) => new(value.X, value.Y, value.Z, value.W);
 
@@ -39,13 +32,15 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
     /// <summary>With <paramref name="t"/> clamped to 0..1.</summary>
     public static Color Lerp(Color from, Color to, float t) => LerpUnclamped(from, to, Maths.Clamp01(t));
 
-    public static Color LerpUnclamped(Color from, Color to, float t) => FromVector(Vector4.Lerp(from.ToVector(), to.ToVector(), t));
+    public static Color LerpUnclamped(Color from, Color to, float t) =>
+        FromVector(Vector4.Lerp(from.ToVector(), to.ToVector(), t));
 
     /// <summary>Reads "#rrggbb" or "#rrggbbaa".</summary>
     public static bool TryParseHex(ReadOnlySpan<char> text, out Color color)
     {
         color = default;
-        if (text is not ['#', .. { Length: 6 or 8 } digits] || !uint.TryParse(digits, NumberStyles.AllowHexSpecifier, null, out var bits))
+        if (text is not ['#', .. { Length: 6 or 8 } digits]
+            || !uint.TryParse(digits, NumberStyles.AllowHexSpecifier, null, out var bits))
             return false;
 
         if (digits.Length == 6)
@@ -54,7 +49,9 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
         return true;
     }
 
-    /// <summary>Reads "#rrggbb", "#rrggbbaa", the name of a colour of the palette, or a name with an alpha: "cyan3/0.5".</summary>
+    /// <summary>
+    /// Reads "#rrggbb", "#rrggbbaa", the name of a colour of the palette, or a name with an alpha: "cyan3/0.5".
+    /// </summary>
     public static Color Parse(string text) => text.Split('/') switch
     {
         [var hex] when TryParseHex(hex, out var color) => color,

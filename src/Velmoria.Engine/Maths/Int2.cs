@@ -4,8 +4,6 @@ namespace Velmoria.Engine;
 [Saved]
 public record struct Int2(int X, int Y)
 {
-    public static Int2 Zero => default;
-
     public static Int2 One => new(1, 1);
 
     public static implicit operator Vector2(Int2 value) => new(value.X, value.Y);

@@ -38,10 +38,6 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     /// <summary>With a margin added on every side.</summary>
     public Rect Grown(float margin) => new(X - margin, Y - margin, Width + 2f * margin, Height + 2f * margin);
 
-    public Rect Moved(Vector2 offset) => new(Min + offset, Size);
-
-    public Rect Union(Rect other) => FromCorners(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
-
     public Rect Intersection(Rect other)
     {
         var min = Vector2.Max(Min, other.Min);
@@ -51,7 +47,8 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     /// <summary>The upright bounds of this rectangle after a transformation.</summary>
     public Rect Transformed(Matrix3x2 matrix)
     {
-        var size = Vector2.Abs(new Vector2(matrix.M11, matrix.M12) * Width) + Vector2.Abs(new Vector2(matrix.M21, matrix.M22) * Height);
+        var size =
+            Vector2.Abs(new Vector2(matrix.M11, matrix.M12) * Width) + Vector2.Abs(new Vector2(matrix.M21, matrix.M22) * Height);
         return FromCenter(Vector2.Transform(Center, matrix), size);
     }
 

@@ -1,6 +1,8 @@
 namespace Velmoria.Engine;
 
-/// <summary>The global random generator, seeded by the host. Drawing never uses it, so a run is the same with or without a display.</summary>
+/// <summary>
+/// The global random generator, seeded by the host. Drawing never uses it, so a run is the same with or without a display.
+/// </summary>
 public static class Rng
 {
     private const int Resolution = 1 << 24;
@@ -11,8 +13,6 @@ public static class Rng
     public static float Value => _random.Next(Resolution + 1) / (float)Resolution;
 
     public static Vector2 Direction => Vector2.FromAngle(Range(0f, 360f));
-
-    public static Vector2 InsideUnitCircle => Direction * MathF.Sqrt(Value);
 
     /// <summary>Both ends included.</summary>
     public static float Range(float min, float max) => Maths.LerpUnclamped(min, max, Value);

@@ -47,7 +47,9 @@ public static class Vectors
             return distance <= maxStep || distance == 0f ? target : vector + (target - vector) * (maxStep / distance);
         }
 
-        /// <summary>With <paramref name="t"/> clamped to 0..1, which <see cref="Vector2.Lerp(Vector2, Vector2, float)"/> does not do.</summary>
+        /// <summary>
+        /// With <paramref name="t"/> clamped to 0..1, which <see cref="Vector2.Lerp(Vector2, Vector2, float)"/> does not do.
+        /// </summary>
         public Vector2 LerpTo(Vector2 target, float t) => Vector2.Lerp(vector, target, Maths.Clamp01(t));
 
         /// <inheritdoc cref="Maths.SmoothDamp"/>

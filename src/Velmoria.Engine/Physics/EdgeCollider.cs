@@ -9,8 +9,6 @@ public sealed class EdgeCollider : Collider
     /// <summary>Half the line's thickness, in local units.</summary>
     [Authored] private float _radius;
 
-    public IReadOnlyList<Vector2> Points => _points;
-
     public float Radius
     {
         get => _radius;

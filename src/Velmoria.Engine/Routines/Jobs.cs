@@ -3,7 +3,9 @@ namespace Velmoria.Engine;
 /// <summary>Spreads work over plain arrays across the cores. A job must not touch the scene.</summary>
 public static class Jobs
 {
-    /// <summary>Calls <paramref name="job"/> with each range [start, end) of up to <paramref name="batchSize"/>, and waits.</summary>
+    /// <summary>
+    /// Calls <paramref name="job"/> with each range [start, end) of up to <paramref name="batchSize"/>, and waits.
+    /// </summary>
     public static void For(int count, int batchSize, Action<int, int> job)
     {
         if (count <= batchSize)

@@ -5,8 +5,6 @@ internal static class RoutineScheduler
 {
     private static readonly List<Routine> Routines = [];
 
-    public static int Count => Routines.Count;
-
     public static void Start(Routine routine)
     {
         routine.Resume();

@@ -1,6 +1,8 @@
 namespace Velmoria.Engine;
 
-/// <summary>What a routine yields to wait for something other than the next frame. It holds no state, so it can be shared.</summary>
+/// <summary>
+/// What a routine yields to wait for something other than the next frame. It holds no state, so it can be shared.
+/// </summary>
 public sealed class WaitInstruction
 {
     private WaitInstruction(WaitKind kind, float duration = 0f, Func<bool>? condition = null, bool awaited = true)

@@ -72,7 +72,9 @@ public abstract class Component : EngineObject
     public T? GetInParent<T>() where T : class => Object.GetInParent<T>();
 
     /// <summary>Runs the first step now. The routine ends when this is destroyed or its object deactivated.</summary>
-    /// <param name="steps">Yields null for a frame, a <see cref="WaitInstruction"/>, steps to nest, or a routine to await.</param>
+    /// <param name="steps">
+    /// Yields null for a frame, a <see cref="WaitInstruction"/>, steps to nest, or a routine to await.
+    /// </param>
     public Routine StartRoutine(IEnumerator steps)
     {
         var routine = new Routine(this, steps);

@@ -8,7 +8,8 @@ internal static class ComponentLoops
     private static readonly List<Component> PendingStarts = [];
     private static ComponentLoop[] _loops = [];
 
-    public static void Launch() => _loops = [.. Enum.GetValues<ComponentCall>().Take(Count).Select(call => new ComponentLoop(call))];
+    public static void Launch() =>
+        _loops = [.. Enum.GetValues<ComponentCall>().Take(Count).Select(call => new ComponentLoop(call))];
 
     public static void QueueStart(Component component) => PendingStarts.Add(component);
 

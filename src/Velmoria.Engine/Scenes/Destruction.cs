@@ -4,22 +4,11 @@ namespace Velmoria.Engine;
 internal static class Destruction
 {
     private static readonly Queue<EngineObject> Doomed = [];
-    private static readonly List<(EngineObject Target, double Due)> Scheduled = [];
 
     public static void Queue(EngineObject target) => Doomed.Enqueue(target);
 
-    public static void Schedule(EngineObject target, float afterSeconds) =>
-        Scheduled.Add((target, Time.ExactElapsed + afterSeconds));
-
     public static void Run()
     {
-        foreach (var (target, due) in Scheduled)
-        {
-            if (due <= Time.ExactElapsed)
-                target.Destroy();
-        }
-
-        Scheduled.RemoveAll(static entry => entry.Target.IsDoomed || entry.Target.IsDestroyed);
         while (Doomed.TryDequeue(out var target))
         {
             if (!target.IsDestroyed)
@@ -27,7 +16,9 @@ internal static class Destruction
         }
     }
 
-    /// <summary>Destroys trees together: each pass ends everywhere before the next, so the last calls find the others there.</summary>
+    /// <summary>
+    /// Destroys trees together: each pass ends everywhere before the next, so the last calls find the others there.
+    /// </summary>
     public static void TearDown(ReadOnlySpan<SceneObject> roots)
     {
         foreach (var root in roots)

@@ -1,7 +1,9 @@
 namespace Velmoria.Engine;
 
 /// <summary>Anything that can be copied and destroyed: scene objects, components and assets.</summary>
-/// <remarks>A destroyed object is still a valid reference and dictionary key. Test it with <see cref="Liveness.Exists"/>.</remarks>
+/// <remarks>
+/// A destroyed object is still a valid reference and dictionary key. Test it with <see cref="Liveness.Exists"/>.
+/// </remarks>
 public abstract class EngineObject
 {
     private static int _lastInstanceId;
@@ -13,7 +15,7 @@ public abstract class EngineObject
 
     public bool IsDestroyed { get; internal set; }
 
-    /// <summary>Whether <see cref="Destroy()"/> has been called on this very object.</summary>
+    /// <summary>Whether <see cref="Destroy"/> has been called on this very object.</summary>
     public bool IsDoomed { get; private set; }
 
     /// <summary>This object's counterpart, only while a clone is being made.</summary>
@@ -36,9 +38,6 @@ public abstract class EngineObject
         IsDoomed = true;
         Destruction.Queue(this);
     }
-
-    /// <summary>Destroys this after a span of game time.</summary>
-    public void Destroy(float afterSeconds) => Destruction.Schedule(this, afterSeconds);
 
     public override string ToString() => $"{Name} ({GetType().Name})";
 

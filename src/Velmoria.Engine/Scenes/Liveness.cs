@@ -6,7 +6,8 @@ namespace Velmoria.Engine;
 public static class Liveness
 {
     /// <summary>False for null and for a destroyed engine object, also behind an interface.</summary>
-    public static bool Exists([NotNullWhen(true)] this object? target) => target is not (null or EngineObject { IsDestroyed: true });
+    public static bool Exists([NotNullWhen(true)] this object? target) =>
+        target is not (null or EngineObject { IsDestroyed: true });
 
     /// <inheritdoc cref="Exists(object?)"/>
     public static bool Exists([NotNullWhen(true)] this EngineObject? target) => target is { IsDestroyed: false };

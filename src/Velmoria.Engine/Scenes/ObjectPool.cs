@@ -8,8 +8,6 @@ public sealed class ObjectPool<T>(
 {
     private readonly Stack<T> _spare = [];
 
-    public int SpareCount => _spare.Count;
-
     public T Take()
     {
         T? item = null;
@@ -26,12 +24,6 @@ public sealed class ObjectPool<T>(
         if (_spare.Count < maxSize)
             _spare.Push(item);
         else
-            onDiscard?.Invoke(item);
-    }
-
-    public void Clear()
-    {
-        while (_spare.TryPop(out var item))
             onDiscard?.Invoke(item);
     }
 }

@@ -7,9 +7,6 @@ public static class Scene
     private static SceneObject? _template;
     private static bool _isReloadRequested;
 
-    /// <summary>Raised once every component of a freshly loaded scene has been created and enabled.</summary>
-    public static event Action? Loaded;
-
     /// <summary>Raised just before a scene is torn down, for a reload or to quit.</summary>
     public static event Action? Unloading;
 
@@ -73,7 +70,6 @@ public static class Scene
             root.UpdateActivity(batch.Components);
         foreach (var component in batch.InExecutionOrder())
             component.Refresh();
-        Loaded?.Invoke();
     }
 
     /// <summary>Before the next frame, destroys all but the persistent roots and loads the scene afresh.</summary>

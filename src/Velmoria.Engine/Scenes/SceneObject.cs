@@ -201,7 +201,9 @@ public sealed class SceneObject : EngineObject
             component.Refresh();
     }
 
-    /// <summary>Brings <see cref="IsActive"/> up to date in the whole tree, and collects the components that it concerns.</summary>
+    /// <summary>
+    /// Brings <see cref="IsActive"/> up to date in the whole tree, and collects the components that it concerns.
+    /// </summary>
     internal void UpdateActivity(List<Component> affected)
     {
         var isActive = ActiveSelf && !IsTemplate && !IsDestroyed && (Transform.Parent?.Object.IsActive ?? true);

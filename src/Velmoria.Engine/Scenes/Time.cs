@@ -1,6 +1,8 @@
 namespace Velmoria.Engine;
 
-/// <summary>The clocks, in seconds. Game time follows <see cref="Scale"/>; real time does not. All survive a scene reload.</summary>
+/// <summary>
+/// The clocks, in seconds. Game time follows <see cref="Scale"/>; real time does not. All survive a scene reload.
+/// </summary>
 public static class Time
 {
     public const float PhysicsStep = (float)ExactPhysicsStep;

@@ -20,11 +20,7 @@ public class Transform : Component
 
     public Transform? Parent { get; private set; }
 
-    public Transform Root => Parent?.Root ?? this;
-
     public IReadOnlyList<Transform> Children => _children ?? (IReadOnlyList<Transform>)[];
-
-    public int ChildCount => _children?.Count ?? 0;
 
     /// <summary>Rises whenever the world pose may have changed.</summary>
     public int Version { get; private set; }
@@ -182,10 +178,6 @@ public class Transform : Component
         var offset = worldPoint - matrix.Translation;
         return Matrix3x2.Invert(matrix, out var inverse) ? Vector2.TransformNormal(offset, inverse) : offset.Rotated(-Rotation);
     }
-
-    public Vector2 TransformDirection(Vector2 localDirection) => localDirection.Rotated(Rotation);
-
-    public Vector2 InverseTransformDirection(Vector2 worldDirection) => worldDirection.Rotated(-Rotation);
 
     internal void Watch(ITransformWatcher watcher) => _watchers = [.. _watchers, watcher];
 

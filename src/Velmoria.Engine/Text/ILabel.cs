@@ -14,21 +14,11 @@ public interface ILabel
     /// <summary>The colour of untagged text. Its alpha fades all of the text. Changing it rebuilds nothing.</summary>
     Color Color { get; set; }
 
-    float FontSize { get; set; }
-
-    /// <summary>None means the default style.</summary>
-    TextStyle? Style { get; set; }
-
-    TextGradient? Gradient { get; set; }
-
     /// <summary>How many characters are drawn, from the first. The others keep their room.</summary>
     int VisibleCharacters { get; set; }
 
     /// <summary>The characters and their vertices, brought up to date.</summary>
     TextMesh Mesh { get; }
-
-    /// <summary>The room that the text takes at its full size, when lines may be this wide.</summary>
-    Vector2 PreferredSize(float width = float.PositiveInfinity);
 
     /// <summary>Shows the changes made to the mesh's positions and colours.</summary>
     void CommitVertices();

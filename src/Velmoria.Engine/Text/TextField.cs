@@ -23,7 +23,6 @@ public sealed class TextField : Control
     private int _caretIndex;
     private float _blinkTime;
 
-    public event Action<string>? Changed;
     public event Action<string>? Submitted;
 
     public bool IsEditing { get; private set; }
@@ -111,12 +110,9 @@ public sealed class TextField : Control
     {
         int room = _maxLength - _text.Length + length;
         string accepted = string.Concat(replacement.Where(c => !char.IsControl(c) && !char.IsSurrogate(c)).Take(room));
-        string before = _text;
-        _text = before.Remove(start, length).Insert(start, accepted);
+        _text = _text.Remove(start, length).Insert(start, accepted);
         MoveCaret(start + accepted.Length);
         ShowText();
-        if (_text != before)
-            Changed?.Invoke(_text);
     }
 
     private void MoveCaret(int index)

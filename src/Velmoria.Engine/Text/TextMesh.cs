@@ -32,9 +32,6 @@ public sealed class TextMesh
     /// <summary>The font size after shrinking to fit.</summary>
     public float FontSize => _layout.FontSize;
 
-    /// <summary>The room that the lines take.</summary>
-    public Vector2 Size => _layout.Size;
-
     /// <summary>Whether the text sticks out of its box, had to split a word, or was cut by an ellipsis.</summary>
     public bool Overflows => _layout.Overflows;
 

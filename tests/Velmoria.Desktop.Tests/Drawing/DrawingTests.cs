@@ -71,7 +71,7 @@ public sealed class DrawingTests
         Assert.Equal("rgwb", run.Look());
 
         Shader.Globals.Set("_Ink", Blue);
-        first.SetValues(new ShaderValues());
+        first.Values.CopyFrom(new ShaderValues());
         Assert.Equal("ggbb", run.Look());
     }
 
@@ -171,7 +171,7 @@ public sealed class DrawingTests
         using var run = new DrawingRun(4, 2, Flag);
         run.Put(Content.Load<Sprite>("flag"));
         run.Dot(Red, 2);
-        run.Dot(Blue, 3, 0, Material.Additive);
+        run.Dot(Blue, 3, 0, new Material { Blend = BlendMode.Additive, Glow = GlowMode.Full });
         Camera.Main!.GlowOnly = true;
 
         Assert.Equal(".g..|...b", run.Look());

@@ -48,5 +48,6 @@ public sealed class RealGameTests : IDisposable
 
     /// <summary>Looks at every second pixel of a rectangle, each way.</summary>
     private int Count(int left, int top, int width, int height, Func<int, int, int, bool> matches) =>
-        _display.Pixels(left, top, width, height, step: 2).Count(color => matches(color >> 16, (color >> 8) & 0xFF, color & 0xFF));
+        _display.Pixels(left, top, width, height, step: 2).Count(
+            color => matches(color >> 16, (color >> 8) & 0xFF, color & 0xFF));
 }

@@ -98,7 +98,7 @@ public sealed class AssetLoadingTests
 
         run.Relaunch();
         var ring = Content.Load<Trinket>("ring");
-        Assert.Equal((1, "on top", "beside"), (ring.Price, ring.Note, ring.File!.ReadText()));
+        Assert.Equal((1, "on top", "beside"), (ring.Price, ring.Note, File.ReadAllText(ring.File!.Path)));
 
         run.Relaunch(() => File.WriteAllText(Path.Combine(area, "a.yaml"), "ring: !Trinket {price: 2}"));
         Assert.Equal(2, Content.Load<Trinket>("ring").Price);

@@ -69,7 +69,8 @@ public sealed class RoutineTests : IDisposable
     public void A_routine_that_stops_itself_finishes_its_step()
     {
         Routine? routine = null;
-        routine = _owner.StartRoutine(Steps(null, Steps(new Action(() => routine!.Stop()), "same step", null, "later"), "parent"));
+        routine =
+            _owner.StartRoutine(Steps(null, Steps(new Action(() => routine!.Stop()), "same step", null, "later"), "parent"));
 
         _run.Frames(3);
 

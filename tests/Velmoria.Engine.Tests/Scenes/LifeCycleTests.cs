@@ -18,7 +18,8 @@ public sealed class LifeCycleTests : IDisposable
         Assert.Equal("b.created b.enabled a.created a.enabled c.created c.enabled", Diarist.Read());
 
         _run.Frames();
-        Assert.Equal("b.started a.started c.started b.frame a.frame c.frame b.late a.late c.late", Diarist.Read(withFrames: true));
+        Assert.Equal(
+            "b.started a.started c.started b.frame a.frame c.frame b.late a.late c.late", Diarist.Read(withFrames: true));
     }
 
     [Fact]
@@ -81,12 +82,11 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [Fact]
-    public void One_component_can_be_destroyed_after_a_delay()
+    public void One_component_can_be_destroyed_alone()
     {
         var host = new SceneObject("host");
-        host.Add<Diarist>().Destroy(0.5f);
+        host.Add<Diarist>().Destroy();
 
-        _run.Seconds(0.4);
         Assert.NotNull(host.Get<Diarist>());
         _run.Seconds(0.2);
 

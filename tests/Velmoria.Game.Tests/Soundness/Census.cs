@@ -27,7 +27,8 @@ internal readonly record struct Census(int Objects, int Handlers, long Megabytes
 
     private static bool HoldsHandlers(FieldInfo field) => field.FieldType.IsAssignableTo(typeof(Delegate));
 
-    private static int CountHandlers(FieldInfo field, object? holder) => (field.GetValue(holder) as Delegate)?.GetInvocationList().Length ?? 0;
+    private static int CountHandlers(FieldInfo field, object? holder) =>
+        (field.GetValue(holder) as Delegate)?.GetInvocationList().Length ?? 0;
 
     private static IEnumerable<FieldInfo> FieldsOf(Type? type) =>
         type is null ? [] : type.GetFields(Declared | BindingFlags.Instance).Concat(FieldsOf(type.BaseType));

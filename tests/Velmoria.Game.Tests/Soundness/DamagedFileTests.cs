@@ -16,7 +16,8 @@ public sealed partial class DamagedFileTests(ITestOutputHelper output)
         var random = new Random(11);
         var config = Directory.CreateTempSubdirectory("velmoria-config-").CreateSubdirectory("services");
         File.Copy(Path.Combine(TestRun.ContentFolder, "services", "remote-config.json"), Path.Combine(config.FullName, "remote-config.json"));
-        using var run = new GameRun(prepare: host => host.Online = new Offline.OfflineServices(host.DataFolder, config.Parent!.FullName));
+        using var run =
+            new GameRun(prepare: host => host.Online = new Offline.OfflineServices(host.DataFolder, config.Parent!.FullName));
         FillEveryFile(run);
         var saves = SaveSystemUtils.SavePath;
         Dictionary<string, byte[]> originals = [];
@@ -43,7 +44,8 @@ public sealed partial class DamagedFileTests(ITestOutputHelper output)
         }
 
         config.Parent!.Delete(recursive: true);
-        output.WriteLine($"{mutations} mutations of {originals.Count} files over {launches} launches, {continued} of which continued a run");
+        output.WriteLine(
+            $"{mutations} mutations of {originals.Count} files over {launches} launches, {continued} of which continued a run");
     }
 
     [Theory]
@@ -141,7 +143,8 @@ public sealed partial class DamagedFileTests(ITestOutputHelper output)
         random.NextBytes(noise);
 
         // Text that still parses reaches further into the game than noise does.
-        if (!path.EndsWith(".vlm") && random.Next(4) > 0 && JsonValue().Matches(Encoding.UTF8.GetString(bytes)) is { Count: > 0 } values)
+        if (!path.EndsWith(".vlm")
+            && random.Next(4) > 0 && JsonValue().Matches(Encoding.UTF8.GetString(bytes)) is { Count: > 0 } values)
         {
             var (text, value) = (Encoding.UTF8.GetString(bytes), values[random.Next(values.Count)].Groups[1]);
             return Encoding.UTF8.GetBytes(text[..value.Index] + random.Pick(OddValues) + text[(value.Index + value.Length)..]);

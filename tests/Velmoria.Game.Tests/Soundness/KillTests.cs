@@ -35,7 +35,10 @@ public sealed class KillTests(ITestOutputHelper output)
     {
         Array.ForEach(Directory.GetFiles(saves, "*.tmp"), File.Delete);
         string[] arguments = [Path.Combine(AppContext.BaseDirectory, "Velmoria.Dev.dll"), "play", "--data", data];
-        var start = new ProcessStartInfo("dotnet", continues ? [.. arguments, "--continue"] : arguments) { RedirectStandardOutput = true };
+        var start = new ProcessStartInfo("dotnet", continues ? [.. arguments, "--continue"] : arguments)
+        {
+            RedirectStandardOutput = true,
+        };
         using var game = Process.Start(start)!;
 
         // A launch writes several files before the run writes its first.

@@ -9,7 +9,8 @@ internal sealed class Monkey(GameRun run, Device device, Random random)
         Key.W, Key.A, Key.S, Key.D, Key.Q, Key.E, Key.F, Key.Digit1, Key.Digit2, Key.Digit3, Key.Tab, Key.Backspace,
     ];
 
-    private static readonly GamepadButton[] Buttons = [.. Enum.GetValues<GamepadButton>(), GamepadButton.South, GamepadButton.South];
+    private static readonly GamepadButton[] Buttons =
+        [.. Enum.GetValues<GamepadButton>(), GamepadButton.South, GamepadButton.South];
 
     private readonly HashSet<int> _fingers = [];
 
@@ -82,7 +83,8 @@ internal sealed class Monkey(GameRun run, Device device, Random random)
     /// <summary>Mostly at a control, since most of a screen does nothing.</summary>
     private Vector2 Aim()
     {
-        var controls = ScreenFlowSystem.Instance.LastUIScreen?.GetAllInChildren<Control>().FindAll(control => control.IsUsable) ?? [];
+        var controls =
+            ScreenFlowSystem.Instance.LastUIScreen?.GetAllInChildren<Control>().FindAll(control => control.IsUsable) ?? [];
         return controls.Count > 0 && random.Next(4) > 0
             ? random.Pick(controls).Rect.ScreenArea.Center
             : new Vector2(random.NextSingle(), random.NextSingle()) * (Vector2)Screen.Size;

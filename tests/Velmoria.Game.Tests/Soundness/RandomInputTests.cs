@@ -43,7 +43,8 @@ public sealed class RandomInputTests(ITestOutputHelper output)
             run.Seconds(0.5);
             if (App.IsQuitRequested)
                 run.Relaunch();
-            run.Until(() => HasWayOut(device), seconds: 5, $"a way out after {done} inputs:\n{string.Join('\n', trail.TakeLast(25))}");
+            run.Until(
+                () => HasWayOut(device), seconds: 5, $"a way out after {done} inputs:\n{string.Join('\n', trail.TakeLast(25))}");
             Stir(random);
         }
 
@@ -65,7 +66,9 @@ public sealed class RandomInputTests(ITestOutputHelper output)
                 || top is SectionScreen { OnExitButtonAction: ScreenAction.CloseScreen };
     }
 
-    /// <summary>Makes happen what chance would take too long to: runs, levels, loot, death and victory, often several at once.</summary>
+    /// <summary>
+    /// Makes happen what chance would take too long to: runs, levels, loot, death and victory, often several at once.
+    /// </summary>
     private static void Stir(Random random)
     {
         if (!IsPlaying)

@@ -10,14 +10,26 @@ internal sealed class PlayCommand : IDevCommand
     public Command Create()
     {
         var defaults = new PlayOptions();
-        var seed = new Option<int>("--seed") { Description = "Same arguments, same run.", DefaultValueFactory = _ => defaults.Seed };
+        var seed = new Option<int>("--seed")
+        {
+            Description = "Same arguments, same run.",
+            DefaultValueFactory = _ => defaults.Seed,
+        };
         var stage = new Option<int>("--stage") { Description = "Counted from 1.", DefaultValueFactory = _ => defaults.Stage };
         var ship = new Option<string>("--ship") { Description = "A ship's id in the content.", HelpName = "ID" };
         var profile = new Option<PlayOptions.ProfileKind>("--profile") { Description = "A first launch, or everything earned." };
-        var minutes = new Option<double>("--minutes") { Description = "When to stop.", DefaultValueFactory = _ => defaults.Minutes };
+        var minutes = new Option<double>("--minutes")
+        {
+            Description = "When to stop.",
+            DefaultValueFactory = _ => defaults.Minutes,
+        };
         var idle = new Option<bool>("--idle") { Description = "Answer menus and panels, and do nothing else." };
         var resume = new Option<bool>("--continue") { Description = "Continue the run that is saved in the data folder." };
-        var data = new Option<string>("--data") { Description = "The data folder. By default a temporary one.", HelpName = "DIR" };
+        var data = new Option<string>("--data")
+        {
+            Description = "The data folder. By default a temporary one.",
+            HelpName = "DIR",
+        };
         var shots = new Option<string>("--shots") { Description = "Save a frame of every 20 s of play here.", HelpName = "DIR" };
 
         var command = new Command("play", "Let the autopilot play a run, through input alone.")

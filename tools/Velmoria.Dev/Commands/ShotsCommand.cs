@@ -21,7 +21,13 @@ internal sealed class ShotsCommand : IDevCommand
             HelpName = "PREFIX",
         };
         var locale = new Option<string>("--locale") { Description = "The language's code.", DefaultValueFactory = _ => "en" };
-        var command = new Command("shots", "Save pictures of the screens, and sheets of the sprites.") { folder, size, only, locale };
+        var command = new Command("shots", "Save pictures of the screens, and sheets of the sprites.")
+        {
+            folder,
+            size,
+            only,
+            locale,
+        };
         command.SetAction(result => Run(
             result.GetRequiredValue(folder),
             result.GetRequiredValue(Repository.ContentOption),

@@ -1,6 +1,8 @@
 namespace Velmoria.Dev;
 
-/// <summary>Shortcuts that set the running game up, for tests, pictures, benchmarks and profiles. No autopilot uses them.</summary>
+/// <summary>
+/// Shortcuts that set the running game up, for tests, pictures, benchmarks and profiles. No autopilot uses them.
+/// </summary>
 public static class Staging
 {
     private const int AdultAge = 30;
@@ -49,18 +51,12 @@ public static class Staging
             relics.TryEquipRelic(relic, withSelection: false);
         GameStatsSaveSystem.Save();
 
-        IEnumerable<T> Ranked<T>(IEnumerable<T> all) where T : Asset => all.OrderByDescending(asset => favourites.Contains(asset.Name));
+        IEnumerable<T> Ranked<T>(IEnumerable<T> all) where T : Asset =>
+            all.OrderByDescending(asset => favourites.Contains(asset.Name));
     }
 
     /// <summary>Pickups and harvests give no experience, so that no offer of talents stops the game.</summary>
     public static void HoldExperience() => Player.Health.Stats.Fetch(StatAttribute.ExpMultiplier).BaseStat = 0f;
-
-    /// <summary>The ship neither shoots nor hurts what it rams.</summary>
-    public static void Disarm()
-    {
-        Player.Shooter.Stop();
-        Player.Health.Stats.Fetch(StatAttribute.MeleeDamage).BaseStat = 0f;
-    }
 
     /// <summary>Begins a run, and waits for its screen.</summary>
     public static void BeginMatch(Hands hands, int stage = 1, string? ship = null)

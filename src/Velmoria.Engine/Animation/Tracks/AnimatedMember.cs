@@ -1,6 +1,8 @@
 namespace Velmoria.Engine;
 
-/// <summary>What a track drives, written "path/to/child@Component.Property". Without a path it is on the animated object.</summary>
+/// <summary>
+/// What a track drives, written "path/to/child@Component.Property". Without a path it is on the animated object.
+/// </summary>
 /// <remarks>"Object.Active" is the object's own switch, and a name that starts with "_" is a renderer's shader value.</remarks>
 [Shared]
 public sealed class AnimatedMember
@@ -10,7 +12,8 @@ public sealed class AnimatedMember
     private readonly string _component;
     private readonly string _member;
 
-    private AnimatedMember(string path, string component, string member) => (_path, _component, _member) = (path, component, member);
+    private AnimatedMember(string path, string component, string member) =>
+        (_path, _component, _member) = (path, component, member);
 
     public static AnimatedMember Parse(string text)
     {
@@ -55,7 +58,8 @@ public sealed class AnimatedMember
     private object? AccessOn<T>(EngineObject owner) => owner switch
     {
         SceneObject when _member == "Active" =>
-            new MemberAccess<bool>(target => ((SceneObject)target).ActiveSelf, (target, on) => ((SceneObject)target).SetActive(on)),
+            new MemberAccess<bool>(
+                target => ((SceneObject)target).ActiveSelf, (target, on) => ((SceneObject)target).SetActive(on)),
         Renderer when _member.StartsWith('_') => ShaderAccess(typeof(T), _member),
         _ => MemberAccess<T>.OfProperty(owner.GetType(), _member),
     };
@@ -63,7 +67,8 @@ public sealed class AnimatedMember
     private static object? ShaderAccess(Type valueType, ShaderKey key)
     {
         if (valueType == typeof(float))
-            return new MemberAccess<float>(owner => ValuesOf(owner).GetFloat(key), (owner, value) => ValuesOf(owner).Set(key, value));
+            return new MemberAccess<float>(
+                owner => ValuesOf(owner).GetFloat(key), (owner, value) => ValuesOf(owner).Set(key, value));
 
         return valueType == typeof(Color)
             ? new MemberAccess<Color>(owner => ValuesOf(owner).GetColor(key), (owner, value) => ValuesOf(owner).Set(key, value))

@@ -54,12 +54,6 @@ public abstract class Renderer : Component
 
     private static uint NextSequence { get; set; }
 
-    /// <summary>Copies this renderer's shader values into a block.</summary>
-    public void GetValues(ShaderValues block) => block.CopyFrom(Values);
-
-    /// <summary>Replaces all of this renderer's shader values with a copy of a block.</summary>
-    public void SetValues(ShaderValues block) => Values.CopyFrom(block);
-
     public bool IsInside(Camera camera) => Bounds.Overlaps(camera.View);
 
     protected internal virtual bool IsSeenBy(Camera camera) => camera.Mask.Has(Object.Layer) && IsInside(camera);

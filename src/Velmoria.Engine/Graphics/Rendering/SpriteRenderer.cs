@@ -8,18 +8,10 @@ public sealed class SpriteRenderer : Renderer
     /// <summary>Further materials: the sprite is drawn again with each of them.</summary>
     [Authored] private Material[] _extraMaterials = [];
 
-    public event Action<SpriteRenderer>? SpriteChanged;
-
     public Sprite? Sprite
     {
         get => _sprite;
-        set
-        {
-            if (_sprite == value)
-                return;
-            _sprite = value;
-            SpriteChanged?.Invoke(this);
-        }
+        set => _sprite = value;
     }
 
     [Authored] public Color Color { get; set; } = Color.White;

@@ -4,7 +4,6 @@ namespace Velmoria.Engine;
 public sealed class Material : Asset
 {
     private static Material? _default;
-    private static Material? _additive;
     private static Material? _replace;
     private static int _count;
 
@@ -23,9 +22,6 @@ public sealed class Material : Asset
 
     /// <summary>The texture, multiplied by the vertex colour and by <c>_Color</c>.</summary>
     public static Material Default => _default ??= new Material();
-
-    /// <summary>Like <see cref="Default"/>, but adds its light to what is behind it, and glows.</summary>
-    public static Material Additive => _additive ??= new Material { Blend = BlendMode.Additive, Glow = GlowMode.Full };
 
     public Shader Shader => _shader ??= Shader.Parse("sprite");
 

@@ -38,8 +38,6 @@ public sealed class ShaderValues
         return Unsafe.IsNullRef(ref entry) ? null : entry.Texture;
     }
 
-    public void Clear() => _count = 0;
-
     public void CopyFrom(ShaderValues other)
     {
         _count = other._count;

@@ -19,9 +19,6 @@ public sealed class InputAction : Asset
     /// <summary>Raised when one of its controls is pressed, or leaves its rest.</summary>
     public event Action? Performed;
 
-    /// <summary>Raised when the last of its controls is let go after a press.</summary>
-    public event Action? Released;
-
     public bool IsEnabled => Map is { IsEnabled: true } && !Input.IsSuspended;
 
     /// <summary>A direction of length up to 1, a position in screen pixels, or (1, 0) for a held button.</summary>
@@ -71,13 +68,7 @@ public sealed class InputAction : Asset
     internal void RaiseEvents()
     {
         if (WasPressedThisFrame)
-        {
             Input.Raise(Performed);
-        }
-        else if (WasReleasedThisFrame)
-        {
-            Input.Raise(Released);
-        }
     }
 
     internal void ForgetPress() => _isPressed = _wasPressed = _wasReleased = false;

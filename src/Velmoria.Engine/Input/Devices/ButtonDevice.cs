@@ -18,9 +18,6 @@ public abstract class ButtonDevice<TButton> where TButton : struct, Enum
     /// <summary>Whether the button went down in this frame.</summary>
     public bool WasPressed(TButton button) => HasChanged(button) && IsHeld(button);
 
-    /// <summary>Whether the button came up in this frame.</summary>
-    public bool WasReleased(TButton button) => HasChanged(button) && !IsHeld(button);
-
     internal bool WouldUndo(TButton button, bool held) => HasChanged(button) && IsHeld(button) != held;
 
     internal void Set(TButton button, bool held)

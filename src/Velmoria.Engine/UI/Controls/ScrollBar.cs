@@ -30,9 +30,6 @@ public class ScrollBar : TrackControl
         }
     }
 
-    /// <summary>The handle's share of the track.</summary>
-    public float Size => _size;
-
     private float HandleStart => _value * (1f - _size);
 
     /// <summary>Places the handle without raising <see cref="ValueChanged"/>.</summary>

@@ -20,16 +20,6 @@ public class Slider : TrackControl
 
     [Authored] public bool WholeNumbers { get; set; }
 
-    public float Min
-    {
-        get => _min;
-        set
-        {
-            _min = value;
-            Value = _value;
-        }
-    }
-
     public float Max
     {
         get => _max;

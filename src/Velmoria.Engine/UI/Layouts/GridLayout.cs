@@ -15,24 +15,6 @@ public sealed class GridLayout : LayoutGroup
     /// <summary>A fixed number of rows.</summary>
     [Authored] private int _rows;
 
-    public Vector2 Cell
-    {
-        get => _cell;
-        set => SetLayoutValue(ref _cell, value);
-    }
-
-    public Vector2 Spacing
-    {
-        get => _spacing;
-        set => SetLayoutValue(ref _spacing, value);
-    }
-
-    public int Columns
-    {
-        get => _columns;
-        set => SetLayoutValue(ref _columns, value);
-    }
-
     protected override LayoutSize MeasureItems(List<UIRect> items, Axis axis)
     {
         if (axis == Axis.Horizontal && _columns <= 0 && _rows <= 0)

@@ -16,12 +16,6 @@ public abstract class LayoutGroup : LayoutComponent, ILayoutSource
         set => SetLayoutValue(ref _padding, value);
     }
 
-    public Anchor Align
-    {
-        get => _align;
-        set => SetLayoutValue(ref _align, value);
-    }
-
     /// <summary>The rectangle less its padding.</summary>
     protected Rect Inner => _padding.Shrink(Rect.Area);
 

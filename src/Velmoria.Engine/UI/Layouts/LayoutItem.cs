@@ -23,20 +23,6 @@ public sealed class LayoutItem : LayoutComponent
         set => SetLayoutValue(ref _ignore, value);
     }
 
-    /// <summary>The preferred width.</summary>
-    public float? Width
-    {
-        get => _width;
-        set => SetLayoutValue(ref _width, value);
-    }
-
-    /// <summary>The preferred height.</summary>
-    public float? Height
-    {
-        get => _height;
-        set => SetLayoutValue(ref _height, value);
-    }
-
     internal LayoutSize Override(LayoutSize measured, Axis axis)
     {
         var (min, preferred, grow) = axis == Axis.Horizontal ? (_minWidth, _width, _growX) : (_minHeight, _height, _growY);

@@ -20,12 +20,6 @@ public abstract class LineLayout : LayoutGroup
     /// <summary>The first child comes last.</summary>
     [Authored] private bool _reverse;
 
-    public float Spacing
-    {
-        get => _spacing;
-        set => SetLayoutValue(ref _spacing, value);
-    }
-
     protected abstract Axis Direction { get; }
 
     protected override LayoutSize MeasureItems(List<UIRect> items, Axis axis)

@@ -6,18 +6,6 @@ public sealed class SizeFitter : Fitter
     [Authored] private SizeFit _horizontal;
     [Authored] private SizeFit _vertical;
 
-    public SizeFit Horizontal
-    {
-        get => _horizontal;
-        set => SetLayoutValue(ref _horizontal, value);
-    }
-
-    public SizeFit Vertical
-    {
-        get => _vertical;
-        set => SetLayoutValue(ref _vertical, value);
-    }
-
     internal bool Fits(Axis axis) => FitAlong(axis) != SizeFit.None;
 
     internal override void Fit(Axis axis)

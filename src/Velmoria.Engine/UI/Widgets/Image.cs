@@ -40,24 +40,6 @@ public class Image : Widget, ILayoutSource
     /// <summary>Shown in place of <see cref="Sprite"/> while it is set.</summary>
     public Sprite? OverrideSprite { get; set; }
 
-    public ImageMode Mode
-    {
-        get => _mode;
-        set => SetMeshValue(ref _mode, value);
-    }
-
-    public bool KeepAspect
-    {
-        get => _keepAspect;
-        set => SetMeshValue(ref _keepAspect, value);
-    }
-
-    public FillOrigin FillFrom
-    {
-        get => _fillFrom;
-        set => SetMeshValue(ref _fillFrom, value);
-    }
-
     public float FillAmount
     {
         get => _fillAmount;
@@ -70,8 +52,6 @@ public class Image : Widget, ILayoutSource
     protected internal override bool SnapsToPixels => !IsPartlyRound;
 
     private bool IsPartlyRound => _fillAmount < 1f && _fillFrom is FillOrigin.Clockwise or FillOrigin.CounterClockwise;
-
-    public void SetNaturalSize() => Rect.Size = NaturalSize;
 
     public LayoutSize Measure(Axis axis) => new(0f, NaturalSize.Along(axis));
 

@@ -8,18 +8,6 @@ public class TextureImage : Widget
     /// <summary>The part that is shown, as shares of the whole.</summary>
     [Authored] private Rect _uv = new(0f, 0f, 1f, 1f);
 
-    public Texture? Texture
-    {
-        get => _texture;
-        set => SetMeshValue(ref _texture, value);
-    }
-
-    public Rect Uv
-    {
-        get => _uv;
-        set => SetMeshValue(ref _uv, value);
-    }
-
     protected override void BuildMesh(DrawList mesh)
     {
         mesh.Use(Material, _texture);

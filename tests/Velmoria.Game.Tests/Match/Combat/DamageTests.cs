@@ -36,7 +36,8 @@ public sealed class DamageTests
     [Fact]
     public void A_lethal_hit_is_not_repeated_through_a_second_collider()
     {
-        using var run = new CombatRun("twin: !Template {base: dummy, Stats: {MaxHp: 5}, BoxCollider: {size: 0.1, isTrigger: true}}");
+        using var run =
+            new CombatRun("twin: !Template {base: dummy, Stats: {MaxHp: 5}, BoxCollider: {size: 0.1, isTrigger: true}}");
         CombatRun.Spawn("twin");
         var hits = 0;
         CombatRun.Spawn("blade").Require<Damager>().OnHit += (_, _) => hits++;
@@ -89,7 +90,8 @@ public sealed class DamageTests
         run.Frames(2);
 
         Assert.True(seeker.IsAlive);
-        Assert.Equal(target.Transform.Position, seeker.Require<TargetDetection>().DetectionSystem.MainTargetOriginalPositionWhenCached);
+        Assert.Equal(
+            target.Transform.Position, seeker.Require<TargetDetection>().DetectionSystem.MainTargetOriginalPositionWhenCached);
     }
 
     [Fact]

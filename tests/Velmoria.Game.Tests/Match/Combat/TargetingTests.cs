@@ -13,7 +13,8 @@ public sealed class TargetingTests
         var leader = CombatRun.Spawn("leader");
         var followers = Enumerable.Range(0, 4).Select(_ => CombatRun.Spawn("follower").Require<FollowerMovement>()).ToList();
         foreach (var follower in followers)
-            leader.Require<FollowersFormation>().AddFollower(follower, follower.Require<Health>(), teleportToFollowPosition: true);
+            leader.Require<FollowersFormation>().AddFollower(
+                follower, follower.Require<Health>(), teleportToFollowPosition: true);
         Assert.Equal([0.375f, 0.375f, 0.375f, 0.45f], followers.Select(follower => MathF.Round(follower.Offset.Length(), 3)));
 
         leader.Transform.Position = new Vector2(3f, 0f);
@@ -42,7 +43,8 @@ public sealed class TargetingTests
             return target;
         }
 
-        Assert.Equal([ship, ally, ship, null], new[] { HurtBy(ship, 10f), HurtBy(ally, 15f), HurtBy(ship, 6f), HurtBy(ship, 500f) });
+        Assert.Equal(
+            [ship, ally, ship, null], new[] { HurtBy(ship, 10f), HurtBy(ally, 15f), HurtBy(ship, 6f), HurtBy(ship, 500f) });
     }
 
     [Fact]

@@ -10,7 +10,8 @@ public sealed class MatchEndTests
     [InlineData(10f, 0f, 1, true)]
     [InlineData(70f, 0f, 0, true)]
     [InlineData(400f, 70f, 0, false)]
-    public void A_destroyed_ship_returns_from_stock_or_when_the_clock_allows(float seconds, float lastRevival, int stock, bool returns)
+    public void A_destroyed_ship_returns_from_stock_or_when_the_clock_allows(
+        float seconds, float lastRevival, int stock, bool returns)
     {
         using var run = GameRun.InQuietMatch();
         var session = GameSessionSaveSystem.Instance.Data;

@@ -93,7 +93,8 @@ public sealed class SessionSaveTests
     public void An_imported_record_that_lacks_its_maps_gets_them()
     {
         using var run = new GameRun();
-        var bare = System.Runtime.CompilerServices.RuntimeHelpers.GetUninitializedObject(typeof(GameStatsSaveSystem.GameStatsSave));
+        var bare =
+            System.Runtime.CompilerServices.RuntimeHelpers.GetUninitializedObject(typeof(GameStatsSaveSystem.GameStatsSave));
 
         GameStatsSaveSystem.Import((GameStatsSaveSystem.GameStatsSave)bare);
 

@@ -17,7 +17,8 @@ internal sealed class ScreenRule : IContentRule
 
         foreach (var panel in check.Components<SectionScreen>())
         {
-            check.Require(panel.EaseAnimator is not EaseAnimator { UseUnscaledTime: false }, panel, "panels animate in real time");
+            check.Require(
+                panel.EaseAnimator is not EaseAnimator { UseUnscaledTime: false }, panel, "panels animate in real time");
             if (BindingPanels.Contains(panel.Object.Name))
                 check.Require(panel.OnExitButtonAction == ScreenAction.Nothing, panel, "this panel swallows back");
         }

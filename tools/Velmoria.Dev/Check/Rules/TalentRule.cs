@@ -1,6 +1,8 @@
 namespace Velmoria.Dev;
 
-/// <summary>Talents and pickups have ids of their own, every talent is in a tree, and fillers can be taken again and again.</summary>
+/// <summary>
+/// Talents and pickups have ids of their own, every talent is in a tree, and fillers can be taken again and again.
+/// </summary>
 internal sealed class TalentRule : IContentRule
 {
     public void Apply(ContentCheck check)
