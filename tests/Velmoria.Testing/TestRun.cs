@@ -37,7 +37,8 @@ public class TestRun : IDisposable
 
     /// <summary>The interface kit and what it stands on, none of which needs the game's code.</summary>
     public static ContentSource KitContent => ContentSource.FromFolder(
-        ContentFolder, "screens/kit/", "screens/screen-flow", "shaders/", "sounds/", "graphics/", "settings/save-keys", "input", "palette",
+        ContentFolder, "screens/kit/", "screens/screen-flow", "shaders/", "sounds/", "graphics/",
+        "settings/save-keys", "input", "palette",
         "text", "version", "strings/en/ui", "strings/en/locale");
 
     public static string ContentFolder => Path.Combine(FindRepository(), "content");

@@ -130,7 +130,8 @@ public sealed class LifeCycleTests : IDisposable
     {
         var template = SceneObject.CreateTemplate("ship").Add<Rigged>();
         var outsider = new SceneObject("outsider").Transform;
-        template.Parts = [new Part { Mount = SceneObject.CreateTemplate("wing", parent: template.Transform).Transform }, new Part { Mount = outsider }];
+        var wing = SceneObject.CreateTemplate("wing", parent: template.Transform);
+        template.Parts = [new Part { Mount = wing.Transform }, new Part { Mount = outsider }];
         template.Paint = new Paint { Coats = [1] };
         template.Cache = 5;
 

@@ -8,20 +8,26 @@ namespace Velmoria.Game.Tests;
 public sealed partial class DamagedFileTests(ITestOutputHelper output)
 {
     private static readonly string[] OddValues =
-        ["null", "-1", "2147483647", "-2147483648", "1e38", "0.5", "true", "\"\"", "\"<{0\"", "[]", "{}", "[null]", "\"9999-12-31\""];
+    [
+        "null", "-1", "2147483647", "-2147483648", "1e38", "0.5", "true",
+        "\"\"", "\"<{0\"", "[]", "{}", "[null]", "\"9999-12-31\"",
+    ];
 
     [Fact]
     public void Mutated_files_never_stop_a_launch_and_unreadable_saves_are_kept()
     {
         var random = new Random(11);
         var config = Directory.CreateTempSubdirectory("velmoria-config-").CreateSubdirectory("services");
-        File.Copy(Path.Combine(TestRun.ContentFolder, "services", "remote-config.json"), Path.Combine(config.FullName, "remote-config.json"));
+        File.Copy(
+            Path.Combine(TestRun.ContentFolder, "services", "remote-config.json"),
+            Path.Combine(config.FullName, "remote-config.json"));
         using var run =
             new GameRun(prepare: host => host.Online = new Offline.OfflineServices(host.DataFolder, config.Parent!.FullName));
         FillEveryFile(run);
         var saves = SaveSystemUtils.SavePath;
         Dictionary<string, byte[]> originals = [];
-        run.Relaunch(() => originals = FilesIn(run.DataFolder).Concat(FilesIn(config.FullName)).ToDictionary(path => path, File.ReadAllBytes));
+        run.Relaunch(() =>
+            originals = FilesIn(run.DataFolder).Concat(FilesIn(config.FullName)).ToDictionary(path => path, File.ReadAllBytes));
 
         var (mutations, launches, continued) = (0, 0, 0);
         for (; mutations < Soak.Size(brief: 100, full: 10_000); launches++)
@@ -39,8 +45,12 @@ public sealed partial class DamagedFileTests(ITestOutputHelper output)
             mutations += broken.Count;
             continued += LookAtEverything(run) ? 1 : 0;
 
-            foreach (var (path, bytes) in broken.Where(file => file.Key.EndsWith(".vlm") && !file.Value.SequenceEqual(originals[file.Key])))
-                Assert.Contains(Directory.GetFiles(saves, Path.GetFileName(path) + "*"), copy => File.ReadAllBytes(copy).SequenceEqual(bytes));
+            var changed = broken.Where(file => file.Key.EndsWith(".vlm") && !file.Value.SequenceEqual(originals[file.Key]));
+            foreach (var (path, bytes) in changed)
+            {
+                var copies = Directory.GetFiles(saves, Path.GetFileName(path) + "*");
+                Assert.Contains(copies, copy => File.ReadAllBytes(copy).SequenceEqual(bytes));
+            }
         }
 
         config.Parent!.Delete(recursive: true);
@@ -84,7 +94,8 @@ public sealed partial class DamagedFileTests(ITestOutputHelper output)
     private static void FillDisk(string saves)
     {
         Directory.CreateDirectory(saves);
-        foreach (var name in new[] { "Game Session.vlm", "Game Stats.vlm", "Player Stats.vlm", "Game Settings.json", "Consent.json" })
+        string[] names = ["Game Session.vlm", "Game Stats.vlm", "Player Stats.vlm", "Game Settings.json", "Consent.json"];
+        foreach (var name in names)
         {
             var link = new FileInfo(Path.Combine(saves, name + ".tmp"));
             if (link.LinkTarget is null)

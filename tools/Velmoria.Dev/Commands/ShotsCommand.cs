@@ -53,7 +53,8 @@ internal sealed class ShotsCommand : IDevCommand
                 : studio.Mistakes.Count > 0 ? Fail(string.Join('\n', studio.Mistakes))
                 : 0;
         }
-        catch (Exception error) when (error is StartupException or GraphicsException or ContentException or IOException or TimeoutException)
+        catch (Exception error)
+            when (error is StartupException or GraphicsException or ContentException or IOException or TimeoutException)
         {
             return Fail(error.Message);
         }

@@ -45,7 +45,8 @@ public static class Staging
         cheats.UnlockAllRelics();
 
         var (artifacts, relics) = (ArtifactSystem.Instance, RelicSystem.Instance);
-        foreach (var artifact in Ranked(artifacts.Artifacts.Except(artifacts.EquippedArtifacts)).TakeWhile(_ => artifacts.HasFreeSlot))
+        var spare = artifacts.Artifacts.Except(artifacts.EquippedArtifacts);
+        foreach (var artifact in Ranked(spare).TakeWhile(_ => artifacts.HasFreeSlot))
             artifacts.TryEquipArtifact(artifact, withSelection: false);
         foreach (var relic in Ranked(relics.Relics.Except(relics.EquippedRelics)).TakeWhile(_ => relics.HasFreeSlot))
             relics.TryEquipRelic(relic, withSelection: false);

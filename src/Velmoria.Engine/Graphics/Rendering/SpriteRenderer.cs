@@ -3,16 +3,10 @@ namespace Velmoria.Engine;
 /// <summary>Draws a sprite at its object. A sprite that has frames and a frame rate plays by itself.</summary>
 public sealed class SpriteRenderer : Renderer
 {
-    [Authored, ShortForm] private Sprite? _sprite;
-
     /// <summary>Further materials: the sprite is drawn again with each of them.</summary>
     [Authored] private Material[] _extraMaterials = [];
 
-    public Sprite? Sprite
-    {
-        get => _sprite;
-        set => _sprite = value;
-    }
+    [Authored, ShortForm] public Sprite? Sprite { get; set; }
 
     [Authored] public Color Color { get; set; } = Color.White;
 
@@ -25,13 +19,13 @@ public sealed class SpriteRenderer : Renderer
 
     public override Rect Bounds => LocalBounds.Transformed(Matrix);
 
-    protected internal override bool HasAccents => _sprite is { HasAccents: true };
+    protected internal override bool HasAccents => Sprite is { HasAccents: true };
 
-    private Rect LocalBounds => (_sprite, Size) switch
+    private Rect LocalBounds => (Sprite, Size) switch
     {
         (null, _) => default,
-        (_, { } size) => Rect.FromCorners(-_sprite.Pivot * size, (Vector2.One - _sprite.Pivot) * size),
-        _ => _sprite.Bounds,
+        (_, { } size) => Rect.FromCorners(-Sprite.Pivot * size, (Vector2.One - Sprite.Pivot) * size),
+        _ => Sprite.Bounds,
     };
 
     private Matrix3x2 Matrix => FlipX || FlipY
@@ -47,11 +41,11 @@ public sealed class SpriteRenderer : Renderer
 
     protected internal override void Draw(DrawList list)
     {
-        if (_sprite is null)
+        if (Sprite is null)
             return;
 
         // Each renderer runs on its own phase, so that a flock does not beat in unison.
-        Sprite frame = _sprite.FrameAt(Time.Elapsed + InstanceId % 64 * 0.137);
+        Sprite frame = Sprite.FrameAt(Time.Elapsed + InstanceId % 64 * 0.137);
         int firstVertex = list.Vertices.Length;
         Draw(list, frame, Material);
         foreach (Material material in _extraMaterials)

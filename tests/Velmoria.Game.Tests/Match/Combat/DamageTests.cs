@@ -98,7 +98,11 @@ public sealed class DamageTests
     public void A_gradual_loss_stops_after_its_duration()
     {
         using var run = new CombatRun(
-            "leaky: !Template {base: dummy, GradualHpLoss: {ratioMaxHpLossPerSecond: 0.1, infiniteDuration: false, duration: 2}}");
+            """
+            leaky: !Template
+              base: dummy
+              GradualHpLoss: {ratioMaxHpLossPerSecond: 0.1, infiniteDuration: false, duration: 2}
+            """);
         var leaky = CombatRun.Spawn("leaky");
 
         run.Seconds(4);
