@@ -34,6 +34,50 @@ public sealed class MissionTests
     }
 
     [Fact]
+    public void EveryTierOfTheFirstArtifactsMissionPaysEvenAfterTheWelcomeMail()
+    {
+        using var run = new GameRun();
+        var (artifacts, missions) = (ArtifactSystem.Instance, MissionSystem.Instance);
+        RewardSystem.Instance.ClaimRewards(Scene.Find<MailBox>()!.MailEntries[0].Mail.CreateRewards());
+        var mission = missions.RewardItemToMissionLookup[Assert.Single(artifacts.EquippedArtifacts)];
+
+        foreach (var tier in mission.Tiers)
+        {
+            var levels = artifacts.Artifacts.Sum(artifacts.GetArtifactVisualLevel);
+            missions.MissionTierCompleted(mission, tier);
+            Assert.True(artifacts.Artifacts.Sum(artifacts.GetArtifactVisualLevel) > levels);
+        }
+    }
+
+    [Theory]
+    [InlineData(Device.Mouse)]
+    [InlineData(Device.Keyboard)]
+    [InlineData(Device.Gamepad)]
+    public void EachDeviceAloneReadsWhatTheLastMissionPays(Device device)
+    {
+        using var run = new GameRun();
+        var hands = run.HandsOn(device);
+        hands.Press("TitleScreen/Missions");
+        run.AwaitScreen("MissionScreen");
+        var screen = ScenePath.Find("MissionScreen");
+        var rows = screen.GetAllInChildren<MissionUI>();
+
+        hands.Press(rows[1].Object);
+        for (var notch = 0; device == Device.Mouse && notch < 100; notch++)
+        {
+            run.Host.Input.Scroll(-1f);
+            run.Frames();
+        }
+
+        hands.Press(rows[^1].Object);
+
+        var reward = MissionSystem.Instance.GetTiersByProgress()[^1].Tier.Reward;
+        Assert.Contains(reward.Description, screen.GetAllInChildren<Label>().Select(label => label.Text));
+        hands.Press("MissionScreen/Back");
+        run.AwaitScreen("TitleScreen");
+    }
+
+    [Fact]
     public void NoSaveHoldsARewardWithoutItsClaim()
     {
         using var run = GameRun.InQuietMatch();

@@ -144,8 +144,11 @@ public sealed class HangarTests
         Assert.Empty(run.Warnings);
     }
 
-    [Fact]
-    public void ThePauseShowsTheBuildOnceAndTheOreAndPagesThroughTheStats()
+    [Theory]
+    [InlineData(Device.Mouse)]
+    [InlineData(Device.Keyboard)]
+    [InlineData(Device.Gamepad)]
+    public void ThePauseShowsTheBuildOnceAndTheOreAndPagesThroughTheStats(Device device)
     {
         using var run = InHangarWithEverythingOwned();
         run.BeginMatch(stage: 5);
@@ -156,7 +159,7 @@ public sealed class HangarTests
         run.Mouse.Press("PauseScreen/Resume");
         run.AwaitScreen("GameplayScreen");
         run.Mouse.Back();
-        run.Mouse.Press("PauseScreen/PreviousPage");
+        run.HandsOn(device).Press("PauseScreen/PreviousPage");
 
         Assert.Equal(2, ScenePath.Find("PauseScreen").GetAllInChildren<ItemPreviewButton>().Count);
         Assert.Equal("This run", ScenePath.Find("PauseScreen/Page").Require<Label>().Text);

@@ -46,6 +46,12 @@ internal sealed class ServiceShots : IShotSeries
         studio.Hands.Wait(0.4);
         studio.Save("screen-account");
         PressAndSave(studio, "AccountScreen/Browse", "screen-account-saved-games");
+
+        studio.Hands.Back();
+        foreach (var (index, mission) in MissionSystem.Instance.Missions.Index())
+            Mission.ReportOnlineAchievementProgress(mission.Tiers[0], mission.Tiers[0].CompleteRequirement * 3 / (index + 1));
+        studio.Hands.Wait(0.4);
+        PressAndSave(studio, "AccountScreen/Achievements", "screen-account-achievements");
     }
 
     private static void TakeLeaderboard(ShotStudio studio)
