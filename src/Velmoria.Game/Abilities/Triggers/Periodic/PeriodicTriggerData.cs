@@ -15,7 +15,7 @@ public abstract class PeriodicTriggerData(EventTrigger trigger, Transform target
     protected float ElapsedTime { get; set; }
 
     /// <summary>The cooldown now in force, in seconds.</summary>
-    protected abstract float Cooldown { get; }
+    protected abstract float ComputeEffectiveCooldown();
 
     /// <summary>What the routines run on. With none, the trigger does nothing.</summary>
     protected virtual Component? Host => Target;
@@ -34,7 +34,7 @@ public abstract class PeriodicTriggerData(EventTrigger trigger, Transform target
         if (RestartsOnActivation || _abilityRoutines.Count == 0)
         {
             BeginPeriod();
-            ElapsedTime = Math.Max(0f, Cooldown - FirstDelay);
+            ElapsedTime = Math.Max(0f, ComputeEffectiveCooldown() - FirstDelay);
         }
 
         _abilityRoutines.Push(host.StartRoutine(TriggerAbilityOvertimeRoutine()));
@@ -62,7 +62,7 @@ public abstract class PeriodicTriggerData(EventTrigger trigger, Transform target
                 continue;
 
             ElapsedTime += Time.Delta;
-            var cooldown = Cooldown;
+            var cooldown = ComputeEffectiveCooldown();
             if (ElapsedTime < cooldown)
                 continue;
 

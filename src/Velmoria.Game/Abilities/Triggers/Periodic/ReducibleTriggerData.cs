@@ -7,7 +7,7 @@ public abstract class ReducibleTriggerData(
 {
     private float _currentCooldown;
 
-    protected override float Cooldown => _currentCooldown;
+    protected override float ComputeEffectiveCooldown() => _currentCooldown;
 
     protected override void BeginPeriod() => _currentCooldown = fullCooldown.Get(Level);
 

@@ -19,7 +19,7 @@ public sealed class TriggerAbilityOvertime : EventTrigger
     private sealed class LocalData(TriggerAbilityOvertime trigger, Transform target, int level)
         : PeriodicTriggerData(trigger, target, level)
     {
-        protected override float Cooldown => trigger._cooldownPerActivation.Get(Level);
+        protected override float ComputeEffectiveCooldown() => trigger._cooldownPerActivation.Get(Level);
 
         protected override bool IsClockRunning =>
             !trigger._advanceTimeOnlyWhenTargetsAvailable || FindsTargets(trigger._targetsSelector!, trigger._minTargets);

@@ -18,7 +18,7 @@ public sealed class TriggerAbilityOvertimeIfNotHitted : EventTrigger
 
         protected override Component? Host => _health;
 
-        protected override float Cooldown => trigger._cooldownPerActivation.Get(Level);
+        protected override float ComputeEffectiveCooldown() => trigger._cooldownPerActivation.Get(Level);
 
         public override void Subscribe()
         {

@@ -27,7 +27,7 @@ public sealed class TriggerAbilityOvertimeReducedByPlanetsDepleted : EventTrigge
 
         protected override Component? Host => Target.Get<Health>();
 
-        protected override float Cooldown => Math.Max(
+        protected override float ComputeEffectiveCooldown() => Math.Max(
             trigger._minimumCooldown.Get(Level),
             trigger._cooldownPerActivation.Get(Level)
             - trigger._cooldownReducedPerPlanetDepleted.Get(Level) * _universe.TotalPlanetsHarvested);

@@ -34,7 +34,7 @@ public sealed class TriggerAbilityOvertimeReducedByStat : EventTrigger
 
         protected override Component? Host => _stats;
 
-        protected override float Cooldown => Math.Max(
+        protected override float ComputeEffectiveCooldown() => Math.Max(
             trigger._minimumCooldown.Get(Level),
             trigger._cdPerActivation.Get(Level)
             - trigger._cooldownReductionPerStat.Get(Level) * _stats!.FetchValue(trigger._statAttribute));
