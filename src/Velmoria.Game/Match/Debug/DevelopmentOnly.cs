@@ -1,6 +1,8 @@
 namespace Velmoria.Match;
 
-/// <summary>Switches its object off, unless the game was compiled for debugging or its version says that it is in development.</summary>
+/// <summary>
+/// Switches its object off, unless the game was compiled for debugging or its version says that it is in development.
+/// </summary>
 public sealed class DevelopmentOnly : Component
 {
 #if DEBUG

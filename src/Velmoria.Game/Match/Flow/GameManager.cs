@@ -1,7 +1,9 @@
 namespace Velmoria.Match;
 
 /// <summary>Owns the game state, and begins and continues runs.</summary>
-/// <remarks>A session is one run, which may span launches. A match is the playing of it, from its begin or continuation on.</remarks>
+/// <remarks>
+/// A session is one run, which may span launches. A match is the playing of it, from its begin or continuation on.
+/// </remarks>
 public sealed class GameManager : LazyReference<GameManager>
 {
     private static StartAction _startingAction;

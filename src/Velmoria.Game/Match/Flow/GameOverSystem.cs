@@ -18,7 +18,9 @@ public sealed partial class GameOverSystem : LazyReference<GameOverSystem>
     private bool _hasEnded;
     private bool _isNewPersonalBest;
 
-    /// <summary>Raised once, after the results are stored and the session file is gone, with whether the player survived.</summary>
+    /// <summary>
+    /// Raised once, after the results are stored and the session file is gone, with whether the player survived.
+    /// </summary>
     public event Action<bool>? OnGameEnded;
 
     private GameSessionSaveSystem.GameSessionSave Session => _gameSessionSaveSystem.Data;

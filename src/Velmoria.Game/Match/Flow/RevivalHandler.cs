@@ -1,6 +1,8 @@
 namespace Velmoria.Match;
 
-/// <summary>Brings the destroyed ship back, from the stock of revivals or when the clock allows, or else ends the match.</summary>
+/// <summary>
+/// Brings the destroyed ship back, from the stock of revivals or when the clock allows, or else ends the match.
+/// </summary>
 public sealed class RevivalHandler : Component
 {
     /// <summary>Just enough to make idle aliens turn to the ship again.</summary>

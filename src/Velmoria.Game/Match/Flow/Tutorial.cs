@@ -33,8 +33,7 @@ public sealed class Tutorial : Component
     {
         ScreenFlowSystem.Instance.TryOpenSectionScreen(_tutorialPanel);
         _tutorialPanel.OnStateChanged += OnTutorialPanelStateChanged;
-        _pauseHandler.TryPauseGameplay(transitionToPauseUi: false);
-        _pauseHandler.DisableGameplayPauseStacks++;
+        _pauseHandler.HoldForPanel();
         ScreenFlowSystem.Instance.TryOpenSectionScreen(_firstTip, animate: false);
     }
 
@@ -44,8 +43,7 @@ public sealed class Tutorial : Component
             return;
 
         _tutorialPanel.OnStateChanged -= OnTutorialPanelStateChanged;
-        _pauseHandler.DisableGameplayPauseStacks--;
-        _pauseHandler.TryResumeGameplay(transitionToGameplayUi: false);
+        _pauseHandler.ReleaseForPanel();
         OnTutorialClosed?.Invoke();
     }
 }

@@ -58,6 +58,9 @@ public sealed class PlayerSystem : LazyReference<PlayerSystem>
 
         foreach (var renderer in player.GetAllInChildren<Renderer>())
             renderer.Enabled = show;
+
+        // It can be destroyed before it has finished assembling.
+        player.Sr.Enabled = show && player.Health.IsAlive;
     }
 
     private void Equip(Player player, Spaceship spaceship)

@@ -55,6 +55,72 @@ public sealed class MatchEndTests
         run.Mouse.Press("GameOverScreen/Hangar");
     }
 
+    [Theory]
+    [InlineData(Device.Mouse)]
+    [InlineData(Device.Gamepad)]
+    public void A_level_gained_as_the_player_pauses_takes_the_place_of_the_pause_screen(Device device)
+    {
+        using var run = GameRun.InQuietMatch();
+        var pause = Scene.Find<PauseHandler>()!;
+
+        pause.TryPauseGameplay(transitionToPauseUi: true);
+        run.Player.ExperienceLevel.IncrementByLevels(1);
+        run.Seconds(2);
+        run.HandsOn(device).Press(Scene.Find<TalentChoicePanel>()!.Cards[0].Object);
+        run.Seconds(2);
+
+        Assert.Equal(1f, Time.Scale);
+        Assert.False(ScenePath.Find("PauseScreen").Require<UIScreen>().IsOpen);
+        run.Mouse.Press(Scene.Find<GameplayPauseButton>()!.Object);
+        run.AwaitScreen("PauseScreen");
+    }
+
+    [Fact]
+    public void A_pause_in_the_last_frame_of_a_stage_does_not_hold_up_the_results()
+    {
+        using var run = GameRun.InQuietMatch();
+
+        Scene.Find<PauseHandler>()!.TryPauseGameplay(transitionToPauseUi: true);
+        Clock.MatchElapsedSeconds = StageSystem.Instance.CurrentStage.SecondsDuration;
+
+        run.Mouse.Press("GameOverScreen/NextStage");
+        run.AwaitScreen("GameplayScreen");
+    }
+
+    [Fact]
+    public void A_defeat_banks_the_run_and_keeps_the_better_time()
+    {
+        using var run = GameRun.InQuietMatch();
+        var (session, stats) = (GameSessionSaveSystem.Instance.Data, GameStatsSaveSystem.Data);
+        var (ship, stage) = (run.Player.Spaceship.ID, StageSystem.Instance.CurrentStage.Id);
+        stats.SpaceshipsState.States[ship].CosmicEssence = 95;
+        (stats.CosmicOre, stats.BestSurvivedTimes[stage]) = (5, 30);
+        (session.CosmicOre, session.CosmicEssenceGained[ship], Clock.MatchElapsedSeconds) = (7, 10, 41.9f);
+
+        GameOverSystem.Instance.ShowGameOverFrame(run.Player);
+        run.Relaunch();
+
+        stats = GameStatsSaveSystem.Data;
+        Assert.Equal((12, 41, 0), (stats.CosmicOre, stats.BestSurvivedTimes[stage], stats.UnlockedStage));
+        Assert.Equal(SpaceshipState.MaxCosmicEssence, stats.SpaceshipsState.States[ship].CosmicEssence);
+    }
+
+    [Fact]
+    public void A_ship_destroyed_while_it_assembles_stays_out_of_sight()
+    {
+        using var run = new GameRun();
+        GameManager.Instance.BeginNewSession();
+        run.Frames(3);
+
+        run.Player.Health.Die();
+
+        for (var frame = 0; frame < 240; frame++)
+        {
+            run.Frames();
+            Assert.False(run.Player.Sr.Enabled);
+        }
+    }
+
     [Fact]
     public void A_locked_stage_can_be_looked_at_but_not_launched()
     {

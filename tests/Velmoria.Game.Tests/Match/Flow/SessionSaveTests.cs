@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Velmoria.Game.Tests;
 
 /// <summary>Saving a run, continuing it and giving it up.</summary>
@@ -10,16 +12,27 @@ public sealed class SessionSaveTests
     [Fact]
     public void Continuing_restores_experience_and_revivals_exactly()
     {
-        using var run = new GameRun();
-        Staging.CompleteProfile();
-        run.BeginMatch();
-        run.Player.ExperienceLevel.RestoreExp(2f);
-        Saves.Data.Revivals = 3;
+        // A trait is activated anew on each continuation, before anything is restored.
+        using var run = GameRun.InQuietMatch(yaml: """
+            ship-1: !Spaceship
+              base: spaceship
+              id: 1
+              weapon: {weaponPattern: {bulletsPerShoot: 0}}
+              firstSkill: skill-dash
+              secondSkill: skill-starburst
+              $name: kestrel
+              $trait: !CombinedAbility
+                abilities:
+                  - !ModifyStats {modifiers: [[ExpMultiplier, Flat, 1]]}
+                  - !Revivals {revivalsChange: 2}
+            """);
+        run.Player.ExperienceLevel.IncrementExp(10f);
+        Saves.Data.Revivals--;
+        Assert.Equal((20f, 1), (run.Player.ExperienceLevel.Exp, Saves.Data.Revivals));
 
         run.SaveQuitAndContinue();
 
-        Assert.Equal(2f, run.Player.ExperienceLevel.Exp);
-        Assert.Equal(3, Saves.Data.Revivals);
+        Assert.Equal((20f, 1), (run.Player.ExperienceLevel.Exp, Saves.Data.Revivals));
     }
 
     [Fact]
@@ -62,6 +75,21 @@ public sealed class SessionSaveTests
     }
 
     [Fact]
+    public void The_essence_of_a_forfeited_run_does_not_show_in_the_hangar()
+    {
+        using var run = GameRun.InQuietMatch();
+        Saves.Data.CosmicEssenceGained[run.Player.Spaceship.ID] = 5;
+        Saves.SaveCurrentSession();
+        run.Relaunch();
+
+        run.Mouse.Press("TitleScreen/NewGame");
+        run.Mouse.Press("TitleScreen/Forfeit");
+        run.AwaitScreen("LoadoutScreen");
+
+        Assert.Equal(0, SpaceshipSystem.Instance.GetTotalCosmicEssence(SpaceshipSystem.Instance.ActiveSpaceship));
+    }
+
+    [Fact]
     public void An_unreadable_file_is_no_session()
     {
         using var run = GameRun.InQuietMatch();
@@ -93,8 +121,7 @@ public sealed class SessionSaveTests
     public void An_imported_record_that_lacks_its_maps_gets_them()
     {
         using var run = new GameRun();
-        var bare =
-            System.Runtime.CompilerServices.RuntimeHelpers.GetUninitializedObject(typeof(GameStatsSaveSystem.GameStatsSave));
+        var bare = RuntimeHelpers.GetUninitializedObject(typeof(GameStatsSaveSystem.GameStatsSave));
 
         GameStatsSaveSystem.Import((GameStatsSaveSystem.GameStatsSave)bare);
 

@@ -27,8 +27,7 @@ public sealed class AllySystem : LazyReference<AllySystem>
     public void Initiate(AllySystemState allySystemState)
     {
         _state = allySystemState;
-        foreach (var saved in _state.SavedAllies)
-            Restore(saved);
+        RestoreSavedAllies();
     }
 
     public void DecorateAlly(Health spawnedAlly, Ability ability, int level, bool trackAlly)
@@ -71,7 +70,16 @@ public sealed class AllySystem : LazyReference<AllySystem>
     {
         _state.SavedAllies.Clear();
         foreach (var (ally, details) in CurrentAllies.Where(pair => pair.Key.IsAlive))
-            _state.SavedAllies.Add(new(details.AbilityId, details.AbilityLevel, ally.Hp, ally.Transform.Position, ally.Transform.Rotation));
+        {
+            var pose = ally.Transform;
+            _state.SavedAllies.Add(new(details.AbilityId, details.AbilityLevel, ally.Hp, pose.Position, pose.Rotation));
+        }
+    }
+
+    private void RestoreSavedAllies()
+    {
+        foreach (var saved in _state.SavedAllies)
+            Restore(saved);
     }
 
     private void Restore(SavedAlly saved)

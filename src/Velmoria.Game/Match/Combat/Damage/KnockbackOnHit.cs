@@ -8,7 +8,8 @@ public sealed class KnockbackOnHit : HitListener
     public KnockbackCommand KnockbackCommand => _knockback;
 
     /// <summary>For one that code has added, before it starts.</summary>
-    public void Initiate(Damager damager, KnockbackCommand knockbackCommand) => (Damager, _knockback) = (damager, knockbackCommand);
+    public void Initiate(Damager damager, KnockbackCommand knockbackCommand) =>
+        (Damager, _knockback) = (damager, knockbackCommand);
 
     protected override void React(Hit hit, HitState state)
     {

@@ -1,6 +1,8 @@
 namespace Velmoria.Match;
 
-/// <summary>An ally that stays to shoot while it has targets, and otherwise, or when left far behind, follows its leader.</summary>
+/// <summary>
+/// An ally that stays to shoot while it has targets, and otherwise, or when left far behind, follows its leader.
+/// </summary>
 public sealed class ShootAndFollow : Component
 {
     [Authored] private SimpleShooter _shooter = null!;

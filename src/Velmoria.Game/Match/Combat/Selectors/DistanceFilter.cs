@@ -17,7 +17,8 @@ public sealed class DistanceFilter : Filter
         return entitiesCount;
     }
 
-    private readonly record struct EntityWithDistance(float SqrDistance, int Index, Transform Tr) : IComparable<EntityWithDistance>
+    private readonly record struct EntityWithDistance(float SqrDistance, int Index, Transform Tr)
+        : IComparable<EntityWithDistance>
     {
         public int CompareTo(EntityWithDistance other) => (SqrDistance, Index).CompareTo((other.SqrDistance, other.Index));
     }

@@ -4,7 +4,7 @@ namespace Velmoria.Match;
 public abstract class Filter : Asset
 {
     /// <summary>One for each depth, since the selector of another source can have a filter with another source too.</summary>
-    private static readonly List<Transform[]> FilterBuffers = [];
+    private static readonly List<Transform[]> FilterBuffer = [];
 
     private static int _depth;
 
@@ -29,12 +29,12 @@ public abstract class Filter : Asset
 
     private Transform? SelectOtherSource(Transform source, int level)
     {
-        if (_depth == FilterBuffers.Count)
-            FilterBuffers.Add(new Transform[Selector.Capacity]);
+        if (_depth == FilterBuffer.Count)
+            FilterBuffer.Add(new Transform[Selector.Capacity]);
 
         try
         {
-            _selector!.TrySelectFirst(source, FilterBuffers[_depth++], out var other, level);
+            _selector!.TrySelectFirst(source, FilterBuffer[_depth++], out var other, level);
             return other;
         }
         finally

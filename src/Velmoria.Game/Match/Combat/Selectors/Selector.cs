@@ -14,7 +14,8 @@ public abstract class Selector : Asset
     public static Transform[] TransformsBuffer { get; } = new Transform[Capacity];
 
     /// <summary>A selector's first choice, without its filters.</summary>
-    public static int SelectEntities(Selector selector, Transform source, Transform[] results) => selector.SelectEntities(source, results);
+    public static int SelectEntities(Selector selector, Transform source, Transform[] results) =>
+        selector.SelectEntities(source, results);
 
     /// <summary>Writes from index 0, and returns how many.</summary>
     public int SelectFilteredEntities(Transform source, Transform[] results, int level)

@@ -18,7 +18,7 @@ public sealed class Aggro : Component
     public void AddTauntValue(Health taunterHealth, float tauntValue)
     {
         // The killing blow is reported after the disposal.
-        if (taunterHealth.IsDead || _health.IsDisposed)
+        if (taunterHealth.IsDead || taunterHealth.IsDisposed || _health.IsDisposed)
             return;
 
         if (_aggroTargets.TryGetPriority(taunterHealth, out var aggro))

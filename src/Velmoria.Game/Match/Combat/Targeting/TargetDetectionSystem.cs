@@ -68,7 +68,10 @@ public sealed class TargetDetectionSystem
         {
             var collider = TargetsBuffer[i];
             var distance = GetDistance(position, collider);
-            if (distance < nearestDistance && collider.Object != source.Object && collider.TryGetHealth(out var health) && health.IsAlive)
+            if (distance >= nearestDistance || collider.Object == source.Object)
+                continue;
+
+            if (collider.TryGetHealth(out var health) && health.IsAlive)
                 (nearest, nearestDistance) = (health, distance);
         }
 

@@ -9,6 +9,7 @@ public sealed class PauseHandler : Component
     [Authored] private ScreenTransitionAnimation _transitionAnim = null!;
 
     private int _freezeStacks;
+    private bool _isPausedByPlayer;
 
     public event Action? OnGameFrozen;
 
@@ -33,6 +34,7 @@ public sealed class PauseHandler : Component
         if (TimeSystem.Instance.IsGamePaused || !IsAllowed)
             return;
 
+        _isPausedByPlayer = transitionToPauseUi;
         TimeSystem.Instance.FreezeTime();
         AudioSystem.Instance.PauseAllLoopingSounds();
         if (transitionToPauseUi)
@@ -66,7 +68,11 @@ public sealed class PauseHandler : Component
     /// <summary>Pauses for a modal panel. The match stays paused until every such panel has let go.</summary>
     public void HoldForPanel()
     {
-        TryPauseGameplay(false);
+        // The player can have paused in this very frame. The pause screen would cover the panel, which forbids resuming.
+        if (IsGameplayPaused && _isPausedByPlayer)
+            TryResumeGameplay(transitionToGameplayUi: true);
+
+        TryPauseGameplay(transitionToPauseUi: false);
         DisableGameplayPauseStacks++;
     }
 
@@ -74,7 +80,7 @@ public sealed class PauseHandler : Component
     {
         DisableGameplayPauseStacks--;
         if (IsGameplayPaused)
-            TryResumeGameplay(false);
+            TryResumeGameplay(transitionToGameplayUi: false);
     }
 
     /// <summary>Stops time and all sound, until each call has been matched by <see cref="UnfreezeGame"/>.</summary>

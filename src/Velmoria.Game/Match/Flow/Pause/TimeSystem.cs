@@ -1,6 +1,8 @@
 namespace Velmoria.Match;
 
-/// <summary>Owns the time scale. Freezes stack: the first stops time, and the last release brings back the scale that it found.</summary>
+/// <summary>
+/// Owns the time scale. Freezes stack: the first stops time, and the last release brings back the scale that it found.
+/// </summary>
 public sealed class TimeSystem : Singleton<TimeSystem>
 {
     private float _previousTimeScale = 1f;

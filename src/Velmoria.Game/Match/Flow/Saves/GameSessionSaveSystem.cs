@@ -31,6 +31,9 @@ public sealed partial class GameSessionSaveSystem : LazyReference<GameSessionSav
     /// <summary>Raised after each successful write.</summary>
     public event Action? OnSessionSaved;
 
+    /// <summary>Raised when a fresh record has taken the place of the last.</summary>
+    public event Action? OnRecordReplaced;
+
     public GameSessionSave Data { get; private set; } = new();
 
     private static string EncryptionKey => SaveKeys.Instance.GameSession;
@@ -47,6 +50,7 @@ public sealed partial class GameSessionSaveSystem : LazyReference<GameSessionSav
     {
         DeletePreviousSession();
         Data = new GameSessionSave { SpaceshipId = _spaceshipSystem.ActiveSpaceship.ID, StageId = _stageSystem.CurrentStage.Id };
+        OnRecordReplaced?.Invoke();
     }
 
     /// <summary>Seeds the fresh record and starts every system of the run from it.</summary>

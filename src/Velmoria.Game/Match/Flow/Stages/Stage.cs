@@ -53,7 +53,9 @@ public sealed class Stage : Asset
         [Authored] private float _minValue = minValue;
         [Authored] private float _maxValue = maxValue;
 
-        /// <summary>From the cycle's progress to the way from minimum to maximum. By default it rises steadily, then levels off.</summary>
+        /// <summary>
+        /// From the cycle's progress to the way from minimum to maximum. By default it rises steadily, then levels off.
+        /// </summary>
         [Authored] private Curve? _scaledProgress;
 
         public FloatProgress() : this(0f, 0f)

@@ -48,7 +48,9 @@ public sealed class StageSystem : LazyReference<StageSystem>
         return index >= 0;
     }
 
-    /// <summary>An index beyond either end selects the stage at that end. A locked stage can be selected, but not played.</summary>
+    /// <summary>
+    /// An index beyond either end selects the stage at that end. A locked stage can be selected, but not played.
+    /// </summary>
     public void SetStageAsActive(int index) => SetStageAsActive(StageLibrary.IndexedStages[Math.Clamp(index, 0, LastStageIndex)]);
 
     public void SetStageAsActive(Stage stage)
@@ -75,7 +77,8 @@ public sealed class StageSystem : LazyReference<StageSystem>
         return GameStatsSaveSystem.Data.UnlockedStage >= index;
     }
 
-    public bool IsStageUnlocked(Stage stage, out StageLockReason lockReason) => IsStageUnlocked(GetStageIndex(stage), out lockReason);
+    public bool IsStageUnlocked(Stage stage, out StageLockReason lockReason) =>
+        IsStageUnlocked(GetStageIndex(stage), out lockReason);
 
     public bool IsCurrentSelectedStageUnlocked(out StageLockReason lockReason) =>
         IsStageUnlocked(CurrentSelectedStageIndex, out lockReason);
@@ -95,7 +98,8 @@ public sealed class StageSystem : LazyReference<StageSystem>
 
     public float GetWaveScore() => CurrentStage.WaveScore.GetValue(GetCurrentStageProgress());
 
-    public float GetEliteWaveAlienReplacementRatio() => CurrentStage.EliteAlienReplacementRatio.GetValue(GetCurrentStageProgress());
+    public float GetEliteWaveAlienReplacementRatio() =>
+        CurrentStage.EliteAlienReplacementRatio.GetValue(GetCurrentStageProgress());
 
     public int GetWaveAlienMaxRank() => GetWaveAlienMaxRank(GetCurrentStageProgress(), CurrentStage.WaveAlienMaxRank);
 

@@ -7,7 +7,7 @@ public sealed class CosmicOreCounter : Component
 {
     [Authored] private Label _label = null!;
     [Authored] private CosmicOreHandler _cosmicOreHandler = null!;
-    [Authored] private GameManager _gameManager = null!;
+    [Authored] private GameSessionSaveSystem _gameSessionSaveSystem = null!;
 
     /// <summary>Its argument is the amount.</summary>
     [Authored] private string _cosmicOreFormatString = "{0}";
@@ -18,17 +18,17 @@ public sealed class CosmicOreCounter : Component
     protected override void OnStarted()
     {
         _cosmicOreHandler.OnSpendableCosmicOreUpdated += UpdateText;
-        _gameManager.OnMatchBegan += ShowTotal;
+        _gameSessionSaveSystem.OnRecordReplaced += ShowTotal;
         ShowTotal();
     }
 
     protected override void OnDestroyed()
     {
         _cosmicOreHandler.OnSpendableCosmicOreUpdated -= UpdateText;
-        _gameManager.OnMatchBegan -= ShowTotal;
+        _gameSessionSaveSystem.OnRecordReplaced -= ShowTotal;
     }
 
-    /// <summary>A new run gives up the saved one, and its ore with it.</summary>
+    /// <summary>A run that is given up takes its ore with it.</summary>
     private void ShowTotal() => UpdateText(_cosmicOreHandler.GetTotalSpendableCosmicOre());
 
     private void UpdateText(int cosmicOre) => _label.Text = GetCosmicOreText(cosmicOre);
