@@ -18,5 +18,15 @@ vec4 paint()
     if (ragged > 1.0 || along < hollow)
         discard;
 
-    return along < _CoreRadius ? _CoreColor : along < _OuterCoreRadius ? _OuterCoreColor : _BackColor;
+    if (along < _CoreRadius)
+        return _CoreColor;
+
+    // Tongues of flame, which drift outwards as it burns down, behind a thin bright front.
+    float drift = length(disc) * 7.0 + _OuterCoreRadius * 4.0;
+    float tongues = sin(angle * 13.0 + sin(drift) * 1.3) * sin(angle * 5.0 - drift * 0.6);
+    float heat = along * along + tongues * 0.3 + (dither(pixel) - 0.5) * 0.25;
+    bool isFront = ragged > 1.0 - 3.0 / _PixelSize;
+    vec4 colour = isFront || along + tongues * 0.15 < _OuterCoreRadius ? _OuterCoreColor : _BackColor;
+    float density = isFront ? 1.5 : heat > 0.7 ? 1.0 : heat > 0.3 ? 0.62 : 0.34;
+    return vec4(colour.rgb, min(colour.a * density, 1.0));
 }

@@ -19,7 +19,7 @@ public sealed class TextSettings : Asset
 
     public static TextSettings Current => _current ??= Content.TryLoad<TextSettings>("text-settings") ?? new TextSettings();
 
-    internal Sprite? FindSprite(ReadOnlySpan<char> name) =>
+    public Sprite? FindSprite(ReadOnlySpan<char> name) =>
         Sprites.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(name, out var sprite)
             ? sprite
             : Content.TryLoad<Sprite>(name.ToString());

@@ -37,9 +37,12 @@ internal sealed class ContentCheck
         _loader.TemplateRoots.ToList().SelectMany(root => root.GetAllInChildren<T>(includeInactive: true));
 
     /// <summary>Reports a mistake at the line where an asset, an object or a component is written.</summary>
-    public void Error(EngineObject subject, string message)
+    public void Error(EngineObject subject, string message) =>
+        Error(_loader.LocationOf(subject) ?? new ContentLocation(subject.Name, 0), message);
+
+    public void Error(ContentLocation location, string message)
     {
-        var error = new ContentError(_loader.LocationOf(subject) ?? new ContentLocation(subject.Name, 0), message);
+        var error = new ContentError(location, message);
         if (!_errors.Contains(error))
             _errors.Add(error);
     }
