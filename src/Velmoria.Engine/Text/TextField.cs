@@ -16,9 +16,6 @@ public sealed class TextField : Control
 
     [Authored] private int _maxLength = 32;
 
-    /// <summary>Called when Enter is pressed.</summary>
-    [Authored] private MethodCall? _onSubmit;
-
     private string _text = "";
     private int _caretIndex;
     private float _blinkTime;
@@ -100,10 +97,7 @@ public sealed class TextField : Control
             MoveCaret(_text.Length);
 
         if (keyboard.WasPressed(Key.Enter) || keyboard.WasPressed(Key.KeypadEnter))
-        {
             Submitted?.Invoke(_text);
-            _onSubmit?.Invoke();
-        }
     }
 
     private void Replace(int start, int length, string replacement)

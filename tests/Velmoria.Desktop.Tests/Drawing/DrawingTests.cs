@@ -14,7 +14,7 @@ public sealed class DrawingTests
         using var run = new DrawingRun(6, 2, Flag);
         var flag = Content.Load<Sprite>("flag");
         run.Put(flag);
-        run.Put(flag, 2).FlipX = true;
+        run.Put(flag, 2).Transform.LocalScale = new Vector2(-1, 1);
         run.Put(flag, 4).Transform.Rotation = 90;
 
         Assert.Equal("rggrg.|b..brb", run.Look());

@@ -55,9 +55,9 @@ public sealed class SpriteTests
         Assert.Equal(new Color(0, 0, 1, 0.5f), bar.Color);
         Assert.Equal(-0.8f, bar.Bounds.Top, 4);
         Assert.Equal(0.1f, bar.Bounds.Width, 4);
-        Assert.True(bar.IsVisible);
-        bar.FlipX = true;
-        Assert.False(bar.IsVisible);
+        Assert.True(bar.IsSeenBy(Camera.Main!));
+        bar.Transform.LocalScale = new Vector2(-10, 10);
+        Assert.False(bar.IsSeenBy(Camera.Main!));
     }
 
     [Fact]

@@ -6,7 +6,7 @@ public sealed class ScreenFlowTests : IDisposable
 
     private static ScreenFlowSystem Flow => ScreenFlowSystem.Instance;
 
-    private static ScreenTransitionAnimation Instant => Content.Load<ScreenTransitionAnimation>("transition-none");
+    private static ScreenTransitionAnimation Instant => new ScreenTransitionAnimationNone();
 
     public void Dispose() => _run.Dispose();
 

@@ -41,7 +41,7 @@ public sealed class DecoratorTests
         spawned.Transform.Position = target.Transform.Position;
 
         run.Until(() => target.HpRatio < 1f);
-        var mark = AbilitySystem.Instance.Find(target.Transform, Content.Load<Ability>("mark"));
+        var mark = MarkOn(target);
         Assert.Equal((1, 1), (mark?.Usages, mark?.LocalData.Level));
     }
 
@@ -65,7 +65,7 @@ public sealed class DecoratorTests
 
     private static Health Spawn()
     {
-        var entry = AbilitySystem.Instance.ActivateAbility(Ship.Tr, Content.Load<Ability>("test"), Ability.BaseLevel)!;
+        var entry = Activate("test")!;
         return Assert.Single(((SpawnFormation.LocalData)entry.LocalData).SpawnedEntities);
     }
 

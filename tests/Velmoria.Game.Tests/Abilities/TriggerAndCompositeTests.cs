@@ -1,3 +1,5 @@
+using static Velmoria.Game.Tests.ShipRuns;
+
 namespace Velmoria.Game.Tests;
 
 public sealed class TriggerAndCompositeTests
@@ -115,7 +117,7 @@ public sealed class TriggerAndCompositeTests
         using var run = GameRun.InQuietMatch(yaml: Fixtures);
         var owner = Spawn();
         owner.SetMaxHpWithFullHp(100f);
-        var escort = Assert.Single(((SpawnFormation.LocalData)Activate("escort", owner).LocalData).SpawnedEntities);
+        var escort = Assert.Single(((SpawnFormation.LocalData)Activate("escort", owner)!.LocalData).SpawnedEntities);
         escort.ReduceHp(60f);
 
         AbilitySystem.Instance.TryUpdateAbility(owner.Transform, Content.Load<Ability>("escort"), newLevel: 1);
@@ -130,7 +132,7 @@ public sealed class TriggerAndCompositeTests
     {
         using var run = GameRun.InQuietMatch(yaml: Fixtures);
         var owner = Spawn();
-        var data = (SpawnFormation.LocalData)Activate(ability, owner).LocalData;
+        var data = (SpawnFormation.LocalData)Activate(ability, owner)!.LocalData;
         owner.Dispose();
         run.Seconds(2);
         Assert.Equal(spawned, data.SpawnedEntities.Count);
@@ -138,9 +140,4 @@ public sealed class TriggerAndCompositeTests
 
     private static Health Spawn() =>
         EntitySpawner.Instance.SpawnEntity(Content.Load<Health>("dummy"), Staging.Player.Tr.Position, 0f);
-
-    private static ActivatedAbility Activate(string id, Health on) =>
-        AbilitySystem.Instance.ActivateAbility(on.Transform, Content.Load<Ability>(id), Ability.BaseLevel)!;
-
-    private static int Marks(Health on) => AbilitySystem.Instance.Find(on.Transform, Content.Load<Ability>("mark"))?.Usages ?? 0;
 }

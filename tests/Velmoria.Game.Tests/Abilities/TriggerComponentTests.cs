@@ -66,7 +66,4 @@ public sealed class TriggerComponentTests
         Activate("test-promotion", level: 2);
         Assert.Equal(4, MarkOn(Ship)?.LocalData.Level);
     }
-
-    private static ActivatedAbility? MarkOn(Component target) =>
-        AbilitySystem.Instance.Find(target.Transform, Content.Load<Ability>("mark"));
 }

@@ -84,8 +84,6 @@ public sealed class TriggerTests
         Assert.Equal(script, string.Join(' ', played));
     }
 
-    private static int Marks() => AbilitySystem.Instance.Find(Ship.Tr, Content.Load<Ability>("mark"))?.Usages ?? 0;
-
     private static void Wound(GameRun run, float damage)
     {
         run.Until(() => Ship.Health.InvincibilityStacks == 0);

@@ -28,7 +28,7 @@ public sealed class SettingsTests
         using var run = new GameRun();
         var effects = new Dictionary<string, Func<object>>
         {
-            ["Language"] = () => ScenePath.Find("TitleScreen/Tagline").Require<Label>().Text,
+            ["Language"] = () => ScenePath.TextOf("TitleScreen/Tagline"),
             ["Aim"] = () => Scene.Find<AutomaticShootAim>()!.AimMode,
             ["Rudder"] = () => Scene.Find<SpaceshipMovementInput>()!.RudderControls,
             ["Camera"] = () => Scene.Find<DynamicScalingOnPlayerFire>()!.IsActiveAndEnabled,
@@ -101,7 +101,7 @@ public sealed class SettingsTests
         hands.Select(ScenePath.Find("AudioTab"));
         hands.Move(MoveDirection.Down);
         hands.Move(MoveDirection.Left);
-        Assert.Equal("75%", ScenePath.Find("Master/Value").Require<Label>().Text);
+        Assert.Equal("75%", ScenePath.TextOf("Master/Value"));
     }
 
     [Fact]

@@ -26,7 +26,7 @@ public sealed class MailTests
             run.Host.Input.Type("starDust");
             run.Mouse.Press("MailScreen/Redeem");
             Assert.Equal(before + 1, ArtifactLevels);
-            Assert.Equal(launch == 0 ? "" : "You have already used that code.", TextOf("MailScreen/Refusal"));
+            Assert.Equal(launch == 0 ? "" : "You have already used that code.", ScenePath.TextOf("MailScreen/Refusal"));
             run.Relaunch();
         }
     }
@@ -39,7 +39,7 @@ public sealed class MailTests
         using var run = new GameRun();
         run.ReloadToTitle();
         var (hands, before) = (run.HandsOn(device), ArtifactLevels);
-        Assert.Equal("1", TextOf("MailButton/Count"));
+        Assert.Equal("1", ScenePath.TextOf("MailButton/Count"));
 
         run.Open("MailScreen");
         hands.Press(Assert.Single(Box.MailEntries).Object);
@@ -126,7 +126,7 @@ public sealed class MailTests
         Codes.SubmitCode("STARDUST");
         run.Seconds(1);
 
-        Assert.Equal(refusal, TextOf("MailScreen/Refusal"));
+        Assert.Equal(refusal, ScenePath.TextOf("MailScreen/Refusal"));
         Assert.Empty(Box.MailEntries);
         Assert.Equal(saves, SaveFiles());
     }

@@ -161,7 +161,7 @@ public sealed class MissionTests
         Assert.Equal("Miser II", titles[0]);
         Assert.Equal("Miser I <sprite name=\"Checkmark\">", titles[^1]);
         Assert.Single(titles, "???");
-        Assert.Equal($"1/{titles.Count}", ScenePath.Find("MissionScreen/Count").Require<Label>().Text);
+        Assert.Equal($"1/{titles.Count}", ScenePath.TextOf("MissionScreen/Count"));
     }
 
     [Fact]

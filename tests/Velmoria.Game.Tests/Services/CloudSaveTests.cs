@@ -21,7 +21,7 @@ public sealed class CloudSaveTests
             first.Seconds(20);
             first.Open("AccountScreen");
             first.Mouse.Press("AccountScreen/Save");
-            first.Until(() => TextOf("AccountScreen/LastSaved").StartsWith("Last saved on"));
+            first.Until(() => ScenePath.TextOf("AccountScreen/LastSaved").StartsWith("Last saved on"));
         }
 
         using var second = new GameRun(prepare: UseSharedFolder);
@@ -59,7 +59,7 @@ public sealed class CloudSaveTests
 
         Cloud.LoadGameData(showUi: true);
         run.AwaitScreen("Popup");
-        Assert.Equal("Could not load", TextOf("Popup/Title"));
+        Assert.Equal("Could not load", ScenePath.TextOf("Popup/Title"));
         Assert.False(IsOpen("Loading") || IsOpen("ReloadPanel"));
         Assert.Equal(saves, SaveFiles());
     }

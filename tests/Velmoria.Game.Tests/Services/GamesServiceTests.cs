@@ -24,10 +24,10 @@ public sealed class GamesServiceTests
         run.AwaitScreen("TitleScreen");
 
         run.Open("LeaderboardScreen");
-        Assert.Equal("00:01:05", TextOf("LeaderboardScreen/Runs/Time"));
+        Assert.Equal("00:01:05", ScenePath.TextOf("LeaderboardScreen/Runs/Time"));
         var scores = run.Await(App.Online.Games.ListScores(LeaderboardHandler.Instance.OnlineLeaderboardId));
         Assert.Equal(65_400, Assert.Single(scores));
-        Assert.StartsWith("Last saved on", TextOf("AccountScreen/LastSaved"));
+        Assert.StartsWith("Last saved on", ScenePath.TextOf("AccountScreen/LastSaved"));
     }
 
     [Fact]
@@ -102,7 +102,7 @@ public sealed class GamesServiceTests
 
         run.Open("AccountScreen");
         run.Mouse.Press("AccountScreen/Save");
-        Assert.Equal("Not signed in", TextOf("Popup/Title"));
+        Assert.Equal("Not signed in", ScenePath.TextOf("Popup/Title"));
         run.Mouse.Press("Popup/OK");
 
         Requests.Failing.Remove(Request.AuthenticateInteractively);

@@ -11,8 +11,6 @@ internal static class ServiceRuns
 
     public static bool IsOpen(string screen) => ScenePath.Find(screen).Require<UIScreen>().IsOpen;
 
-    public static string TextOf(string path) => ScenePath.Find(path).Require<Label>().Text;
-
     /// <summary>The game at its title screen, served this in place of the shipped remote configuration.</summary>
     public static GameRun WithConfig(string json) => new(prepare: host =>
     {

@@ -17,7 +17,8 @@ public sealed class KillTests(ITestOutputHelper output)
         {
             var continues = GameSessionSaveSystem.HasSession();
             continued += continues ? 1 : 0;
-            run.Relaunch(() => midWrite += PlayAndKill(run.DataFolder, saves, continues, aimsAtRun: kill % 3 == 1, random) ? 1 : 0);
+            run.Relaunch(
+                () => midWrite += PlayAndKill(run.DataFolder, saves, continues, aimsAtRun: kill % 3 == 1, random) ? 1 : 0);
             run.Seconds(1);
 
             Assert.Empty(run.Warnings);

@@ -16,6 +16,9 @@ public static class ScenePath
         return found!.Object;
     }
 
+    /// <summary>What the label there says.</summary>
+    public static string TextOf(string path) => Find(path).Require<ILabel>().Text;
+
     private static Transform? Nearest(IEnumerable<Transform> level, string name)
     {
         var waiting = new Queue<Transform>(level);

@@ -35,9 +35,6 @@ public abstract class Renderer : Component
     /// <summary>The upright world rectangle around what is drawn.</summary>
     public abstract Rect Bounds { get; }
 
-    /// <summary>Whether the main camera has it in view, whether or not anything is really being drawn.</summary>
-    public bool IsVisible => IsActiveAndEnabled && Camera.Main is { } camera && IsSeenBy(camera);
-
     /// <summary>An overlay is drawn by no camera, but over the finished frame, in screen pixels from the bottom left.</summary>
     protected internal virtual bool IsOverlay => false;
 

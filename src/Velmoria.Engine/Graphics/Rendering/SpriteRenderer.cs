@@ -10,14 +10,10 @@ public sealed class SpriteRenderer : Renderer
 
     [Authored] public Color Color { get; set; } = Color.White;
 
-    [Authored] public bool FlipX { get; set; }
-
-    [Authored] public bool FlipY { get; set; }
-
     /// <summary>When set, the sprite is nine-sliced to this size in local units.</summary>
     [Authored] public Vector2? Size { get; set; }
 
-    public override Rect Bounds => LocalBounds.Transformed(Matrix);
+    public override Rect Bounds => LocalBounds.Transformed(Transform.LocalToWorld);
 
     protected internal override bool HasAccents => Sprite is { HasAccents: true };
 
@@ -27,10 +23,6 @@ public sealed class SpriteRenderer : Renderer
         (_, { } size) => Rect.FromCorners(-Sprite.Pivot * size, (Vector2.One - Sprite.Pivot) * size),
         _ => Sprite.Bounds,
     };
-
-    private Matrix3x2 Matrix => FlipX || FlipY
-        ? Matrix3x2.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1) * Transform.LocalToWorld
-        : Transform.LocalToWorld;
 
     /// <summary>Draws the sprite once with each of these materials, in order.</summary>
     public void SetMaterials(IReadOnlyList<Material> materials)
@@ -50,7 +42,7 @@ public sealed class SpriteRenderer : Renderer
         Draw(list, frame, Material);
         foreach (Material material in _extraMaterials)
             Draw(list, frame, material);
-        list.TransformFrom(firstVertex, Matrix);
+        list.TransformFrom(firstVertex, Transform.LocalToWorld);
     }
 
     private void Draw(DrawList list, Sprite frame, Material? material)

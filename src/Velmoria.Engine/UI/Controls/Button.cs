@@ -3,19 +3,12 @@ namespace Velmoria.Engine;
 /// <summary>A control that is clicked by a pointer or by the confirm key.</summary>
 public class Button : Control, IClickHandler, ISubmitHandler
 {
-    /// <summary>Methods that a click calls.</summary>
-    [Authored] private List<MethodCall> _onClick = [];
-
     public event Action? Clicked;
 
     public virtual void OnClick(PointerEvent pointer)
     {
-        if (!IsInteractable)
-            return;
-
-        foreach (var call in _onClick)
-            call.Invoke();
-        Clicked?.Invoke();
+        if (IsInteractable)
+            Clicked?.Invoke();
     }
 
     public virtual void OnSubmit()

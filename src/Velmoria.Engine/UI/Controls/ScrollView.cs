@@ -20,11 +20,8 @@ public class ScrollView : UIComponent, IBeginDragHandler, IDragHandler, IEndDrag
     /// <summary>The window onto the content. Left out, it is this rectangle.</summary>
     [Authored] private UIRect? _viewport;
 
-    [Authored] private ScrollBar? _horizontalBar;
+    /// <summary>Deactivated while there is nothing to scroll.</summary>
     [Authored] private ScrollBar? _verticalBar;
-
-    /// <summary>Deactivates a bar while there is nothing to scroll along it.</summary>
-    [Authored] private bool _hideIdleBars = true;
 
     /// <summary>Units moved by a notch of the wheel.</summary>
     [Authored] private float _wheelStep = 60f;
@@ -99,15 +96,10 @@ public class ScrollView : UIComponent, IBeginDragHandler, IDragHandler, IEndDrag
         Velocity = Vector2.Zero;
     }
 
-    protected override void OnEnabled()
-    {
-        _horizontalBar?.ValueChanged += ScrollAcross;
-        _verticalBar?.ValueChanged += ScrollDown;
-    }
+    protected override void OnEnabled() => _verticalBar?.ValueChanged += ScrollDown;
 
     protected override void OnDisabled()
     {
-        _horizontalBar?.ValueChanged -= ScrollAcross;
         _verticalBar?.ValueChanged -= ScrollDown;
         _isDragging = false;
         Velocity = Vector2.Zero;
@@ -128,8 +120,8 @@ public class ScrollView : UIComponent, IBeginDragHandler, IDragHandler, IEndDrag
         else
             Glide(seconds);
 
-        ShowOn(_horizontalBar, Axis.Horizontal);
-        ShowOn(_verticalBar, Axis.Vertical);
+        if (_verticalBar is not null)
+            ShowOn(_verticalBar);
     }
 
     private void TrackSpeed(float seconds)
@@ -180,19 +172,13 @@ public class ScrollView : UIComponent, IBeginDragHandler, IDragHandler, IEndDrag
         return pull * limit * 0.5f / (Vector2.Abs(pull) + limit);
     }
 
-    private void ShowOn(ScrollBar? bar, Axis axis)
+    private void ShowOn(ScrollBar bar)
     {
-        if (bar is null)
-            return;
-
-        var content = ContentArea().Size.Along(axis);
-        var view = Viewport.Size.Along(axis);
-        bar.Show(NormalizedPosition.Along(axis), content > 0f ? view / content : 1f);
-        if (_hideIdleBars)
-            bar.Object.SetActive(content - view > Tolerance);
+        var content = ContentArea().Size.Y;
+        var view = Viewport.Size.Y;
+        bar.Show(NormalizedPosition.Y, content > 0f ? view / content : 1f);
+        bar.Object.SetActive(content - view > Tolerance);
     }
-
-    private void ScrollAcross(float value) => NormalizedPosition = NormalizedPosition with { X = value };
 
     private void ScrollDown(float value) => NormalizedPosition = NormalizedPosition with { Y = value };
 }

@@ -17,9 +17,6 @@ public abstract class LineLayout : LayoutGroup
     /// <summary>Children without a size of their own span the whole breadth. Off, they take what their content prefers.</summary>
     [Authored] private bool _fill = true;
 
-    /// <summary>The first child comes last.</summary>
-    [Authored] private bool _reverse;
-
     protected abstract Axis Direction { get; }
 
     protected override LayoutSize MeasureItems(List<UIRect> items, Axis axis)
@@ -74,9 +71,8 @@ public abstract class LineLayout : LayoutGroup
         var spare = MathF.Max(0f, room - total.Preferred);
         var share = total.Flexible > 0f ? spare / total.Flexible : 0f;
         var distance = total.Flexible > 0f ? 0f : Lead(Direction, spare);
-        for (var n = 0; n < items.Count; n++)
+        for (var i = 0; i < items.Count; i++)
         {
-            var i = _reverse ? items.Count - 1 - n : n;
             var size = float.Lerp(_sizes[i].Min, _sizes[i].Preferred, comfort) + _sizes[i].Flexible * share;
             Place(items[i], Direction, distance, size);
             distance += size + _spacing;

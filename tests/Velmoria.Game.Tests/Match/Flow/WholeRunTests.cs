@@ -111,8 +111,8 @@ public sealed class WholeRunTests
 
         run.HandsOn(device).Press("TitleScreen/NewGame");
 
-        Assert.Contains($">{flying}<", ScenePath.Find("FlyTip/Lesson").Require<Label>().Text);
-        Assert.Contains($">{skill}<", ScenePath.Find("SkillsTip/Lesson").Require<Label>().Text);
+        Assert.Contains($">{flying}<", ScenePath.TextOf("FlyTip/Lesson"));
+        Assert.Contains($">{skill}<", ScenePath.TextOf("SkillsTip/Lesson"));
     }
 
     [Fact]

@@ -37,11 +37,17 @@ internal static class ShipRuns
     public static Health Dummy(float x, float y, string template = "test-dummy") =>
         Scene.Instantiate(Content.Load<Health>(template), Ship.Tr.Position + new Vector2(x, y));
 
-    public static void Activate(string ability, Component? on = null, int level = 0) =>
+    public static ActivatedAbility? Activate(string ability, Component? on = null, int level = 0) =>
         AbilitySystem.Instance.ActivateAbility((on ?? Ship).Transform, Content.Load<Ability>(ability), level);
 
     public static void Deactivate(string ability, Component? on = null) =>
         AbilitySystem.Instance.DeactivateAbility((on ?? Ship).Transform, Content.Load<Ability>(ability));
+
+    /// <summary>The ability "mark", which tests hand to a trigger or a decorator to see on whom it fires.</summary>
+    public static ActivatedAbility? MarkOn(Component target) =>
+        AbilitySystem.Instance.Find(target.Transform, Content.Load<Ability>("mark"));
+
+    public static int Marks(Component? on = null) => MarkOn(on ?? Ship)?.Usages ?? 0;
 
     /// <summary>Deals a plain hit, and says whether it got through.</summary>
     public static bool Strike(Health target, float damage)

@@ -64,7 +64,7 @@ public sealed class HangarTests
         RelicSystem.Instance.UnequipRelic(relic);
 
         Assert.Equal(Cell(relic), UIEvents.Selected);
-        Assert.Equal(relic.GetFormattedDescription(), ScenePath.Find("RelicPanel/Description").Require<Label>().Text);
+        Assert.Equal(relic.GetFormattedDescription(), ScenePath.TextOf("RelicPanel/Description"));
     }
 
     [Fact]
@@ -77,7 +77,7 @@ public sealed class HangarTests
         run.Mouse.Press("Runway/Launch");
 
         Assert.False(ScenePath.Find("StagePanel").Require<UIScreen>().IsOpen);
-        Assert.Contains("First Light", ScenePath.Find("Requirement/Text").Require<Label>().Text);
+        Assert.Contains("First Light", ScenePath.TextOf("Requirement/Text"));
 
         run.Open("TitleScreen");
         Assert.True(RewardSystem.Instance.TryCreateRewardFromID("ship-3", 0, out var reward));
@@ -162,7 +162,7 @@ public sealed class HangarTests
         run.HandsOn(device).Press("PauseScreen/PreviousPage");
 
         Assert.Equal(2, ScenePath.Find("PauseScreen").GetAllInChildren<ItemPreviewButton>().Count);
-        Assert.Equal("This run", ScenePath.Find("PauseScreen/Page").Require<Label>().Text);
+        Assert.Equal("This run", ScenePath.TextOf("PauseScreen/Page"));
         Assert.True(Scene.Find<CosmicOreVisibilityHandler>()!.IsShowing);
     }
 

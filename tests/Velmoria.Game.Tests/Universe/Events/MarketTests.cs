@@ -98,5 +98,5 @@ public sealed class MarketTests
         Assert.All(market.Offers, offer => Assert.Equal(Content.Load<Item>("item-cube"), offer.Item));
     }
 
-    private static string CardText(string label) => ScenePath.Find($"InteractionPanel/{label}").Require<WorldLabel>().Text;
+    private static string CardText(string label) => ScenePath.TextOf($"InteractionPanel/{label}");
 }
