@@ -57,12 +57,13 @@ internal sealed class Agenda
     }
 
     private static float DistanceTo(SceneObject place) =>
-        place.Get<Planet>()?.GetDistanceToSurface(Ship.Rb.Position) ?? Vector2.Distance(place.Transform.Position, Ship.Rb.Position);
+        place.Get<Planet>()?.GetDistanceToSurface(Ship.Rb.Position)
+        ?? Vector2.Distance(place.Transform.Position, Ship.Rb.Position);
 
     private static bool IsBrowsed(SceneObject place) =>
         place.GetInParent<Market>()?.Merchant.Object == place && DistanceTo(place) < BrowsingDistance;
 
-    /// <summary>Against 1 for a planet, which also mends the ship. From afar it goes by the kind alone, which the arrow's icon tells.</summary>
+    /// <summary>Against a planet's 1. From afar it goes by the kind alone, which the arrow's icon tells.</summary>
     private static float Appeal(SceneObject place)
     {
         if (place.Get<Planet>() is { } planet)
@@ -84,15 +85,18 @@ internal sealed class Agenda
 
         // A first landing on these calls a wave.
         ContaminatedPlanet or GasPlanet when !planet.State.IsTouchedByThePlayer => IsReadyForTrouble() ? 1.5f : 0f,
+
+        // A harvest mends the ship.
         _ => IsHurt ? 2.5f : 1f,
     };
 
     private static float Appeal(IInteractable thing) => thing switch
     {
         WorldItem { Item: var item } => HasRoomFor(item) ? 8f : 0f,
+        MerchantOffer { IsEmpty: true } => 0f,
         MerchantOffer { Item: { } item } when !HasRoomFor(item) => 0f,
         RiftMerchantOffer offer => offer.GetItemCurrentPrice() <= (offer.Relic is null ? Gold : Ore) ? 8f : 0f,
-        MerchantOffer offer => !offer.IsEmpty && offer.GetItemCurrentPrice() <= Gold ? 8f + offer.GetItemCurrentPrice() / 10f : 0f,
+        MerchantOffer offer => offer.GetItemCurrentPrice() <= Gold ? 8f + offer.GetItemCurrentPrice() / 10f : 0f,
         CelestialBeacon => IsReadyForTrouble() ? 1.5f : 0f,
         StarCrucible => Gold >= CruciblePurse ? 6f : 0f,
         WishingSpaceRift or BrokenAlly => Gold >= SpendingMoney ? 2.5f : 0f,

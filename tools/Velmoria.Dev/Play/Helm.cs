@@ -1,6 +1,6 @@
 namespace Velmoria.Dev;
 
-/// <summary>Chooses a heading: it tries each in the mind's eye for a moment, and takes the safest that leads towards the goal.</summary>
+/// <summary>Chooses a heading: it plays each out for a moment, and takes the safest that leads towards the goal.</summary>
 internal sealed class Helm(Sight sight)
 {
     /// <summary>Units from a star's surface that are too hot to linger in.</summary>
@@ -54,8 +54,9 @@ internal sealed class Helm(Sight sight)
 
             foreach (var body in sight.Bodies)
             {
+                var margin = body is Star ? StarMargin : RockMargin;
                 if (body != destination)
-                    danger += 0.5f * urgency * Intrusion(body.GetDistanceToSurface(position), body is Star ? StarMargin : RockMargin);
+                    danger += 0.5f * urgency * Intrusion(body.GetDistanceToSurface(position), margin);
             }
         }
 

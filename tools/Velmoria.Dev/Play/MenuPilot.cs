@@ -28,7 +28,7 @@ internal sealed class MenuPilot(InjectedInput input, Action frame, int seed)
         _mouse.WaitUntil(() => GameManager.Instance.CurrentGameState == GameManager.GameState.Gameplay);
     }
 
-    /// <summary>Takes a talent, keeps the items that it has, and reads the tips. It does nothing until a panel is ready.</summary>
+    /// <summary>Takes a talent, keeps its items, and reads the tips. It does nothing until a panel is ready.</summary>
     public void AnswerPanel()
     {
         if (ScreenFlowSystem.Instance.LastUIScreen is not SectionScreen { IsOpen: true } panel)
@@ -49,8 +49,8 @@ internal sealed class MenuPilot(InjectedInput input, Action frame, int seed)
     public void AwaitResults() => _mouse.WaitUntil(() => Hands.CanReach(ScenePath.Find("GameOverScreen/Hangar")));
 
     /// <summary>A whim, with the leaning towards firepower that most players have.</summary>
-    private double Liking(Component answer) =>
-        _whim.NextDouble() + (answer is TalentChoice { CurrentTalentShowing.Talent.Name: var name } && Favourites.Contains(name) ? 0.4 : 0);
+    private double Liking(Component answer) => _whim.NextDouble()
+        + (answer is TalentChoice { CurrentTalentShowing.Talent.Name: var name } && Favourites.Contains(name) ? 0.4 : 0);
 
     private void AnswerFirstQuestions()
     {

@@ -1,6 +1,6 @@
 namespace Velmoria.Dev;
 
-/// <summary>Flies the ship with a gamepad: keeps away from aliens, collects, shops, lands, and leaves aiming to the game.</summary>
+/// <summary>Flies the ship with a gamepad: dodges, collects, shops, lands, and leaves aiming to the game.</summary>
 internal sealed class Pilot(InjectedInput input)
 {
     /// <summary>It reacts ten times a second.</summary>
@@ -69,7 +69,8 @@ internal sealed class Pilot(InjectedInput input)
 
     private static float DistanceTo(SceneObject place) => DistanceTo(place.Transform.Position);
 
-    private static float Altitude(SceneObject? errand) => errand?.Get<Planet>()?.GetDistanceToSurface(Position) ?? float.PositiveInfinity;
+    private static float Altitude(SceneObject? errand) =>
+        errand?.Get<Planet>()?.GetDistanceToSurface(Position) ?? float.PositiveInfinity;
 
     private void Tilt(Vector2 stick)
     {
@@ -124,7 +125,8 @@ internal sealed class Pilot(InjectedInput input)
             return Steer(Vector2.Zero);
 
         // A crucible, and what it forges, lie in the heat of a star.
-        var star = _sight.Bodies.OfType<Star>().FirstOrDefault(star => star.GetDistanceToSurface(errand.Transform.Position) < Helm.StarMargin);
+        var star = _sight.Bodies.OfType<Star>()
+            .FirstOrDefault(star => star.GetDistanceToSurface(errand.Transform.Position) < Helm.StarMargin);
         return Steer(Towards(errand), errand.Get<CelestialObject>() ?? star);
     }
 
@@ -133,7 +135,8 @@ internal sealed class Pilot(InjectedInput input)
     {
         var velocity = Ship.Rb.Velocity;
         var drift = velocity - down * Vector2.Dot(velocity, down);
-        return velocity.Length() > TouchdownSpeed && Vector2.Dot(velocity, down) > 0f ? 0.4f * (-down - drift).Normalized : Vector2.Zero;
+        var isTooFast = velocity.Length() > TouchdownSpeed && Vector2.Dot(velocity, down) > 0f;
+        return isTooFast ? 0.4f * (-down - drift).Normalized : Vector2.Zero;
     }
 
     private Vector2? NearestPickup() => _sight.Pickups

@@ -11,7 +11,9 @@ public sealed class Playthrough(PlayOptions options, TextWriter diary) : IDispos
     /// <summary>Seconds of real time for which the game may stand frozen before the run counts as stuck.</summary>
     private const double LongestFreeze = 60;
 
-    private readonly DirectoryInfo? _scratch = options.DataFolder is null ? Directory.CreateTempSubdirectory("velmoria-play-") : null;
+    private readonly DirectoryInfo? _scratch =
+        options.DataFolder is null ? Directory.CreateTempSubdirectory("velmoria-play-") : null;
+
     private readonly FrameGrabber? _grabber = options.ShotsFolder is null ? null : new FrameGrabber();
     private HeadlessHost _host = null!;
     private Runtime? _runtime;
@@ -29,7 +31,8 @@ public sealed class Playthrough(PlayOptions options, TextWriter diary) : IDispos
 
     private static int ClockSeconds => (int)GameSessionTimeCounter.Instance.MatchElapsedSeconds;
 
-    private static int Level => PlayerSystem.Instance.IsPlayerSpawned ? PlayerSystem.Instance.Player.ExperienceLevel.CurrentLevel : 0;
+    private static int Level =>
+        PlayerSystem.Instance.IsPlayerSpawned ? PlayerSystem.Instance.Player.ExperienceLevel.CurrentLevel : 0;
 
     private static int Kills => EntitySpawner.Instance.GetDefeatedEntities(Content.Load<Tag>("tag-alien"));
 
@@ -79,7 +82,8 @@ public sealed class Playthrough(PlayOptions options, TextWriter diary) : IDispos
         {
             Staging.SkipIntroductions();
             Staging.CompleteProfile(
-                "artifact-fang", "artifact-codex", "artifact-idol", "artifact-lantern", "artifact-feather", "relic-crown", "relic-halo");
+                "artifact-fang", "artifact-codex", "artifact-idol", "artifact-lantern", "artifact-feather",
+                "relic-crown", "relic-halo");
         }
 
         GameStatsSaveSystem.Data.Sessions--;
@@ -156,7 +160,8 @@ public sealed class Playthrough(PlayOptions options, TextWriter diary) : IDispos
     {
         var health = PlayerSystem.Instance.Player.Health;
         return $"{health.Hp:0}/{health.MaxHp.Value:0} HP, {_damage:0} lost, {GameSessionResources.Instance.Gold.Amount} gold, "
-            + $"{Kills} kills, {Universe.Instance.TotalPlanetsHarvested} planets, {EnemySpawner.Instance.CurrentEnemies.Count} aliens";
+            + $"{Kills} kills, {Universe.Instance.TotalPlanetsHarvested} planets, "
+            + $"{EnemySpawner.Instance.CurrentEnemies.Count} aliens";
     }
 
     private void Note(string text) => diary.WriteLine($"{FormatUtility.FormatMmSs(ClockSeconds)}  {text}");

@@ -3,7 +3,7 @@ namespace Velmoria.Dev;
 /// <summary>All that the autopilot knows of the world: what is on the screen, and what an arrow points to.</summary>
 internal sealed class Sight
 {
-    /// <summary>Looks that pass before a threat is noticed, or a change in its course. It gives the pilot a person's reflexes.</summary>
+    /// <summary>A person's reflexes: the looks that pass before a threat, or a change in its course, is noticed.</summary>
     private const int ReactionLooks = 2;
 
     private readonly ContactFilter _aliens = Filter("Aliens");
