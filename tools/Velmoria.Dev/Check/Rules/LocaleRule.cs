@@ -2,7 +2,9 @@ using System.Text.RegularExpressions;
 
 namespace Velmoria.Dev;
 
-/// <summary>Counts the locales, and looks for the sprites that their texts show. The loader has already compared the texts.</summary>
+/// <summary>
+/// Counts the locales, and looks for the sprites that their texts show. The loader has already compared the texts.
+/// </summary>
 internal sealed partial class LocaleRule : IContentRule
 {
     [GeneratedRegex("""<sprite name="?([\w-]+)"?>""")]
