@@ -60,14 +60,14 @@ internal sealed class ShipShots : IShotSeries
                 ItemSystem.Instance.TryObtainItem(item, ship.Tr);
         }
 
+        ship.ExperienceLevel.IncrementExp(5f);
+        Staging.HoldExperience();
         studio.Hands.Wait(5);
         CallCrowd();
         GameSessionResources.Instance.Gold.Amount = 135;
         ship.Health.SetHpRatio(0.7f, expandMaxHealth: false);
         ship.Skills.SkillContainers[1].EnergyRatioLastCharge = 0.4f;
-        studio.Hands.Wait(1.5);
-        ship.ExperienceLevel.IncrementExp(25f);
-        studio.Hands.Wait(0.2);
+        studio.Hands.Wait(1.7);
         studio.Save("screen-hud");
 
         var thumb = new Vector2(Screen.Width * 0.2f, Screen.Height * 0.25f);
