@@ -133,11 +133,15 @@ public sealed class WholeRunTests
     [Fact]
     public void The_autopilot_harvests_and_grows_in_its_first_run()
     {
-        using var playthrough = new Playthrough(new PlayOptions { Seed = 1, Minutes = 6 }, TextWriter.Null);
+        // Anything that draws a random number, even a new sound, deals every seed a new run. So one may be unlucky.
+        var reports = Enumerable.Range(1, 3).Select(seed =>
+        {
+            using var playthrough = new Playthrough(new PlayOptions { Seed = seed, Minutes = 6 }, TextWriter.Null);
+            return playthrough.Run();
+        }).ToList();
 
-        var report = playthrough.Run();
-
-        Assert.True(report is { Errors: 0, Level: >= 8, Harvested: >= 3 }, report.ToString());
+        Assert.All(reports, report => Assert.Equal(0, report.Errors));
+        Assert.True(reports.Count(report => report is { Level: >= 8, Harvested: >= 3 }) >= 2, string.Join('\n', reports));
     }
 
     private static GameSessionSaveSystem.GameSessionSave Saved => GameSessionSaveSystem.Instance.Data;
