@@ -6,7 +6,7 @@ namespace Velmoria.Desktop.Tests;
 public sealed unsafe class SdlDeviceTests
 {
     [Fact]
-    public void AGamepadIsPluggedInPlayedAndUnplugged()
+    public void A_gamepad_is_plugged_in_played_and_unplugged()
     {
         using var run = new TestRun();
         SDL_SetHint(SDL_HINT_JOYSTICK_ALLOW_BACKGROUND_EVENTS, "1"u8);
@@ -50,7 +50,7 @@ public sealed unsafe class SdlDeviceTests
     }
 
     [Fact]
-    public void TheSoundDevicePullsWholeFramesUntilItIsStopped()
+    public void The_sound_device_pulls_whole_frames_until_it_is_stopped()
     {
         SDL_SetHintWithPriority(SDL_HINT_AUDIO_DRIVER, "dummy"u8, SDL_HintPriority.SDL_HINT_OVERRIDE);
         using var output = SdlAudioOutput.TryOpen()!;

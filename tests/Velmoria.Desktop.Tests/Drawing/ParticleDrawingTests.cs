@@ -3,7 +3,7 @@ namespace Velmoria.Desktop.Tests;
 public sealed class ParticleDrawingTests
 {
     [Fact]
-    public void LocalParticlesFollowTheirEmitterAndShowTheFrameOfTheirAge()
+    public void Local_particles_follow_their_emitter_and_show_the_frame_of_their_age()
     {
         using var run = new DrawingRun(3, 1, "spark: !Sprite {pixels: r g}");
         var emitter = new SceneObject("Emitter").Add<ParticleEmitter>();

@@ -3,7 +3,7 @@ namespace Velmoria.Desktop.Tests;
 public sealed class TextDrawingTests
 {
     [Fact]
-    public void LettersHaveSharpEdgesInsideTheirOutlinesAndHiddenOnesAreNotDrawn()
+    public void Letters_have_sharp_edges_inside_their_outlines_and_hidden_ones_are_not_drawn()
     {
         using var run = new DrawingRun(160, 1, "edged: !TextStyle {bold: true, outline: blue, outlineWidth: 0.06}");
         var label = new SceneObject("Label").Add<WorldLabel>();
@@ -15,7 +15,7 @@ public sealed class TextDrawingTests
     }
 
     [Fact]
-    public void HundredsOfWorldLabelsTakeNoMoreDrawCallsThanOne()
+    public void Hundreds_of_world_labels_take_no_more_draw_calls_than_one()
     {
         using var run = new DrawingRun(16, 16, "edged: !TextStyle {outline: blue, shadow: red}");
         int CallsAfterAdding(int count)

@@ -16,7 +16,7 @@ public sealed class RealGameTests : IDisposable
     public void Dispose() => _display.Dispose();
 
     [Fact]
-    public void RealKeysLeadFromTheFirstLaunchIntoARunAndFlyAndShoot()
+    public void Real_keys_lead_from_the_first_launch_into_a_run_and_fly_and_shoot()
     {
         using var game = new GameProcess(_display, $"--windowed {VirtualDisplay.Width}x{VirtualDisplay.Height}");
         game.Until(() => _display.Do("search --name Velmoria").Length > 0 && Count(500, 200, 280, 40, IsWhiteOrCyan) > 50);

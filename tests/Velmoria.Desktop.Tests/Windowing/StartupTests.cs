@@ -3,7 +3,7 @@ namespace Velmoria.Desktop.Tests;
 public sealed class StartupTests
 {
     [Fact]
-    public void WithoutADisplayItSaysSoInOneLine()
+    public void Without_a_display_it_says_so_in_one_line()
     {
         using var game = new GameProcess(display: null, "");
 
@@ -11,7 +11,7 @@ public sealed class StartupTests
     }
 
     [Fact]
-    public void WithAnOldDriverItSaysSoInOneLine()
+    public void With_an_old_driver_it_says_so_in_one_line()
     {
         using var display = new VirtualDisplay();
         using var game = new GameProcess(display, "", environment: new() { ["MESA_GL_VERSION_OVERRIDE"] = "2.1" });
@@ -20,7 +20,7 @@ public sealed class StartupTests
     }
 
     [Fact]
-    public void AShaderThatDoesNotCompileIsNamedInOneLine()
+    public void A_shader_that_does_not_compile_is_named_in_one_line()
     {
         using var display = new VirtualDisplay();
         using var game = new GameProcess(display, "", new()
@@ -36,7 +36,7 @@ public sealed class StartupTests
     [InlineData("--windowed 0x720", "not a window size")]
     [InlineData("--windowed big", "not a window size")]
     [InlineData("--fast", "--fast")]
-    public void BadArgumentsAreRefused(string arguments, string complaint)
+    public void Bad_arguments_are_refused(string arguments, string complaint)
     {
         using var game = new GameProcess(display: null, arguments);
 

@@ -28,7 +28,7 @@ public sealed class WindowTests : IDisposable
     public void Dispose() => _display.Dispose();
 
     [Fact]
-    public void RealKeysAndClicksChangeWhatIsShownAndNoWindowSizeDoesHarm()
+    public void Real_keys_and_clicks_change_what_is_shown_and_no_window_size_does_harm()
     {
         using var game = new GameProcess(_display, $"--windowed {VirtualDisplay.Width}x{VirtualDisplay.Height}", new()
         {

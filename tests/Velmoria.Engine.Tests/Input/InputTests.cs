@@ -13,7 +13,7 @@ public sealed class InputTests : IDisposable
     public void Dispose() => _run.Dispose();
 
     [Fact]
-    public void TapsQuickerThanAFrameAreAllSeenAndKeepTheirPlaces()
+    public void Taps_quicker_than_a_frame_are_all_seen_and_keep_their_places()
     {
         var pointerDown = Input.Actions!["Global"]["PointerDown"];
         List<Vector2> presses = [];
@@ -30,7 +30,7 @@ public sealed class InputTests : IDisposable
     }
 
     [Fact]
-    public void APressThatSwitchesMapsDoesNotReachTheMapItEnabled()
+    public void A_press_that_switches_maps_does_not_reach_the_map_it_enabled()
     {
         List<string> calls = [];
         Gameplay["Pause"].Performed += () => Switch("pause", Gameplay, Menus);
@@ -55,7 +55,7 @@ public sealed class InputTests : IDisposable
     }
 
     [Fact]
-    public void AHeldKeyReadsZeroWhileDisabledAndThenSteersWithoutFiring()
+    public void A_held_key_reads_zero_while_disabled_and_then_steers_without_firing()
     {
         Devices.Press(Key.W);
         Devices.Press(Key.Right);
@@ -75,7 +75,7 @@ public sealed class InputTests : IDisposable
     }
 
     [Fact]
-    public void TheSchemeFollowsRealUseAndDecidesWhatLookAndPromptsMean()
+    public void The_scheme_follows_real_use_and_decides_what_look_and_prompts_mean()
     {
         Gameplay.Enable();
         List<string> prompts = [];
@@ -103,7 +103,7 @@ public sealed class InputTests : IDisposable
     }
 
     [Fact]
-    public void AnUnpluggedGamepadIsAnnouncedAfterItsLastPressAndLetsGo()
+    public void An_unplugged_gamepad_is_announced_after_its_last_press_and_lets_go()
     {
         Gameplay.Enable();
         List<string> calls = [];
@@ -120,7 +120,7 @@ public sealed class InputTests : IDisposable
     }
 
     [Fact]
-    public void TouchesPassThroughTheirPhasesAndNeverShareAnId()
+    public void Touches_pass_through_their_phases_and_never_share_an_id()
     {
         Devices.Touch(new Vector2(1, 1));
         Devices.Tap(new Vector2(9, 9), finger: 1);
@@ -136,7 +136,7 @@ public sealed class InputTests : IDisposable
     }
 
     [Fact]
-    public void TypingDoesNotNavigate()
+    public void Typing_does_not_navigate()
     {
         Input.Keyboard.IsTyping = true;
         Devices.Press(Key.W);
@@ -150,7 +150,7 @@ public sealed class InputTests : IDisposable
     }
 
     [Fact]
-    public void AnOverrideHoldsUntilItIsReset()
+    public void An_override_holds_until_it_is_reset()
     {
         Gameplay.Enable();
         Gameplay["Interact"].OverrideBinding(0, InputBinding.Parse("key/G"));
@@ -168,10 +168,10 @@ public sealed class InputTests : IDisposable
     [InlineData("key/999")]
     [InlineData("keys/W A")]
     [InlineData("wheel")]
-    public void UnknownControlsAreRefused(string text) => Assert.Throws<FormatException>(() => InputBinding.Parse(text));
+    public void Unknown_controls_are_refused(string text) => Assert.Throws<FormatException>(() => InputBinding.Parse(text));
 
     [Fact]
-    public void OnlyWebAddressesAreOpened()
+    public void Only_web_addresses_are_opened()
     {
         foreach (var url in new[] { "https://example.com/a b", "file:///etc/passwd", "/bin/sh", "javascript:1", "", null })
             Screen.OpenUrl(url);

@@ -7,7 +7,7 @@ public sealed class ParticleEmitterTests : IDisposable
     public void Dispose() => _run.Dispose();
 
     [Fact]
-    public void ABurstTakesLateSettingsAndReportsOnceWhenItsChildrenAreDoneToo()
+    public void A_burst_takes_late_settings_and_reports_once_when_its_children_are_done_too()
     {
         var parent = Emitter();
         var child = Emitter(parent.Transform);
@@ -32,7 +32,7 @@ public sealed class ParticleEmitterTests : IDisposable
     [Theory]
     [InlineData(false, 11 + 10)]
     [InlineData(true, 2 * 11 + 19)]
-    public void RatesAndBurstsFollowTheCycle(bool loop, int expected)
+    public void Rates_and_bursts_follow_the_cycle(bool loop, int expected)
     {
         var emitter = Emitter();
         (emitter.Loop, emitter.Duration, emitter.Delay, emitter.Lifetime) = (loop, 0.5f, 0.2f, 10f);
@@ -46,7 +46,7 @@ public sealed class ParticleEmitterTests : IDisposable
     }
 
     [Fact]
-    public void AStoppedEmitterLetsItsParticlesFinishAndCanBePlayedAgainMeanwhile()
+    public void A_stopped_emitter_lets_its_particles_finish_and_can_be_played_again_meanwhile()
     {
         var emitter = Emitter();
         (emitter.Loop, emitter.Rate) = (true, 100);
@@ -63,7 +63,7 @@ public sealed class ParticleEmitterTests : IDisposable
     }
 
     [Fact]
-    public void EmittingIntoAFullEmitterAddsNothingButStartsIt()
+    public void Emitting_into_a_full_emitter_adds_nothing_but_starts_it()
     {
         var emitter = Emitter();
         _run.Frames(2);
@@ -81,7 +81,7 @@ public sealed class ParticleEmitterTests : IDisposable
     }
 
     [Fact]
-    public void APooledEmitterCanBeReusedFromItsOwnStopAndDisablingReportsNothing()
+    public void A_pooled_emitter_can_be_reused_from_its_own_stop_and_disabling_reports_nothing()
     {
         var emitter = Emitter();
         (emitter.Burst, emitter.Lifetime) = (1, 0.1f);
@@ -102,7 +102,7 @@ public sealed class ParticleEmitterTests : IDisposable
     }
 
     [Fact]
-    public void AConeFollowsThePoseAndWorldParticlesFollowTheOrigin()
+    public void A_cone_follows_the_pose_and_world_particles_follow_the_origin()
     {
         var emitter = Emitter();
         (emitter.Shape, emitter.Spread, emitter.Speed, emitter.Burst) = (EmitterShape.Cone, 20, 1f, 30);
@@ -121,7 +121,7 @@ public sealed class ParticleEmitterTests : IDisposable
     }
 
     [Fact]
-    public void ATrailIsLaidAlongTheWayButNotAcrossATeleport()
+    public void A_trail_is_laid_along_the_way_but_not_across_a_teleport()
     {
         var emitter = Emitter();
         emitter.RateOverDistance = 8;
@@ -135,7 +135,7 @@ public sealed class ParticleEmitterTests : IDisposable
     }
 
     [Fact]
-    public void OnlyRealTimeEmittersRunWhileTimeIsFrozen()
+    public void Only_real_time_emitters_run_while_time_is_frozen()
     {
         var (frozen, running) = (Emitter(), Emitter());
         (frozen.Burst, running.Burst, running.RealTime) = (1, 1, true);

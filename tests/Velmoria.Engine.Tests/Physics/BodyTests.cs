@@ -5,7 +5,7 @@ public class BodyTests : PhysicsFixture
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void ForcesActByMassWithOrWithoutTheSolver(bool isTrigger)
+    public void Forces_act_by_mass_with_or_without_the_solver(bool isTrigger)
     {
         var body = Ball(0, 0, 0.5f, isTrigger: isTrigger);
         body.Mass = 4;
@@ -20,7 +20,7 @@ public class BodyTests : PhysicsFixture
     }
 
     [Fact]
-    public void MassOutlivesTypeAndScaleAndOnlyDynamicBodiesTakeForces()
+    public void Mass_outlives_type_and_scale_and_only_dynamic_bodies_take_forces()
     {
         var body = Ball(0, 0, 1, BodyType.Kinematic);
         body.Mass = 900;
@@ -38,7 +38,7 @@ public class BodyTests : PhysicsFixture
     }
 
     [Fact]
-    public void AnInactiveBodyStandsStillAndKeepsItsVelocity()
+    public void An_inactive_body_stands_still_and_keeps_its_velocity()
     {
         var body = Ball(0, 0, 1);
         body.Velocity = Vector2.UnitX;
@@ -55,7 +55,7 @@ public class BodyTests : PhysicsFixture
     }
 
     [Fact]
-    public void MotionIsSmoothAtAnyFrameRateThroughTurnsAndAnOriginShift()
+    public void Motion_is_smooth_at_any_frame_rate_through_turns_and_an_origin_shift()
     {
         Run.Host.Clock.FrameTime = 1 / 144.0;
         var flying = Ball(0, 0, 0.1f);
@@ -81,7 +81,7 @@ public class BodyTests : PhysicsFixture
     }
 
     [Fact]
-    public void AStepSeesTheTruePoseAndAJumpIsNotBlended()
+    public void A_step_sees_the_true_pose_and_a_jump_is_not_blended()
     {
         Run.Host.Clock.FrameTime = 0.013;
         var body = Ball(0, 0, 0.1f);

@@ -3,7 +3,7 @@ namespace Velmoria.Engine.Tests;
 public class ContactTests : PhysicsFixture
 {
     [Fact]
-    public void AContactBeginsWithTheImpulseThatStoppedTheBody()
+    public void A_contact_begins_with_the_impulse_that_stopped_the_body()
     {
         var planet = Ball(0, 0, 1, BodyType.Kinematic);
         var ship = Ball(0, 1.5f, 0.08f);
@@ -22,7 +22,7 @@ public class ContactTests : PhysicsFixture
     }
 
     [Fact]
-    public void ALandedShipRestsInOneContactThroughAResizeAndAnOriginShift()
+    public void A_landed_ship_rests_in_one_contact_through_a_resize_and_an_origin_shift()
     {
         var planet = Ball(190, 0, 0.005f, BodyType.Kinematic);
         planet.Transform.LocalScale = new Vector2(200);
@@ -47,7 +47,7 @@ public class ContactTests : PhysicsFixture
     }
 
     [Fact]
-    public void ABodyCanBeRewrittenFromInsideAContactCall()
+    public void A_body_can_be_rewritten_from_inside_a_contact_call()
     {
         var wall = At(1, 0).Add(new EdgeCollider { Radius = 0.05f });
         wall.Transform.Rotation = 90;
@@ -67,7 +67,7 @@ public class ContactTests : PhysicsFixture
     }
 
     [Fact]
-    public void ACrowdSurvivesBeingChangedInEveryWayFromItsOwnCalls()
+    public void A_crowd_survives_being_changed_in_every_way_from_its_own_calls()
     {
         var random = new Random(5);
         List<Body> bodies = [];
@@ -108,7 +108,7 @@ public class ContactTests : PhysicsFixture
     }
 
     [Fact]
-    public void TriggersFireForEachPairAlsoBetweenKinematicBodies()
+    public void Triggers_fire_for_each_pair_also_between_kinematic_bodies()
     {
         var area = Ball(0, 0, 0.5f, BodyType.Kinematic, isTrigger: true).Object.Add<Probe>();
         var visitor = Ball(-1, 0, 0.1f, BodyType.Kinematic);
@@ -124,7 +124,7 @@ public class ContactTests : PhysicsFixture
     [Theory]
     [InlineData(true, "entered", "exited")]
     [InlineData(false, "began", "ended")]
-    public void ATouchEndsWhenEitherSideIsDisabledOrDestroyed(bool isTrigger, string start, string end)
+    public void A_touch_ends_when_either_side_is_disabled_or_destroyed(bool isTrigger, string start, string end)
     {
         var own = Ball(0, 0, 0.5f).Object.Add<Probe>();
         var other = Ball(0.999f, 0, 0.5f, BodyType.Static, isTrigger).Object;
@@ -143,7 +143,7 @@ public class ContactTests : PhysicsFixture
     }
 
     [Fact]
-    public void AColliderDisabledInOneCallGetsNoFurtherEntries()
+    public void A_collider_disabled_in_one_call_gets_no_further_entries()
     {
         var area = Disc(0, 0, 1, isTrigger: true).Object.Add<Probe>();
         area.Entered = _ => area.Object.SetActive(false);

@@ -17,7 +17,7 @@ public class PhysicsSettingsTests
     [Theory]
     [InlineData(6, -1.1f)]
     [InlineData(8, 0f)]
-    public void OnlyListedLayersCollideButQueriesFindAll(int layer, float expectedX)
+    public void Only_listed_layers_collide_but_queries_find_all(int layer, float expectedX)
     {
         using var run = new TestRun(Yaml);
         var planet = Scene.Instantiate(Content.Load<Collider>("planet"));

@@ -6,7 +6,7 @@ public class QueryTests : PhysicsFixture
     private readonly List<CastHit> _hits = [];
 
     [Fact]
-    public void AQuerySeesEveryChangeAtOnce()
+    public void A_query_sees_every_change_at_once()
     {
         var body = Ball(0, 0, 0.1f);
         var collider = body.Require<CircleCollider>();
@@ -34,7 +34,7 @@ public class QueryTests : PhysicsFixture
     }
 
     [Fact]
-    public void OverlapsMatchPlainArithmeticInOrderOfCreationThroughMuchChange()
+    public void Overlaps_match_plain_arithmetic_in_order_of_creation_through_much_change()
     {
         var random = new Random(3);
         List<CircleCollider> discs = [];
@@ -57,7 +57,7 @@ public class QueryTests : PhysicsFixture
     }
 
     [Fact]
-    public void BoxesAndEdgesAreTestedByTheirTrueShape()
+    public void Boxes_and_edges_are_tested_by_their_true_shape()
     {
         var box = At(0, 0).Add(new BoxCollider { Size = new Vector2(4, 0.2f) });
         box.Transform.Rotation = 45;
@@ -78,7 +78,7 @@ public class QueryTests : PhysicsFixture
     }
 
     [Fact]
-    public void AChildColliderTurnsWithItsBodyAndGrowsFromNothing()
+    public void A_child_collider_turns_with_its_body_and_grows_from_nothing()
     {
         var body = At(0, 0).Add<Body>();
         var blade = At(1, 0, body.Transform).Add(new BoxCollider { Offset = new Vector2(1, 0) });
@@ -95,7 +95,7 @@ public class QueryTests : PhysicsFixture
     }
 
     [Fact]
-    public void RaysFindTheNearestOrAllByDistanceHoweverFar()
+    public void Rays_find_the_nearest_or_all_by_distance_however_far()
     {
         var far = Disc(500, 0, 1);
         var near = At(3, 0).Add<BoxCollider>();
@@ -112,7 +112,7 @@ public class QueryTests : PhysicsFixture
     }
 
     [Fact]
-    public void ShapesAreCastWithTheirWidthAndABodySkipsItself()
+    public void Shapes_are_cast_with_their_width_and_a_body_skips_itself()
     {
         var body = Ball(0, 0, 0.3f);
         var planet = Disc(0.5f, 3, 0.7f);
@@ -128,7 +128,7 @@ public class QueryTests : PhysicsFixture
     }
 
     [Fact]
-    public void QueriesAllocateNothing()
+    public void Queries_allocate_nothing()
     {
         var bodies = Enumerable.Range(0, 40).Select(i => Ball(i * 0.01f, 0, 1)).ToArray();
         Query();

@@ -5,7 +5,7 @@ namespace Velmoria.Engine.Tests;
 public class JsonTests
 {
     [Fact]
-    public void ASavedTypeGoesByItsFieldsAndAnyOtherByItsPublicMembers()
+    public void A_saved_type_goes_by_its_fields_and_any_other_by_its_public_members()
     {
         var letter = Json.Read<Letter[]>("""[{"TITLE": "Hello", "expiration": "2027-03-01T00:00:00Z", "unknown": [1]}]""")![0];
 
@@ -16,7 +16,7 @@ public class JsonTests
     }
 
     [Fact]
-    public void BlankTextIsNothingAndTheWrongShapeIsAnError()
+    public void Blank_text_is_nothing_and_the_wrong_shape_is_an_error()
     {
         Assert.Null(Json.Read<Consent>(" "));
         Assert.ThrowsAny<JsonException>(() => Json.Read<Letter[]>("{}"));

@@ -7,7 +7,7 @@ public sealed class SafeFileTests : IDisposable
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
     [Fact]
-    public void AWriteReplacesTheFileWholeOrNotAtAll()
+    public void A_write_replaces_the_file_whole_or_not_at_all()
     {
         var path = Path.Combine(_folder, "Save", "record");
         SafeFile.WriteAllText(path, "the first record");

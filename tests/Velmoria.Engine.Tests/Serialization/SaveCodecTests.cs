@@ -8,7 +8,7 @@ public class SaveCodecTests
     private enum Rarity { Common, Rare }
 
     [Fact]
-    public void ARecordComesBackWithItsPrivateFieldsTypesAndOrder()
+    public void A_record_comes_back_with_its_private_fields_types_and_order()
     {
         var loaded = SaveCodec.Decode<Voyage>(SaveCodec.Encode(Voyage.Sample()));
 
@@ -24,7 +24,7 @@ public class SaveCodecTests
     }
 
     [Fact]
-    public void AnOlderSaveLoadsByFormerNamesAndLeavesNewMembersEmpty()
+    public void An_older_save_loads_by_former_names_and_leaves_new_members_empty()
     {
         var loaded = SaveCodec.Decode<Newer>(SaveCodec.Encode(new Older()));
 
@@ -34,7 +34,7 @@ public class SaveCodecTests
     }
 
     [Fact]
-    public void WhatCannotComeBackIsRefusedWhenSaving()
+    public void What_cannot_come_back_is_refused_when_saving()
     {
         List<object> cycle = [];
         cycle.Add(cycle);
@@ -44,7 +44,7 @@ public class SaveCodecTests
     }
 
     [Fact]
-    public void EveryTruncationAndEveryFlippedByteIsNoticed()
+    public void Every_truncation_and_every_flipped_byte_is_noticed()
     {
         var bytes = SaveCodec.Encode(Voyage.Sample());
         for (var i = 0; i < bytes.Length; i++)
@@ -57,7 +57,7 @@ public class SaveCodecTests
     }
 
     [Fact]
-    public void DamageUnderAGoodChecksumFailsInOneWayOnly()
+    public void Damage_under_a_good_checksum_fails_in_one_way_only()
     {
         var body = SaveCodec.RemoveChecksum(SaveCodec.Encode(Voyage.Sample()));
         var random = new Random(1);
@@ -71,7 +71,7 @@ public class SaveCodecTests
     }
 
     [Fact]
-    public void HostileBytesFailWithoutALargeAllocation()
+    public void Hostile_bytes_fail_without_a_large_allocation()
     {
         byte[] unknownMember = [0xA1, 0x61, (byte)'?'];
         byte[] nestedList = [0xD8, 27, 0x82, 0x82, 0x66, .. "List`1"u8, 0x66, .. "Object"u8, 0x81];

@@ -23,7 +23,7 @@ public sealed class LabelTests : IDisposable
     public void Dispose() => _run.Dispose();
 
     [Fact]
-    public void AFittedLabelGrowsWithItsLines()
+    public void A_fitted_label_grows_with_its_lines()
     {
         var note = Named("Note");
         _run.Frames();
@@ -36,7 +36,7 @@ public sealed class LabelTests : IDisposable
     }
 
     [Fact]
-    public void ASelectedFieldIsEditedAtItsCaretUpToItsLengthAndObeysNoTags()
+    public void A_selected_field_is_edited_at_its_caret_up_to_its_length_and_obeys_no_tags()
     {
         string? submitted = null;
         Field.Submitted += text => submitted = text;
@@ -54,7 +54,7 @@ public sealed class LabelTests : IDisposable
     }
 
     [Fact]
-    public void AFieldGivesTheKeyboardBackWhenItsScreenCloses()
+    public void A_field_gives_the_keyboard_back_when_its_screen_closes()
     {
         Field.Select();
         _run.Frames();

@@ -15,11 +15,11 @@ public sealed class RichTextTests : IDisposable
     [InlineData("1 < 2 > 0 <", null)]
     [InlineData("<color=nope>a</color></b><>", null)]
     [InlineData("<size=0><size=-3><size=x%><#12><sprite name=\"Nope\"><material=nope><align=up><link=>", null)]
-    public void TagsVanishAndMalformedOnesAreShownAsTheyStand(string text, string? shown) =>
+    public void Tags_vanish_and_malformed_ones_are_shown_as_they_stand(string text, string? shown) =>
         Assert.Equal(shown ?? text, Shown(Build(text), character => true));
 
     [Fact]
-    public void ColoursNestAndOverrideTheGradient()
+    public void Colours_nest_and_override_the_gradient()
     {
         var gradient = new TextGradient { Top = Color.White, Bottom = Color.Black };
         var colors = Build("a<color=yellow>b <#FF0000>c</color>d", Plain with { Gradient = gradient }).Colors;
@@ -34,7 +34,7 @@ public sealed class RichTextTests : IDisposable
     [InlineData("aaaaa -10%", 45, "aaaaa|-10%", false)]
     [InlineData("aaaaaa", 20, "aaa|aaa", true)]
     [InlineData("ab", 0.1f, "a|b", true)]
-    public void LinesBreakBetweenWordsWhereTheyCan(string text, float width, string expected, bool overflows)
+    public void Lines_break_between_words_where_they_can(string text, float width, string expected, bool overflows)
     {
         var mesh = Build(text, Plain, new Vector2(width, 100));
 
@@ -43,7 +43,7 @@ public sealed class RichTextTests : IDisposable
     }
 
     [Fact]
-    public void ALineHeightOfZeroPutsANameAndItsValueOnOneRow()
+    public void A_line_height_of_zero_puts_a_name_and_its_value_on_one_row()
     {
         var row = "<align=left>a<line-height=0>\n<align=right>1<line-height=1.2em>\n";
         var characters = Build(row + row, Plain, new Vector2(100, 100)).Characters;
@@ -55,7 +55,7 @@ public sealed class RichTextTests : IDisposable
     }
 
     [Fact]
-    public void TextFitsItsPreferredSizeAndShrinksOrIsCutInLess()
+    public void Text_fits_its_preferred_size_and_shrinks_or_is_cut_in_less()
     {
         const string text = "Harvest the planet";
         var size = TextMesh.Measure(text, Plain, float.PositiveInfinity);
@@ -73,7 +73,7 @@ public sealed class RichTextTests : IDisposable
     }
 
     [Fact]
-    public void LinksKnowTheirCharactersAndAreHitThere()
+    public void Links_know_their_characters_and_are_hit_there()
     {
         var mesh = Build("See <link=\"terms\">the terms</link> <link=speed=2>now");
 
@@ -83,7 +83,7 @@ public sealed class RichTextTests : IDisposable
     }
 
     [Fact]
-    public void VertexChangesOutliveColourChangesButNotANewText()
+    public void Vertex_changes_outlive_colour_changes_but_not_a_new_text()
     {
         var label = new SceneObject("Label").Add<WorldLabel>();
         int rebuilds = 0;
@@ -100,7 +100,7 @@ public sealed class RichTextTests : IDisposable
     }
 
     [Fact]
-    public void ADistanceFieldIsInsideOnlyOnTheStrokes()
+    public void A_distance_field_is_inside_only_on_the_strokes()
     {
         var glyph = TextSettings.Current.Font.GlyphOf('O', bold: true);
         var middleRow = glyph.Distances.AsSpan(glyph.Texels.Y / 2 * glyph.Texels.X, glyph.Texels.X).ToArray();

@@ -3,7 +3,7 @@ namespace Velmoria.Foundation.Tests;
 public class CollectionTests
 {
     [Fact]
-    public void QueuesGiveTheirElementsInOrderAfterRemovalsAndChanges()
+    public void Queues_give_their_elements_in_order_after_removals_and_changes()
     {
         Assert.Equal("fbdca", Drain(new MinPriorityQueue<char, int>()));
         Assert.Equal("acdbf", Drain(new MaxPriorityQueue<char, int>()));
@@ -25,7 +25,7 @@ public class CollectionTests
     }
 
     [Fact]
-    public void AMultiValueDictionaryAdoptsTheListOfANewKey()
+    public void A_multi_value_dictionary_adopts_the_list_of_a_new_key()
     {
         var map = new MultiValueDictionary<string, int>();
         List<int> given = [1];
@@ -41,7 +41,7 @@ public class CollectionTests
     }
 
     [Fact]
-    public void SortingKeepsTheOrderOfEqualItems()
+    public void Sorting_keeps_the_order_of_equal_items()
     {
         var numbers = Enumerable.Range(0, 60).Reverse().ToList();
         var expected = numbers.OrderBy(number => number % 3).ToList();
@@ -52,7 +52,7 @@ public class CollectionTests
     }
 
     [Fact]
-    public void APartialShuffleLeavesTheTailAlone()
+    public void A_partial_shuffle_leaves_the_tail_alone()
     {
         using var run = new TestRun();
         var numbers = Enumerable.Range(0, 20).ToList().Shuffle(10);

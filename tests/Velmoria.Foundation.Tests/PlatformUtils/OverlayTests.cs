@@ -3,7 +3,7 @@ namespace Velmoria.Foundation.Tests;
 public sealed class OverlayTests
 {
     [Fact]
-    public void ANotchInsetsEvenAnInactivePanelInCanvasUnits()
+    public void A_notch_insets_even_an_inactive_panel_in_canvas_units()
     {
         using var run = new TestRun("""
             scene: !Template
@@ -27,7 +27,7 @@ public sealed class OverlayTests
     }
 
     [Fact]
-    public void TheCountersMeasureRealTimeWhileTheGameIsPaused()
+    public void The_counters_measure_real_time_while_the_game_is_paused()
     {
         using var run = new TestRun(TestRun.KitContent.With("""
             scene: !Template

@@ -36,7 +36,7 @@ public sealed class RectZoomTests : IDisposable
     public void Dispose() => _run.Dispose();
 
     [Fact]
-    public void TheWheelZoomsAboutThePointerWhilePausedByANotchAFrameAtMost()
+    public void The_wheel_zooms_about_the_pointer_while_paused_by_a_notch_a_frame_at_most()
     {
         var pointer = new Vector2(900, 500);
         Devices.MoveMouse(pointer);
@@ -56,7 +56,7 @@ public sealed class RectZoomTests : IDisposable
     [InlineData(200.5f, 1f)]
     [InlineData(260f, 1.3f)]
     [InlineData(20f, 0.5f)]
-    public void APinchScalesByTheFingersDistanceBeyondTheDeadZoneAndWithinTheLimits(float distance, float zoom)
+    public void A_pinch_scales_by_the_fingers_distance_beyond_the_dead_zone_and_within_the_limits(float distance, float zoom)
     {
         Devices.Touch(new Vector2(500, 360));
         Devices.Touch(new Vector2(700, 360), finger: 1);
@@ -67,7 +67,7 @@ public sealed class RectZoomTests : IDisposable
     }
 
     [Fact]
-    public void NothingZoomsOutsideTheAreaOrOnAClosedScreen()
+    public void Nothing_zooms_outside_the_area_or_on_a_closed_screen()
     {
         Devices.MoveMouse(new Vector2(10, 10));
         Devices.Scroll(1f);

@@ -9,7 +9,7 @@ public sealed class VersionTests
     [InlineData(null, "0.0.0", 0)]
     [InlineData("24.x", "24.0.0", 0)]
     [InlineData("99999999999.1.2.3", "0.1.2", 0)]
-    public void ComparesByItsNumbersAndKeepsItsText(string? text, string other, int order)
+    public void Compares_by_its_numbers_and_keeps_its_text(string? text, string other, int order)
     {
         var version = new Version(text);
 

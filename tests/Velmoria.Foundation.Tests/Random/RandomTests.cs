@@ -3,10 +3,11 @@ namespace Velmoria.Foundation.Tests;
 public class RandomTests
 {
     [Fact]
-    public void TheSeededGeneratorIsTheOneThatSavedWorldsWereMadeWith() => Assert.Equal(1434747710, new Random(42).Next());
+    public void The_seeded_generator_is_the_one_that_saved_worlds_were_made_with() =>
+        Assert.Equal(1434747710, new Random(42).Next());
 
     [Fact]
-    public void ASavedGeneratorCarriesOnWhereItStood()
+    public void A_saved_generator_carries_on_where_it_stood()
     {
         var rng = new PersistentRandom(7);
         new List<int> { 1, 2, 3, 4, 5 }.Shuffle(rng);
@@ -18,7 +19,7 @@ public class RandomTests
     }
 
     [Fact]
-    public void ASackDrawsByWeightTimesAmountAndANewItemTakesTheVacatedPlace()
+    public void A_sack_draws_by_weight_times_amount_and_a_new_item_takes_the_vacated_place()
     {
         var sack = new WeightedSack<string>();
         sack.Add("a", 1, 3);
@@ -35,7 +36,7 @@ public class RandomTests
     }
 
     [Fact]
-    public void PullingEmptiesASack()
+    public void Pulling_empties_a_sack()
     {
         using var run = new TestRun();
         var sack = new WeightedSack<string>();
@@ -49,7 +50,7 @@ public class RandomTests
     }
 
     [Fact]
-    public void DrawsAvoidTheirGaps()
+    public void Draws_avoid_their_gaps()
     {
         var rng = new Random(1);
         for (var i = 0; i < 500; i++)
@@ -60,7 +61,7 @@ public class RandomTests
     }
 
     [Fact]
-    public void AnImpossibleChanceTakesNoDraw()
+    public void An_impossible_chance_takes_no_draw()
     {
         var rng = new Random(3);
         Assert.False(rng.IsProbabilityHit(0f));

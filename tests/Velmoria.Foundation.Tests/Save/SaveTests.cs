@@ -9,7 +9,7 @@ public sealed class SaveTests : IDisposable
     public void Dispose() => _run.Dispose();
 
     [Fact]
-    public void ScramblingRepeatsTheBytesOfTheKey()
+    public void Scrambling_repeats_the_bytes_of_the_key()
     {
         var bytes = new byte[4];
         BinarySaveSystem.ApplyEncryption(bytes, "aé");
@@ -17,7 +17,7 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
-    public void ASaveThatFailsLeavesTheEarlierRecord()
+    public void A_save_that_fails_leaves_the_earlier_record()
     {
         Assert.True(BinarySaveSystem.TrySave(new Progress { Gold = 5 }, "Run", Key));
         JsonSaveSystem.Save("Run", new Progress { Gold = 5 });
@@ -34,7 +34,7 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
-    public void AnUnreadableBinaryFileIsKeptAsideBeforeItIsReplaced()
+    public void An_unreadable_binary_file_is_kept_aside_before_it_is_replaced()
     {
         BinarySaveSystem.TrySave(new Progress { Gold = 5 }, "Run", "another key");
         var path = BinarySaveSystem.GetFullFilePath("Run");
@@ -49,7 +49,7 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
-    public void AnUnreadableJsonFileIsKeptAsideOnce()
+    public void An_unreadable_json_file_is_kept_aside_once()
     {
         var path = JsonSaveSystem.GetFullFilePath("Run");
         File.WriteAllText(path, "{\"Gold\": 5");
@@ -62,7 +62,7 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
-    public void PlayerStatsKeepTheirTypesAcrossLaunches()
+    public void Player_stats_keep_their_types_across_launches()
     {
         PlayerStats.Set("TotalPlaytime", 12.5f);
         _run.Relaunch();
@@ -74,7 +74,7 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
-    public void RemoteRecordsAreReadIntoTheirPrivateAuthoredMembers()
+    public void Remote_records_are_read_into_their_private_authored_members()
     {
         var gift = Json.Read<Gift>("""{"_code": "STAR", "Amount": 3, "_secret": 9}""", RemoteConfigJsonContractResolver.Options)!;
         Assert.Equal("STAR 3 0", gift.ToString());

@@ -7,7 +7,7 @@ public sealed class PanelTests : IDisposable
     public void Dispose() => _run.Dispose();
 
     [Fact]
-    public void APopupOpensOverTheCurrentScreenAndGivesTheSelectionBack()
+    public void A_popup_opens_over_the_current_screen_and_gives_the_selection_back()
     {
         PopupPanel.Instance.Open("Saved", "All is well.");
         _run.Seconds(0.5);
@@ -18,7 +18,7 @@ public sealed class PanelTests : IDisposable
     }
 
     [Fact]
-    public void LoadingCountsItsDotsAndIgnoresBack()
+    public void Loading_counts_its_dots_and_ignores_back()
     {
         var label = MenuRun.Find<Label>("Dots");
         LoadingPanel.Instance.Open();
@@ -35,7 +35,7 @@ public sealed class PanelTests : IDisposable
     }
 
     [Fact]
-    public void AWebPageOpensOnlyOnceThePlayerAgrees()
+    public void A_web_page_opens_only_once_the_player_agrees()
     {
         _run.Press("mouse", "Site");
         Assert.Contains("the star atlas", MenuRun.Find<Label>("Question").Text);
@@ -47,7 +47,7 @@ public sealed class PanelTests : IDisposable
     }
 
     [Fact]
-    public void TheTooltipClosesWhenTheSelectionMovesOn()
+    public void The_tooltip_closes_when_the_selection_moves_on()
     {
         FloatingDescriptionPanel.Instance.Open(MenuRun.Find<UIRect>("ToShop"), 20f, "Shop", "Sells things.", "");
         _run.Seconds(0.5);
@@ -63,7 +63,7 @@ public sealed class PanelTests : IDisposable
     [Theory]
     [InlineData(0.04f)]
     [InlineData(0.96f)]
-    public void ATallTooltipStaysOnTheScreenAndPointsAtItsSource(float height)
+    public void A_tall_tooltip_stays_on_the_screen_and_points_at_its_source(float height)
     {
         var source = MenuRun.Find<UIRect>("Site");
         source.SetParent(ScreenFlowSystem.Instance.CurrentMainUIScreen!.Transform);
@@ -78,7 +78,7 @@ public sealed class PanelTests : IDisposable
     }
 
     [Fact]
-    public void TheTooltipOutlivesItsSource()
+    public void The_tooltip_outlives_its_source()
     {
         var tooltip = MenuRun.Find<UIRect>("Tooltip frame");
         var source = MenuRun.Find<UIRect>("Site");

@@ -14,7 +14,7 @@ public sealed class ScreenFlowTests : IDisposable
     [InlineData("mouse")]
     [InlineData("keyboard")]
     [InlineData("gamepad")]
-    public void ScreensAndPanelsOpenStackAndGoBack(string device)
+    public void Screens_and_panels_open_stack_and_go_back(string device)
     {
         Assert.Equal(("Home", "ToShop"), (MenuRun.OpenScreens, MenuRun.Selected));
 
@@ -40,7 +40,7 @@ public sealed class ScreenFlowTests : IDisposable
     }
 
     [Fact]
-    public void TransitionsQueueAndSwallowBack()
+    public void Transitions_queue_and_swallow_back()
     {
         Flow.TransitionTo(MenuRun.Find<PrimaryScreen>("Shop"));
         Flow.TransitionTo(MenuRun.Find<PrimaryScreen>("Game"));
@@ -57,7 +57,7 @@ public sealed class ScreenFlowTests : IDisposable
     [InlineData("Game", 8)]
     [InlineData("Game", 16)]
     [InlineData("Home", 1)]
-    public void OverridingATransitionLeavesOnlyTheNewTargetOpenAndTheDisplayClear(string target, int frames)
+    public void Overriding_a_transition_leaves_only_the_new_target_open_and_the_display_clear(string target, int frames)
     {
         Flow.TransitionTo(MenuRun.Find<PrimaryScreen>("Shop"));
         _run.Frames(frames);
@@ -72,7 +72,7 @@ public sealed class ScreenFlowTests : IDisposable
     }
 
     [Fact]
-    public void ASecondAnimatedCloseJoinsTheFirst()
+    public void A_second_animated_close_joins_the_first()
     {
         var offer = OpenOffer();
         var calls = "";
@@ -86,7 +86,7 @@ public sealed class ScreenFlowTests : IDisposable
     }
 
     [Fact]
-    public void AnUnanimatedCloseCompletesAnAnimatedOneWhichThenLeavesTheReopenedPanelAlone()
+    public void An_unanimated_close_completes_an_animated_one_which_then_leaves_the_reopened_panel_alone()
     {
         var offer = OpenOffer();
         var calls = "";
@@ -101,7 +101,7 @@ public sealed class ScreenFlowTests : IDisposable
     }
 
     [Fact]
-    public void PanelsCloseWithTheirScreenEvenWhileTimeIsFrozen()
+    public void Panels_close_with_their_screen_even_while_time_is_frozen()
     {
         Time.Scale = 0f;
         Assert.Equal(1f, OpenOffer().CanvasGroup.Alpha);

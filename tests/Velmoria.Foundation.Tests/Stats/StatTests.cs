@@ -5,7 +5,7 @@ namespace Velmoria.Foundation.Tests;
 public class StatTests
 {
     [Fact]
-    public void ModifiersCombineAndAZeroFactorCanBeTakenBack()
+    public void Modifiers_combine_and_a_zero_factor_can_be_taken_back()
     {
         var stat = new Stat(10f);
         stat.AddModifier(new(Flat, 5f));
@@ -26,7 +26,7 @@ public class StatTests
     }
 
     [Fact]
-    public void AModifierHeldTwiceCountsAndNotifiesTwice()
+    public void A_modifier_held_twice_counts_and_notifies_twice()
     {
         var stat = new Stat();
         var bonus = new StatModifier(Flat, 1f);
@@ -43,7 +43,7 @@ public class StatTests
     }
 
     [Fact]
-    public void RemovingAHeldModifierLeavesItsEqualTwinWorking()
+    public void Removing_a_held_modifier_leaves_its_equal_twin_working()
     {
         var stat = new Stat();
         var (first, second) = (new StatModifier(Flat, 5f), new StatModifier(Flat, 5f));
@@ -59,7 +59,7 @@ public class StatTests
     }
 
     [Fact]
-    public void RemovingByEqualityReleasesTheModifierThatWasHeld()
+    public void Removing_by_equality_releases_the_modifier_that_was_held()
     {
         var stat = new Stat();
         var held = new StatModifier(Flat, 5f);
@@ -72,7 +72,7 @@ public class StatTests
     }
 
     [Fact]
-    public void AHandlerMayRemoveTheModifierThatIsChanging()
+    public void A_handler_may_remove_the_modifier_that_is_changing()
     {
         var (first, second) = (new Stat(), new Stat());
         var shared = new StatModifier(Flat, 1f);
@@ -86,7 +86,7 @@ public class StatTests
     }
 
     [Fact]
-    public void EachInstanceHasItsOwnAuthoredStatsAndDefaultsForTheRest()
+    public void Each_instance_has_its_own_authored_stats_and_defaults_for_the_rest()
     {
         using var run = new TestRun("alien: !Template {Stats: {MaxHp: 30, Defense: 2}}");
         var template = Content.Load<Stats>("alien");
@@ -102,7 +102,7 @@ public class StatTests
     }
 
     [Fact]
-    public void ACopycatFollowsItsSourceUntilItIsDestroyed()
+    public void A_copycat_follows_its_source_until_it_is_destroyed()
     {
         using var run = new TestRun();
         var source = new Stat(10f);
@@ -120,7 +120,7 @@ public class StatTests
     }
 
     [Fact]
-    public void ContentWritesNumbersModifiersAndSackRowsInShort()
+    public void Content_writes_numbers_modifiers_and_sack_rows_in_short()
     {
         using var run = new TestRun("""
             tuning: !Tuning {damage: [5, 0.5], shots: 2, bonus: [MultiplierAdd, 0.25], pool: [magnet, [plating, 3]]}
@@ -138,7 +138,7 @@ public class StatTests
     [InlineData(StatAttribute.MaxHp, MultiplierMultiply, 1.5f, "×1.50")]
     [InlineData(StatAttribute.Resistance, Flat, -0.1f, "10%")]
     [InlineData(StatAttribute.Defense, Flat, 3f, "3")]
-    public void ModifiersAreFormatted(StatAttribute attribute, StatModifier.Kind kind, float value, string expected) =>
+    public void Modifiers_are_formatted(StatAttribute attribute, StatModifier.Kind kind, float value, string expected) =>
         Assert.Equal(expected, attribute.GetFormattedModifier(kind, value));
 
     private sealed class Tuning : Asset

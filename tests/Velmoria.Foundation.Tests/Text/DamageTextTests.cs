@@ -27,7 +27,7 @@ public sealed class DamageTextTests : IDisposable
     [InlineData(11, 1, 20)]
     [InlineData(1000, 7, 3)]
     [InlineData(50_000, 0, 3)]
-    public void DamageAndStyleDecideTheSize(int damage, int style, float size)
+    public void Damage_and_style_decide_the_size(int damage, int style, float size)
     {
         DamageTextSystem.Instance.Pool(damage, new Vector2(3, 4), style);
 
@@ -35,7 +35,7 @@ public sealed class DamageTextTests : IDisposable
     }
 
     [Fact]
-    public void TimeBeyondOneSegmentCarriesIntoTheNext()
+    public void Time_beyond_one_segment_carries_into_the_next()
     {
         DamageTextSystem.Instance.Pool(5, default, 0);
 
@@ -47,7 +47,7 @@ public sealed class DamageTextTests : IDisposable
     }
 
     [Fact]
-    public void AFinishedNumberHidesAndComesBackOpaqueUnlessNumbersAreOff()
+    public void A_finished_number_hides_and_comes_back_opaque_unless_numbers_are_off()
     {
         var system = DamageTextSystem.Instance;
         system.Pool(5, default, 0);

@@ -16,11 +16,11 @@ public class FormattingTests
     [InlineData(-1.25f, 2, Round.ToClosest, "-1.25")]
     [InlineData(-0.3f, 0, Round.ToClosest, "0")]
     [InlineData(-0.004f, 2, Round.ToClosest, "0.00")]
-    public void FloatsShowDecimalsOnlyWhenTheyHaveAny(float x, int places, Round round, string expected) =>
+    public void Floats_show_decimals_only_when_they_have_any(float x, int places, Round round, string expected) =>
         Assert.Equal(expected, Float(x, places, round));
 
     [Fact]
-    public void PercentagesTimesAndLargeCountsAreShortened()
+    public void Percentages_times_and_large_counts_are_shortened()
     {
         Assert.Equal(["15%", "12.50%"], [Percentage(0.15f), AbsolutePercentage(-0.125f)]);
         Assert.Equal(["01:15", "60:00"], [FormatMmSs(75), FormatMmSs(3600)]);
@@ -32,11 +32,11 @@ public class FormattingTests
     [InlineData("1 shot, 2 bounces", "no numbers", "1 shot, [2] bounces")]
     [InlineData("5 and 5", "5", "5 and [5]")]
     [InlineData("Heals for up to 7", "2 heals, up to 7", "Heals for up to 7")]
-    public void OnlyNumbersThatChangeAreHighlighted(string first, string second, string expected) =>
+    public void Only_numbers_that_change_are_highlighted(string first, string second, string expected) =>
         Assert.Equal(Marked(expected), Highlighter.HighlightNumericDifferences(first, second));
 
     [Fact]
-    public void EveryNumberIsHighlightedWithItsUnit() =>
+    public void Every_number_is_highlighted_with_its_unit() =>
         Assert.Equal(Marked("[1.5s] of [20%]"), Highlighter.Highlight("1.5s of 20%"));
 
     [Theory]
@@ -45,17 +45,17 @@ public class FormattingTests
     [InlineData(typeof(UncapitalizeFormatter), "Max HP", "all", "max hp")]
     [InlineData(typeof(UncapitalizeFormatter), "Max HP", "after-first", "Max hp")]
     [InlineData(typeof(UncapitalizeFormatter), "", "after-first", "")]
-    public void FormattersReshapeSentences(Type formatter, string text, string options, string expected) =>
+    public void Formatters_reshape_sentences(Type formatter, string text, string options, string expected) =>
         Assert.Equal(expected, ((TextFormatter)Activator.CreateInstance(formatter)!).Format(text, options));
 
     [Theory]
     [InlineData("MaxHp", "max-hp")]
     [InlineData("EXPGain Rate", "expgain-rate")]
-    public void NamesBecomeKeys(string name, string key) =>
+    public void Names_become_keys(string name, string key) =>
         Assert.Equal(key, LocalizationUtility.FormatLocalVarToLocalizationKey(name));
 
     [Fact]
-    public void OnlyAnExistingVariableOfTheSameKindIsUpdated()
+    public void Only_an_existing_variable_of_the_same_kind_is_updated()
     {
         using var run = new TestRun();
         var text = new LocalizedString("any");

@@ -8,7 +8,7 @@ public class EaseAnimatorTests
     [InlineData("PingPong", 3, "012101210")]
     [InlineData("PingPong", 4, "01231023210")]
     [InlineData("PingPong", 1, "0000")]
-    public void LoopsVisitTheirTransitionsInOrder(string loop, int transitions, string expected)
+    public void Loops_visit_their_transitions_in_order(string loop, int transitions, string expected)
     {
         var steps = Enumerable.Range(0, transitions).Select(i => $"{{duration: 0, easeTransitionState: {{color: '#0{i}0000'}}}}");
         using var run = new TestRun($$"""
@@ -28,7 +28,7 @@ public class EaseAnimatorTests
     }
 
     [Fact]
-    public void AFadeWaitsOutItsDelayAndTouchesOnlyTheChosenChannels()
+    public void A_fade_waits_out_its_delay_and_touches_only_the_chosen_channels()
     {
         using var run = new TestRun("""
             tween: !EaseAnimation

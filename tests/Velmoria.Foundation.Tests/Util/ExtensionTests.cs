@@ -10,7 +10,7 @@ public class ExtensionTests
     [InlineData(AnchorPresets.BottomCenter, "bottom")]
     [InlineData(AnchorPresets.HorStretchTop, "top-stretch")]
     [InlineData(AnchorPresets.BottomStretch, "stretch")]
-    public void PresetsSetAnchors(AnchorPresets preset, string expected)
+    public void Presets_set_anchors(AnchorPresets preset, string expected)
     {
         using var run = new TestRun();
         var rect = new UIRect();
@@ -22,7 +22,7 @@ public class ExtensionTests
     }
 
     [Fact]
-    public void TheNearestColliderIsJudgedByItsSurface()
+    public void The_nearest_collider_is_judged_by_its_surface()
     {
         using var run = new TestRun("""
             scene: !Template
@@ -39,7 +39,7 @@ public class ExtensionTests
     }
 
     [Fact]
-    public void NamesBecomeWords()
+    public void Names_become_words()
     {
         Assert.Equal("Movement speed", "MovementSpeed".PascalToSpacedLowercase().ToUppercaseFirstChar());
         Assert.Equal("GIFT", " G I\tFT\n".RemoveWhiteSpaces());

@@ -3,7 +3,7 @@ namespace Velmoria.Foundation.Tests;
 public class MathTests
 {
     [Fact]
-    public void EveryCurveRunsFromZeroToOneWithoutAJump()
+    public void Every_curve_runs_from_zero_to_one_without_a_jump()
     {
         foreach (var ease in Enum.GetValues<Easing.Ease>())
         {
@@ -21,11 +21,11 @@ public class MathTests
     [InlineData(Easing.Ease.ExponentialEaseOut, 0.2f, 0.75f)]
     [InlineData(Easing.Ease.BackEaseOut, 0.5f, 1.375f)]
     [InlineData((Easing.Ease)99, 0.3f, 0.3f)]
-    public void CurvesHaveTheirShapes(Easing.Ease ease, float p, float expected) =>
+    public void Curves_have_their_shapes(Easing.Ease ease, float p, float expected) =>
         Assert.Equal(expected, Easing.GetEase(ease, p), 1e-5f);
 
     [Fact]
-    public void ATargetDeadAheadIsAlwaysInSight()
+    public void A_target_dead_ahead_is_always_in_sight()
     {
         for (var degrees = 0f; degrees < 360f; degrees += 0.37f)
         {
@@ -36,7 +36,7 @@ public class MathTests
     }
 
     [Fact]
-    public void NumbersAreRoundedSplitAndWrapped()
+    public void Numbers_are_rounded_split_and_wrapped()
     {
         Assert.Equal([20, 40, 30], ((int[])[25, 35, 26]).Select(x => MathUtilities.RoundWithBase(x, 10)));
         Assert.Equal(-3f, MathUtilities.FloorWithBase(-3.5f, 1f));
@@ -52,7 +52,7 @@ public class MathTests
     [InlineData(2.1f, 0f, false)]
     [InlineData(1.6f, 1.6f, true)]
     [InlineData(1.9f, 1.9f, false)]
-    public void ACircleMeetsARectangleAtItsSidesAndCorners(float x, float y, bool expected) =>
+    public void A_circle_meets_a_rectangle_at_its_sides_and_corners(float x, float y, bool expected) =>
         Assert.Equal(expected, MathUtilities.IsCircleInsideRectangle(new(x, y), 1f, Vector2.Zero, new(2f, 2f)));
 
     [Theory]
@@ -60,7 +60,7 @@ public class MathTests
     [InlineData(90f, 0f, 1f)]
     [InlineData(180f, -2f, 0f)]
     [InlineData(-90f, 0f, -1f)]
-    public void AnAngleFindsItsSideOfARectangle(float degrees, float x, float y)
+    public void An_angle_finds_its_side_of_a_rectangle(float degrees, float x, float y)
     {
         var point = MathUtilities.GetPointOnRectangle(float.DegreesToRadians(degrees), 4f, 2f);
         Assert.True(Vector2.Distance(new(x, y), point) < 1e-4f);

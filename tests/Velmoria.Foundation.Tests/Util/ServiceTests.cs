@@ -3,7 +3,7 @@ namespace Velmoria.Foundation.Tests;
 public class ServiceTests
 {
     [Fact]
-    public void AMissingServiceIsCreatedAndADestroyedOneIsReplaced()
+    public void A_missing_service_is_created_and_a_destroyed_one_is_replaced()
     {
         using var run = new TestRun();
         var first = Radar.Instance;
@@ -18,7 +18,7 @@ public class ServiceTests
     }
 
     [Fact]
-    public void ASingletonOutlivesReloadsAndItsDuplicatesGo()
+    public void A_singleton_outlives_reloads_and_its_duplicates_go()
     {
         using var run = new TestRun();
         var first = Almanac.Instance;
@@ -34,7 +34,7 @@ public class ServiceTests
     }
 
     [Fact]
-    public void ASingletonFoundBeforeItsCreationIsKept()
+    public void A_singleton_found_before_its_creation_is_kept()
     {
         using var run = new TestRun();
         var holder = new SceneObject("Holder");
@@ -50,7 +50,7 @@ public class ServiceTests
     }
 
     [Fact]
-    public void ADynamicWaitCanBeExtendedWhileItRuns()
+    public void A_dynamic_wait_can_be_extended_while_it_runs()
     {
         using var run = new TestRun();
         var wait = new Wait.DynamicWait(0.5f);

@@ -36,7 +36,7 @@ public sealed class TriggerAndCompositeTests
         """;
 
     [Fact]
-    public void ACountingTriggerFiresOnItsIntervalUpToItsLimit()
+    public void A_counting_trigger_fires_on_its_interval_up_to_its_limit()
     {
         using var run = GameRun.InQuietMatch(yaml: Fixtures);
         var holder = Spawn();
@@ -50,7 +50,7 @@ public sealed class TriggerAndCompositeTests
     }
 
     [Fact]
-    public void APeriodicTriggerFiresAtOnceAndThenSteadilyUntilDeactivated()
+    public void A_periodic_trigger_fires_at_once_and_then_steadily_until_deactivated()
     {
         using var run = GameRun.InQuietMatch(yaml: Fixtures);
         var holder = Spawn();
@@ -62,7 +62,7 @@ public sealed class TriggerAndCompositeTests
     }
 
     [Fact]
-    public void DamagePutsOffATriggerThatWantsCalm()
+    public void Damage_puts_off_a_trigger_that_wants_calm()
     {
         using var run = GameRun.InQuietMatch(yaml: Fixtures);
         var holder = Spawn();
@@ -78,7 +78,7 @@ public sealed class TriggerAndCompositeTests
     }
 
     [Fact]
-    public void ALethalLossIsSurvivedOnceInEachCooldown()
+    public void A_lethal_loss_is_survived_once_in_each_cooldown()
     {
         using var run = GameRun.InQuietMatch(yaml: Fixtures);
         var holder = Spawn();
@@ -90,7 +90,7 @@ public sealed class TriggerAndCompositeTests
     }
 
     [Fact]
-    public void ARandomAbilityTakesBackOnlyWhatItGave()
+    public void A_random_ability_takes_back_only_what_it_gave()
     {
         using var run = GameRun.InQuietMatch(yaml: Fixtures);
         var holder = Spawn();
@@ -102,7 +102,7 @@ public sealed class TriggerAndCompositeTests
     }
 
     [Fact]
-    public void AnAreaReachesAllItsTargetsThoughItsAbilitySelectsAgain()
+    public void An_area_reaches_all_its_targets_though_its_ability_selects_again()
     {
         using var run = GameRun.InQuietMatch(yaml: Fixtures);
         List<Health> aliens = [Spawn(), Spawn(), Spawn()];
@@ -112,7 +112,7 @@ public sealed class TriggerAndCompositeTests
     }
 
     [Fact]
-    public void AnUpgradeKeepsWoundsAndOutlastsTheSourcesNextChange()
+    public void An_upgrade_keeps_wounds_and_outlasts_the_sources_next_change()
     {
         using var run = GameRun.InQuietMatch(yaml: Fixtures);
         var owner = Spawn();
@@ -128,7 +128,7 @@ public sealed class TriggerAndCompositeTests
     [Theory]
     [InlineData("barrage", 3)]
     [InlineData("owned-barrage", 1)]
-    public void AFormationOnAnotherPivotEndsWithItsOwnerOnlyIfItReadsIt(string ability, int spawned)
+    public void A_formation_on_another_pivot_ends_with_its_owner_only_if_it_reads_it(string ability, int spawned)
     {
         using var run = GameRun.InQuietMatch(yaml: Fixtures);
         var owner = Spawn();

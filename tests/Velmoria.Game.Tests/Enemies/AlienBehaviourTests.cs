@@ -3,7 +3,7 @@ namespace Velmoria.Game.Tests;
 public sealed class AlienBehaviourTests
 {
     [Fact]
-    public void EveryShippedAlienFightsAndDiesWithoutATrace()
+    public void Every_shipped_alien_fights_and_dies_without_a_trace()
     {
         using var run = Arena.Begin();
         var templates = Content.Loader.TemplateRoots.Where(root => root.Get<Aggro>() is not null)
@@ -45,7 +45,7 @@ public sealed class AlienBehaviourTests
     [InlineData("sentinel")]
     [InlineData("hive")]
     [InlineData("boss-jester")]
-    public void AnAlienWithAnAttackUsesIt(string id)
+    public void An_alien_with_an_attack_uses_it(string id)
     {
         using var run = Arena.Begin();
         Arena.Place(id, new(1.1f, 0f), 90f);
@@ -58,7 +58,7 @@ public sealed class AlienBehaviourTests
     }
 
     [Fact]
-    public void AStateFiresOnceThroughAPause()
+    public void A_state_fires_once_through_a_pause()
     {
         using var run = Arena.Begin("""
             gunner: {base: mite, $gait: [[mite-art/0, 5, 1, {base: volley, $shape: shape-single}]]}
@@ -73,7 +73,7 @@ public sealed class AlienBehaviourTests
     }
 
     [Fact]
-    public void TheUndeadSurviveOneLethalBlow()
+    public void The_undead_survive_one_lethal_blow()
     {
         using var run = Arena.Begin();
         var skull = Arena.Place("skull", Vector2.One);
@@ -88,7 +88,7 @@ public sealed class AlienBehaviourTests
     [Theory]
     [InlineData(359f, 1f, true)]
     [InlineData(0f, 90f, false)]
-    public void ABackStabComparesHeadingsTheShortWayRound(float ship, float alien, bool rushes)
+    public void A_back_stab_compares_headings_the_short_way_round(float ship, float alien, bool rushes)
     {
         using var run = Arena.Begin();
         Staging.PlaceShip(Arena.Ship, ship);
@@ -101,7 +101,7 @@ public sealed class AlienBehaviourTests
     }
 
     [Fact]
-    public void AnAreaSwapPassesOverAliensThatCannotSwap()
+    public void An_area_swap_passes_over_aliens_that_cannot_swap()
     {
         using var run = Arena.Begin("""
             rouser: {base: cinder, EnragedWaveAlien: {changeStateAoe: true, wakeUpOthersRadius: 1, wakeUpOthersMask: Aliens}}
@@ -117,7 +117,7 @@ public sealed class AlienBehaviourTests
     }
 
     [Fact]
-    public void ASleeperThatTheShipBumpsWakesItsNeighbours()
+    public void A_sleeper_that_the_ship_bumps_wakes_its_neighbours()
     {
         using var run = Arena.Begin();
         var (neighbour, distant) = (Arena.Place("asteroid-alien", new(1f, 0f)), Arena.Place("asteroid-alien", new(-2f, 0f)));
@@ -131,7 +131,7 @@ public sealed class AlienBehaviourTests
     }
 
     [Fact]
-    public void AnEntranceFollowsAnOriginShift()
+    public void An_entrance_follows_an_origin_shift()
     {
         using var run = Arena.Begin();
         var saucer = Arena.Place("saucer", new(2f, 0f), 90f);
@@ -147,7 +147,7 @@ public sealed class AlienBehaviourTests
     }
 
     [Fact]
-    public void ACaromStaysInView()
+    public void A_carom_stays_in_view()
     {
         using var run = Arena.Begin();
         var carom = Arena.Place("carom", new(0.5f, 0.5f), 30f);
@@ -164,7 +164,7 @@ public sealed class AlienBehaviourTests
     [InlineData(MouseButton.Left, false, true)]
     [InlineData(MouseButton.Right, false, false)]
     [InlineData(MouseButton.Left, true, false)]
-    public void ATickPopsAtALeftClickInPlay(MouseButton button, bool isFrozen, bool dies)
+    public void A_tick_pops_at_a_left_click_in_play(MouseButton button, bool isFrozen, bool dies)
     {
         using var run = Arena.Begin();
         var tick = Arena.Place("tick", new(0.8f, 0f));
@@ -181,7 +181,7 @@ public sealed class AlienBehaviourTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void AMinibossThatIsOutrunReturnsAheadOfTheShip(bool isTooLarge)
+    public void A_miniboss_that_is_outrun_returns_ahead_of_the_ship(bool isTooLarge)
     {
         using var run = Arena.Begin(isTooLarge ? Arena.Oversized("overmind") + Arena.Oversized("overmind-tell") : "");
         var boss = Arena.Place("boss-overmind", new(-6f, 0f));
@@ -197,7 +197,7 @@ public sealed class AlienBehaviourTests
     }
 
     [Fact]
-    public void HitsOnlyHastenADecay()
+    public void Hits_only_hasten_a_decay()
     {
         using var run = Arena.Bare("""
             husk: !Template

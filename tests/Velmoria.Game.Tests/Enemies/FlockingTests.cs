@@ -7,7 +7,7 @@ public sealed class FlockingTests
     [InlineData(300, 2f)]
     [InlineData(700, 400f)]
     [InlineData(1, 2f)]
-    public void TheGridGivesTheForcesOfComparingEveryPair(int count, float outlierRange)
+    public void The_grid_gives_the_forces_of_comparing_every_pair(int count, float outlierRange)
     {
         var rng = new Random(count);
         Vector2 Point(float range) => new(rng.NextFloat(-range, range), rng.NextFloat(-range, range));
@@ -39,7 +39,7 @@ public sealed class FlockingTests
     }
 
     [Fact]
-    public void ABoidRemembersItsTargetAcrossOriginShifts()
+    public void A_boid_remembers_its_target_across_origin_shifts()
     {
         using var run = Arena.Begin();
         var boid = Arena.Place("mite", new(1.5f, 0f)).Require<BoidMovement>();
@@ -52,7 +52,7 @@ public sealed class FlockingTests
     }
 
     [Fact]
-    public void ABoidFliesAroundWhatIsInItsWay()
+    public void A_boid_flies_around_what_is_in_its_way()
     {
         using var run = Arena.Begin("wall: !Template {layer: Planets, CircleCollider: {radius: 0.4}}");
         Scene.Instantiate(Content.Load<SceneObject>("wall"), Arena.Ship + new Vector2(1f, 0f));

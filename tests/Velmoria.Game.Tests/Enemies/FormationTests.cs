@@ -20,7 +20,7 @@ public sealed class FormationTests
     [InlineData("!ArchimedeanSpiral {seeds: 4, loops: 1, radius: 1, distanceBetweenLoops: 1}", 2, -4.1416f, 0f, 180f)]
     [InlineData("!Epicycloid {seeds: 4, cusps: 2, radius: 2, finalDegrees: 360}", 1, 0f, 4f, 90f)]
     [InlineData("!Hypocycloid {seeds: 3, cusps: 4, radius: 4, finalDegrees: 180}", 2, -4f, 0f, 180f)]
-    public void ShapesPlaceTheirSlots(string shape, int index, float x, float y, float degrees)
+    public void Shapes_place_their_slots(string shape, int index, float x, float y, float degrees)
     {
         using var run = Arena.Bare($"shape: {shape}");
 
@@ -31,7 +31,7 @@ public sealed class FormationTests
     }
 
     [Fact]
-    public void EachRepetitionIsAnnouncedAfterItsFirstEntity()
+    public void Each_repetition_is_announced_after_its_first_entity()
     {
         using var run = Arena.Bare(Nodes);
         var spawned = Arena.WatchSpawns();
@@ -44,7 +44,7 @@ public sealed class FormationTests
     }
 
     [Fact]
-    public void SlotsThatStillWaitFollowAnOriginShift()
+    public void Slots_that_still_wait_follow_an_origin_shift()
     {
         using var run = Arena.Bare(Nodes);
         var (spawned, pivot) = (Arena.WatchSpawns(), new SceneObject("Pivot"));
@@ -63,7 +63,7 @@ public sealed class FormationTests
     [InlineData("delayed", 0)]
     [InlineData("spread", 2)]
     [InlineData("repeated", 20)]
-    public void APlaybackEndsWithItsPivot(string node, int count)
+    public void A_playback_ends_with_its_pivot(string node, int count)
     {
         using var run = Arena.Bare(Nodes);
         var (spawned, pivot) = (Arena.WatchSpawns(), new SceneObject("Pivot"));
@@ -77,7 +77,7 @@ public sealed class FormationTests
     }
 
     [Fact]
-    public void AnInstantSpreadWaitsForATargetAndAnAimedShapeTurnsToIt()
+    public void An_instant_spread_waits_for_a_target_and_an_aimed_shape_turns_to_it()
     {
         using var run = Arena.Begin(Nodes);
         List<Health> dots = [];

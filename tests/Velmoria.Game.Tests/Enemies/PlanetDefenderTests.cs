@@ -3,7 +3,7 @@ namespace Velmoria.Game.Tests;
 public sealed class PlanetDefenderTests
 {
     [Fact]
-    public void DefendersEndWithTheirBodyAndThoseGoneStayGone()
+    public void Defenders_end_with_their_body_and_those_gone_stay_gone()
     {
         using var run = Arena.Begin();
         var planet = Scene.Find<Planet>()!;
@@ -27,7 +27,7 @@ public sealed class PlanetDefenderTests
     [Theory]
     [InlineData(EncounterRuns.Absence.FlyingAway)]
     [InlineData(EncounterRuns.Absence.Continuing)]
-    public void DefendersUnloadedAliveStayGone(EncounterRuns.Absence absence)
+    public void Defenders_unloaded_alive_stay_gone(EncounterRuns.Absence absence)
     {
         using var run = Arena.Begin(stage: 4);
         var place = VisitDefendedPlanet(run) + FloatingPointOrigin.Instance.DeltaOrigin;
@@ -46,7 +46,7 @@ public sealed class PlanetDefenderTests
     [Theory]
     [InlineData("Sentinels")]
     [InlineData("Hives")]
-    public void AnEmplacementGetsAtAShipThatComesClose(string kind)
+    public void An_emplacement_gets_at_a_ship_that_comes_close(string kind)
     {
         using var run = Arena.Begin();
         var planet = run.Visit();
@@ -62,7 +62,7 @@ public sealed class PlanetDefenderTests
     [Theory]
     [InlineData(0, true)]
     [InlineData(1, false)]
-    public void OnlyAHarvestFromFullToEmptyLetsAnAlienEscape(int takenEarlier, bool escapes)
+    public void Only_a_harvest_from_full_to_empty_lets_an_alien_escape(int takenEarlier, bool escapes)
     {
         using var run = Arena.Begin();
         var data = Voyage.HomeSystem.PlanetsSpawnData.First(data => data.Kind.ExplorationResourcesPresence.Gold >= 0.5f);

@@ -10,7 +10,7 @@ public sealed class WaveTests
     private static AlienWave Generic => Content.Load<AlienWave>("family-generic");
 
     [Fact]
-    public void AStageBringsOrdinaryWavesThenItsMidWaveAndThenTheFinalOne()
+    public void A_stage_brings_ordinary_waves_then_its_mid_wave_and_then_the_final_one()
     {
         using var run = Arena.Begin(SparseStages);
         List<(AlienWaveSource Source, float Time)> waves = [];
@@ -31,7 +31,7 @@ public sealed class WaveTests
     }
 
     [Fact]
-    public void AnEndlessSwarmGrowsAfterEachFinalWave()
+    public void An_endless_swarm_grows_after_each_final_wave()
     {
         using var run = Arena.Begin(SparseStages, stage: 7);
         List<int> raised = [];
@@ -49,7 +49,7 @@ public sealed class WaveTests
     }
 
     [Fact]
-    public void AliensBeyondTheCapWaitForRoomAndDoNotHoldUpTheirWave()
+    public void Aliens_beyond_the_cap_wait_for_room_and_do_not_hold_up_their_wave()
     {
         using var run = Arena.Begin("wave-features: {base: wave-features, maxAmountOfWaveAliensAtOnce: 5}");
         var aliens = Enumerable.Range(0, 8).Select(_ => EnemySpawner.GetWaveAlienSpecificRank(Generic, 0));
@@ -65,7 +65,7 @@ public sealed class WaveTests
     }
 
     [Fact]
-    public void AnEliteHasItsOwnModifierAndIsCountedUnderBothTags()
+    public void An_elite_has_its_own_modifier_and_is_counted_under_both_tags()
     {
         using var run = Arena.Begin();
         var drawn = EnemySpawner.GetWaveAlienSpecificRank(Generic, 0);
@@ -84,7 +84,7 @@ public sealed class WaveTests
     }
 
     [Fact]
-    public void AnAlienTooLargeToAssembleEntersAtOnce()
+    public void An_alien_too_large_to_assemble_enters_at_once()
     {
         using var run = Arena.Begin(Arena.Oversized("slab") + "mite: {base: mite, SpriteRenderer: {sprite: slab}}");
 
@@ -98,7 +98,7 @@ public sealed class WaveTests
     }
 
     [Fact]
-    public void AFlyingShipMeetsItsAliensAhead()
+    public void A_flying_ship_meets_its_aliens_ahead()
     {
         using var run = Arena.Begin();
         run.Player.Rb.Velocity = Vector2.UnitY;
@@ -109,7 +109,7 @@ public sealed class WaveTests
     }
 
     [Fact]
-    public void EnemiesLeftFarBehindAreRemoved()
+    public void Enemies_left_far_behind_are_removed()
     {
         using var run = Arena.Begin();
         var (near, far) = (Arena.Place("interceptor", new(20f, 0f)), Arena.Place("interceptor", new(30f, 0f)));

@@ -11,7 +11,7 @@ public sealed class MessageTests
     [InlineData("<link=speed=2>Hi, yo.</link>", 0.4)]
     [InlineData("<link=speed=0>Hi, yo.</link>", 0.8)]
     [InlineData("<link=speed>Hi, yo.</link>", 0.8)]
-    public void TypingKeepsItsPace(string text, double seconds)
+    public void Typing_keeps_its_pace(string text, double seconds)
     {
         using var run = new GameRun();
         Console.TextTypeConsole.Frequency = 10f;
@@ -23,7 +23,7 @@ public sealed class MessageTests
     }
 
     [Fact]
-    public void TheEffectsOfOneTextLeaveTheNextAlone()
+    public void The_effects_of_one_text_leave_the_next_alone()
     {
         using var run = GameRun.InQuietMatch();
         Console.AnimateNewMessage("<link=wave>Restless</link>");
@@ -34,7 +34,7 @@ public sealed class MessageTests
     }
 
     [Fact]
-    public void UrgentNotesComeFirstAndRepeatsAreRefused()
+    public void Urgent_notes_come_first_and_repeats_are_refused()
     {
         using var run = GameRun.InQuietMatch();
         var handler = GameplaySystemNotificationHandler.Instance;
@@ -51,7 +51,7 @@ public sealed class MessageTests
     }
 
     [Fact]
-    public void EachQueuedRemarkKeepsItsOwnAmountAndTheBubbleGoesAway()
+    public void Each_queued_remark_keeps_its_own_amount_and_the_bubble_goes_away()
     {
         using var run = GameRun.InQuietMatch();
         var message = Content.All<MiniChatMessage>().First(each => each.Messages is [var line]
@@ -66,7 +66,7 @@ public sealed class MessageTests
     }
 
     [Fact]
-    public void TheCountdownIsEmptyWithoutAPeaceTimeAndRunsDownWithOne()
+    public void The_countdown_is_empty_without_a_peace_time_and_runs_down_with_one()
     {
         using var run = new GameRun();
         NextWaveCountdown.Instance.Enable();
@@ -81,7 +81,7 @@ public sealed class MessageTests
     }
 
     [Fact]
-    public void ARelicIsAnnouncedOnTheResults()
+    public void A_relic_is_announced_on_the_results()
     {
         using var run = GameRun.InQuietMatch();
         var relic = RelicSystem.Instance.Relics.First(each => !RelicSystem.Instance.IsRelicOwned(each));
@@ -94,7 +94,7 @@ public sealed class MessageTests
     }
 
     [Fact]
-    public void TheCardOfAnOfferMakesRoomForANote()
+    public void The_card_of_an_offer_makes_room_for_a_note()
     {
         using var run = GameRun.InQuietMatch();
         Travel.Beside(run.Mouse, Travel.To<Market>(run.Mouse, Travel.PlaceOf<MarketEvent>())!.Offers[0], 0.4);

@@ -9,7 +9,7 @@ public sealed class MusicTests
     private static float Pitch => AudioSystem.Instance.CurrentMusicPlaying!.Bus!.Pitch;
 
     [Fact]
-    public void TheMusicFollowsTheRun()
+    public void The_music_follows_the_run()
     {
         using var run = new GameRun();
         Assert.Equal("music.title", Track);
@@ -33,7 +33,7 @@ public sealed class MusicTests
     }
 
     [Fact]
-    public void ThePauseSlowsTheMusicOnlyWhileItIsOpen()
+    public void The_pause_slows_the_music_only_while_it_is_open()
     {
         using var run = GameRun.InQuietMatch();
         run.Mouse.Back();

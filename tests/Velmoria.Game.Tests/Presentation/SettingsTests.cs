@@ -9,7 +9,7 @@ public sealed class SettingsTests
     [InlineData(Device.Touch)]
     [InlineData(Device.Keyboard)]
     [InlineData(Device.Gamepad)]
-    public void AChoiceIsAppliedAndSurvivesARelaunch(Device device)
+    public void A_choice_is_applied_and_survives_a_relaunch(Device device)
     {
         using var run = new GameRun();
         var hands = run.HandsOn(device);
@@ -23,7 +23,7 @@ public sealed class SettingsTests
     }
 
     [Fact]
-    public void EveryRowChangesWhatItNamesAndKeepsItThroughARelaunch()
+    public void Every_row_changes_what_it_names_and_keeps_it_through_a_relaunch()
     {
         using var run = new GameRun();
         var effects = new Dictionary<string, Func<object>>
@@ -71,7 +71,7 @@ public sealed class SettingsTests
     }
 
     [Fact]
-    public void TheCreditsScrollByGamepadAndAskBeforeOpeningAPage()
+    public void The_credits_scroll_by_gamepad_and_ask_before_opening_a_page()
     {
         using var run = new GameRun();
         var hands = run.HandsOn(Device.Gamepad);
@@ -89,7 +89,7 @@ public sealed class SettingsTests
     }
 
     [Fact]
-    public void ASliderStepsWithTheKeysAndARowWrapsAround()
+    public void A_slider_steps_with_the_keys_and_a_row_wraps_around()
     {
         using var run = new GameRun();
         var hands = run.HandsOn(Device.Keyboard);
@@ -105,7 +105,7 @@ public sealed class SettingsTests
     }
 
     [Fact]
-    public void StoredValuesOutOfRangeGiveTheDefaultOrTheNearestLimit()
+    public void Stored_values_out_of_range_give_the_default_or_the_nearest_limit()
     {
         using var run = new GameRun();
         Choices["FPS"] = 7;
@@ -118,7 +118,7 @@ public sealed class SettingsTests
     }
 
     [Fact]
-    public void ResettingInPortraitKeepsTheLanguageAndLandscapeUnlocksTheAim()
+    public void Resetting_in_portrait_keeps_the_language_and_landscape_unlocks_the_aim()
     {
         using var run = new GameRun();
         run.Open("SettingsScreen");

@@ -7,7 +7,7 @@ public sealed class ArtifactTests
     private static Artifact Named(string name) => Content.Load<Artifact>("artifact-" + name);
 
     [Fact]
-    public void TheFirstArtifactIsGivenOnceHoweverOftenTheSceneLoads()
+    public void The_first_artifact_is_given_once_however_often_the_scene_loads()
     {
         using var run = new GameRun();
         GameManager.ReloadGame(GameManager.StartAction.Loadout);
@@ -24,7 +24,7 @@ public sealed class ArtifactTests
     [InlineData(int.MinValue, 0, 0)]
     [InlineData(1, 1, 1)]
     [InlineData(int.MaxValue, 2, 1)]
-    public void AMailsAmountOnlyEverRaisesAnArtifact(int amount, int level, int announcements)
+    public void A_mails_amount_only_ever_raises_an_artifact(int amount, int level, int announcements)
     {
         using var run = new GameRun();
         var announced = 0;
@@ -37,7 +37,7 @@ public sealed class ArtifactTests
     }
 
     [Fact]
-    public void OnlyOwnedArtifactsAreEquippedAndOnlyFiveAndTheirOrderIsKept()
+    public void Only_owned_artifacts_are_equipped_and_only_five_and_their_order_is_kept()
     {
         using var run = new GameRun();
         Artifacts.TryEquipArtifact(Named("die"), withSelection: false);
@@ -53,7 +53,7 @@ public sealed class ArtifactTests
     }
 
     [Fact]
-    public void ALevelThatNoLongerExistsIsLowered()
+    public void A_level_that_no_longer_exists_is_lowered()
     {
         using var run = new GameRun();
         Artifacts.GetArtifactState(Named("seal")).Level = 9;
@@ -67,7 +67,7 @@ public sealed class ArtifactTests
     [InlineData(0)]
     [InlineData(4)]
     [InlineData(8)]
-    public void ContinuingARunGivesNoArtifactsGiftAgain(int first)
+    public void Continuing_a_run_gives_no_artifacts_gift_again(int first)
     {
         using var run = new GameRun();
         Artifacts.MaxAllArtifacts();
@@ -84,7 +84,7 @@ public sealed class ArtifactTests
     }
 
     [Fact]
-    public void TheGiftsOfArtifactsArrive()
+    public void The_gifts_of_artifacts_arrive()
     {
         using var run = new GameRun();
         Artifacts.MaxAllArtifacts();

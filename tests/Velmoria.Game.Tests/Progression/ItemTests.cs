@@ -10,7 +10,7 @@ public sealed class ItemTests
     [InlineData(Device.Mouse, "First", "cherry-bomb repair-kit frost-flask", "rocket-pod")]
     [InlineData(Device.Gamepad, "Third", "rocket-pod repair-kit glacier-bomb", "")]
     [InlineData(Device.Keyboard, "Leave", "rocket-pod repair-kit frost-flask", "cherry-bomb")]
-    public void AFourthActiveItemIsSwappedInFusedOrLeft(Device device, string answer, string held, string dropped)
+    public void A_fourth_active_item_is_swapped_in_fused_or_left(Device device, string answer, string held, string dropped)
     {
         using var run = GameRun.InQuietMatch();
         Give("rocket-pod", "repair-kit", "frost-flask", "cherry-bomb");
@@ -27,7 +27,7 @@ public sealed class ItemTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void PlayResumesOnlyWhenTheSwapAndTheTalentPanelHaveBothClosed(bool isSwapFirst)
+    public void Play_resumes_only_when_the_swap_and_the_talent_panel_have_both_closed(bool isSwapFirst)
     {
         using var run = GameRun.InQuietMatch();
         Give("rocket-pod", "repair-kit", "frost-flask");
@@ -50,7 +50,7 @@ public sealed class ItemTests
     }
 
     [Fact]
-    public void AKeyOrTheDpadUsesASlotAndSwappingIsNoWayAroundItsCooldown()
+    public void A_key_or_the_dpad_uses_a_slot_and_swapping_is_no_way_around_its_cooldown()
     {
         using var run = GameRun.InQuietMatch();
         Give("rocket-pod", "cherry-bomb", "frost-flask");
@@ -67,7 +67,7 @@ public sealed class ItemTests
     }
 
     [Fact]
-    public void AContinuedRunHasItsItemsAndLootWhereTheyWereAndSkipsWhatIsForgotten()
+    public void A_continued_run_has_its_items_and_loot_where_they_were_and_skips_what_is_forgotten()
     {
         using var run = GameRun.InQuietMatch();
         var place = Travel.TruePositionOf(run.Player.Transform) + new Vector2(480f, 0f);
@@ -93,7 +93,7 @@ public sealed class ItemTests
     }
 
     [Fact]
-    public void APoolHandsOutEachCopyOnceAcrossAContinueAndThenThePlaceholder()
+    public void A_pool_hands_out_each_copy_once_across_a_continue_and_then_the_placeholder()
     {
         using var run = GameRun.InQuietMatch();
         var (pool, rarity) = (Content.Load<ItemPool>("pool-wishing-rift"), Named("hull-plating").Rarity);
@@ -113,7 +113,7 @@ public sealed class ItemTests
     }
 
     [Fact]
-    public void EssenceGetsRarerAsTheShipGathersItAndIsKeptFromTheGameOverOn()
+    public void Essence_gets_rarer_as_the_ship_gathers_it_and_is_kept_from_the_game_over_on()
     {
         using var run = GameRun.InQuietMatch(stage: 4);
         var (drops, ships) = (CosmicEssenceDropHandler.Instance, SpaceshipSystem.Instance);

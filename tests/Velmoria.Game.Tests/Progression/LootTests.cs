@@ -7,7 +7,7 @@ public sealed class LootTests
     private static Item Active => Content.All<Item>().First(item => item.Consumption == Item.ConsumptionType.Active);
 
     [Fact]
-    public void AMagnetAmongMagnetsPullsEverythingOnce()
+    public void A_magnet_among_magnets_pulls_everything_once()
     {
         using var run = GameRun.InQuietMatch();
         var (position, gold) = (run.Player.Transform.Position, EncounterRuns.Gold);
@@ -20,7 +20,7 @@ public sealed class LootTests
     }
 
     [Fact]
-    public void AnOriginShiftDoesNotThrowLootOffItsFlight()
+    public void An_origin_shift_does_not_throw_loot_off_its_flight()
     {
         using var run = GameRun.InQuietMatch();
         var spot = new SceneObject("Spot").Transform;
@@ -36,7 +36,7 @@ public sealed class LootTests
     }
 
     [Fact]
-    public void ReplacingOneOfTwoCopiesLeavesTheOthersCooldown()
+    public void Replacing_one_of_two_copies_leaves_the_others_cooldown()
     {
         using var run = GameRun.InQuietMatch();
         Items.TryObtainItem(Active, run.Player.Transform);
@@ -51,7 +51,7 @@ public sealed class LootTests
     }
 
     [Fact]
-    public void ASlotWithoutACooldownStaysLit()
+    public void A_slot_without_a_cooldown_stays_lit()
     {
         using var run = GameRun.InQuietMatch();
         Items.ItemsCooldownMultiplier.BaseStat = 0f;
@@ -63,7 +63,7 @@ public sealed class LootTests
     }
 
     [Fact]
-    public void LeavingAnItemTwiceDropsItOnce()
+    public void Leaving_an_item_twice_drops_it_once()
     {
         using var run = GameRun.InQuietMatch();
         run.JamActiveSlots();
@@ -77,7 +77,7 @@ public sealed class LootTests
     }
 
     [Fact]
-    public void ARestoredPlanetsGiftIsDroppedWhenItCannotBeTaken()
+    public void A_restored_planets_gift_is_dropped_when_it_cannot_be_taken()
     {
         const string activeGift = """
             items-area:
@@ -97,7 +97,7 @@ public sealed class LootTests
     }
 
     [Fact]
-    public void AChanceAboveOneDropsThatManyAndWhatIsLeftLyingExpires()
+    public void A_chance_above_one_drops_that_many_and_what_is_left_lying_expires()
     {
         const string table = "drops-test: !PickupTable [{pickup: pickup-gold, amount: 200, chance: 0.5}]";
         using var run = GameRun.InQuietMatch(yaml: table);

@@ -13,7 +13,7 @@ public sealed class MailTests
     private static int ArtifactLevels => GameStatsSaveSystem.Data.ArtifactsState.States.Values.Sum(state => state.Level);
 
     [Fact]
-    public void TheShippedGiftCodePaysOnceAcrossRestarts()
+    public void The_shipped_gift_code_pays_once_across_restarts()
     {
         using var run = new GameRun();
         var before = ArtifactLevels;
@@ -34,7 +34,7 @@ public sealed class MailTests
     [Theory]
     [InlineData(Device.Mouse)]
     [InlineData(Device.Gamepad)]
-    public void TheWelcomeMailIsListedAfterAReloadAndStaysDeleted(Device device)
+    public void The_welcome_mail_is_listed_after_a_reload_and_stays_deleted(Device device)
     {
         using var run = new GameRun();
         run.ReloadToTitle();
@@ -57,7 +57,7 @@ public sealed class MailTests
     }
 
     [Fact]
-    public void OnlyValidMailIsListedAndOneWithoutRewardsHasItsOwnButtons()
+    public void Only_valid_mail_is_listed_and_one_without_rewards_has_its_own_buttons()
     {
         using var run = WithConfig($$$"""
             {"product": {"Mails": [
@@ -79,7 +79,7 @@ public sealed class MailTests
     }
 
     [Fact]
-    public void ACodeIsRefusedForItsReasonAndAnAbsurdAmountDoesNoHarm()
+    public void A_code_is_refused_for_its_reason_and_an_absurd_amount_does_no_harm()
     {
         using var run = WithConfig("""
             {"product": {"Gift codes": [
@@ -104,7 +104,7 @@ public sealed class MailTests
     }
 
     [Fact]
-    public void NothingIsUsedUpDuringAMatch()
+    public void Nothing_is_used_up_during_a_match()
     {
         using var run = GameRun.InQuietMatch();
         var claim = Scene.Find<ClaimMailRewardsButton>()!;
@@ -119,7 +119,7 @@ public sealed class MailTests
     [Theory]
     [InlineData("not JSON", "There is no such code.")]
     [InlineData("""{"product": {"Gift codes": {"id": 7}}}""", "The service cannot be reached.")]
-    public void AGarbledConfigurationChangesNoSave(string json, string refusal)
+    public void A_garbled_configuration_changes_no_save(string json, string refusal)
     {
         using var run = WithConfig(json);
         var saves = SaveFiles();

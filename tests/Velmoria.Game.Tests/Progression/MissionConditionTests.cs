@@ -11,7 +11,7 @@ public sealed class MissionConditionTests
     [InlineData("exterminator")]
     [InlineData("annihilator")]
     [InlineData("scavenger")]
-    public void AFightCounts(string mission)
+    public void A_fight_counts(string mission)
     {
         using var run = GameRun.InQuietMatch();
         Ship.Health.InvincibilityStacks++;
@@ -22,7 +22,7 @@ public sealed class MissionConditionTests
     }
 
     [Fact]
-    public void APerfectLandingAndItsHarvestCount()
+    public void A_perfect_landing_and_its_harvest_count()
     {
         using var run = GameRun.InQuietMatch();
         var planet = run.Visit();
@@ -34,7 +34,7 @@ public sealed class MissionConditionTests
     }
 
     [Fact]
-    public void FiveRestoredPlanetsGiveTheSolidsAndALevelOfEveryArtifact()
+    public void Five_restored_planets_give_the_solids_and_a_level_of_every_artifact()
     {
         using var run = GameRun.InQuietMatch(stage: 3);
         Ship.Health.InvincibilityStacks++;
@@ -56,7 +56,7 @@ public sealed class MissionConditionTests
     }
 
     [Fact]
-    public void EncountersCountOnceEvenAfterARunWasLeftWithoutAGameOver()
+    public void Encounters_count_once_even_after_a_run_was_left_without_a_game_over()
     {
         using var run = Begin();
         GameManager.ReloadGame(GameManager.StartAction.Loadout);
@@ -82,7 +82,7 @@ public sealed class MissionConditionTests
     }
 
     [Fact]
-    public void APurchaseOfOneTypeCountsThatTypeAndNoRelic()
+    public void A_purchase_of_one_type_counts_that_type_and_no_relic()
     {
         const string passiveOnly =
             "mission-regular: {base: mission-regular, hasSpecificConsumption: true, consumptionType: Passive}";
@@ -101,7 +101,7 @@ public sealed class MissionConditionTests
     }
 
     [Fact]
-    public void TalentsAloneUnlockTwoShipsForEitherOfTheFirst()
+    public void Talents_alone_unlock_two_ships_for_either_of_the_first()
     {
         using var run = GameRun.InQuietMatch(ship: "ship-2");
         Ship.ExperienceLevel.IncrementByLevels(15);
@@ -116,7 +116,7 @@ public sealed class MissionConditionTests
     }
 
     [Fact]
-    public void ItemsAloneRaiseASquadronAndTheirUsesCount()
+    public void Items_alone_raise_a_squadron_and_their_uses_count()
     {
         using var run = GameRun.InQuietMatch();
         var slot = ItemSystem.Instance.InventoryFastSlots[0];

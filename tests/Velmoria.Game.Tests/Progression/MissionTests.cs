@@ -9,7 +9,7 @@ public sealed class MissionTests
     private static Artifact Idol => Content.Load<Artifact>("artifact-idol");
 
     [Fact]
-    public void ARewardEarnedInOneRunIsEquippedAndWorksOnceInTheNext()
+    public void A_reward_earned_in_one_run_is_equipped_and_works_once_in_the_next()
     {
         using var run = GameRun.InQuietMatch();
         var startingGold = Gold.Amount;
@@ -34,7 +34,7 @@ public sealed class MissionTests
     }
 
     [Fact]
-    public void EveryTierOfTheFirstArtifactsMissionPaysEvenAfterTheWelcomeMail()
+    public void Every_tier_of_the_first_artifacts_mission_pays_even_after_the_welcome_mail()
     {
         using var run = new GameRun();
         var (artifacts, missions) = (ArtifactSystem.Instance, MissionSystem.Instance);
@@ -53,7 +53,7 @@ public sealed class MissionTests
     [InlineData(Device.Mouse)]
     [InlineData(Device.Keyboard)]
     [InlineData(Device.Gamepad)]
-    public void EachDeviceAloneReadsWhatTheLastMissionPays(Device device)
+    public void Each_device_alone_reads_what_the_last_mission_pays(Device device)
     {
         using var run = new GameRun();
         var hands = run.HandsOn(device);
@@ -78,7 +78,7 @@ public sealed class MissionTests
     }
 
     [Fact]
-    public void NoSaveHoldsARewardWithoutItsClaim()
+    public void No_save_holds_a_reward_without_its_claim()
     {
         using var run = GameRun.InQuietMatch();
         List<(int Levels, int Claims)> saves = [];
@@ -91,7 +91,7 @@ public sealed class MissionTests
     }
 
     [Fact]
-    public void ASingleRunMissionKeepsItsBestRun()
+    public void A_single_run_mission_keeps_its_best_run()
     {
         using var run = GameRun.InQuietMatch();
         Gold.Amount = 90;
@@ -105,7 +105,7 @@ public sealed class MissionTests
     }
 
     [Fact]
-    public void ASurvivalIsOnDiskBeforeTheResultsShow()
+    public void A_survival_is_on_disk_before_the_results_show()
     {
         const string twoSurvivals = "mission-first-light: {base: mission-first-light, $requirement: 2}";
         using var run = GameRun.InQuietMatch(yaml: twoSurvivals);
@@ -119,7 +119,7 @@ public sealed class MissionTests
     [Theory]
     [InlineData(1, false)]
     [InlineData(2, true)]
-    public void ADefeatOrAnotherStageIsNoSurvival(int stage, bool survived)
+    public void A_defeat_or_another_stage_is_no_survival(int stage, bool survived)
     {
         using var run = GameRun.InQuietMatch(stage);
         if (survived)
@@ -131,7 +131,7 @@ public sealed class MissionTests
     }
 
     [Fact]
-    public void AHitRestartsTheTimeWithoutDamageAndTheLongestStretchCounts()
+    public void A_hit_restarts_the_time_without_damage_and_the_longest_stretch_counts()
     {
         using var run = GameRun.InQuietMatch();
         var state = Content.Load<Mission>("mission-untouchable").State;
@@ -147,7 +147,7 @@ public sealed class MissionTests
     }
 
     [Fact]
-    public void TheScreenListsTheClosestTierFirstAndTheFinishedLastAndMasksTheHidden()
+    public void The_screen_lists_the_closest_tier_first_and_the_finished_last_and_masks_the_hidden()
     {
         using var run = GameRun.InQuietMatch();
         Gold.Amount = (int)Miser.Tiers[1].CompleteRequirement - 1;
@@ -165,7 +165,7 @@ public sealed class MissionTests
     }
 
     [Fact]
-    public void ARewardSampleIsNotClaimedDuringAMatch()
+    public void A_reward_sample_is_not_claimed_during_a_match()
     {
         using var run = GameRun.InQuietMatch();
         Assert.True(RewardSystem.Instance.TryCreateRewardFromID("all-artifacts", 1, out var reward));

@@ -7,7 +7,7 @@ public sealed class RelicTests
     private static Relic Named(string name) => Content.Load<Relic>("relic-" + name);
 
     [Fact]
-    public void ACellCanBeSelectedBeforeItsFirstFrame()
+    public void A_cell_can_be_selected_before_its_first_frame()
     {
         using var run = new GameRun();
         var relic = RelicSystem.Instance.Relics.Last();
@@ -20,7 +20,7 @@ public sealed class RelicTests
     }
 
     [Fact]
-    public void ABoosterCountsOnceInEveryRunAndNotAfterItIsUnequipped()
+    public void A_booster_counts_once_in_every_run_and_not_after_it_is_unequipped()
     {
         using var run = new GameRun();
         var market = Content.Load<SmallEvent>("event-market");
@@ -43,7 +43,7 @@ public sealed class RelicTests
     [InlineData("seed")]
     [InlineData("jar")]
     [InlineData("tear")]
-    public void APlanetRelicChangesTheUniverseWithoutLeavingItShortOfKinds(string name)
+    public void A_planet_relic_changes_the_universe_without_leaving_it_short_of_kinds(string name)
     {
         using var run = new GameRun();
         Equip(name);
@@ -57,7 +57,7 @@ public sealed class RelicTests
     }
 
     [Fact]
-    public void AContinuedRunOffersNoRelicThatWasBoughtOrStandsInAMarket()
+    public void A_continued_run_offers_no_relic_that_was_bought_or_stands_in_a_market()
     {
         using var run = GameRun.InQuietMatch();
         var stands = new MarketState();
@@ -75,7 +75,7 @@ public sealed class RelicTests
     }
 
     [Fact]
-    public void ABoughtRelicIsOwnedFromTheGameOverOnAndAForgottenOneIsSkipped()
+    public void A_bought_relic_is_owned_from_the_game_over_on_and_a_forgotten_one_is_skipped()
     {
         using var run = GameRun.InQuietMatch();
         var announced = 0;

@@ -11,7 +11,7 @@ public sealed class TalentTests
     [InlineData(Device.Touch)]
     [InlineData(Device.Keyboard)]
     [InlineData(Device.Gamepad)]
-    public void TwoLevelsInQuickSuccessionGiveTwoPicksAndTheMatchGoesOn(Device device)
+    public void Two_levels_in_quick_succession_give_two_picks_and_the_match_goes_on(Device device)
     {
         using var run = GameRun.InQuietMatch();
         var hands = run.HandsOn(device);
@@ -32,7 +32,7 @@ public sealed class TalentTests
     }
 
     [Fact]
-    public void TheWheelZoomsTheTreeAndAZoomedTalentCanStillBeChosen()
+    public void The_wheel_zooms_the_tree_and_a_zoomed_talent_can_still_be_chosen()
     {
         using var run = GameRun.InQuietMatch();
         run.Open("TalentTreeScreen");
@@ -51,7 +51,7 @@ public sealed class TalentTests
     }
 
     [Fact]
-    public void NoKeyTakesACardOrPaysAgainWhileTheCardsTurn()
+    public void No_key_takes_a_card_or_pays_again_while_the_cards_turn()
     {
         using var run = GameRun.InQuietMatch();
         Talents.FreeRerolls = 3;
@@ -65,7 +65,7 @@ public sealed class TalentTests
     }
 
     [Fact]
-    public void EveryTalentIsDescribedAndAFullTreeFightsAndContinuesAsItWas()
+    public void Every_talent_is_described_and_a_full_tree_fights_and_continues_as_it_was()
     {
         using var run = GameRun.InQuietMatch();
         foreach (var node in Talents.AllTalentsNodes.Values)
@@ -91,7 +91,7 @@ public sealed class TalentTests
     }
 
     [Fact]
-    public void RerollsAreFreeFirstThenDearerAndAContinuedRunIsOfferedTheSame()
+    public void Rerolls_are_free_first_then_dearer_and_a_continued_run_is_offered_the_same()
     {
         using var run = GameRun.InQuietMatch();
         static List<int> NextOffers() =>
@@ -114,7 +114,7 @@ public sealed class TalentTests
     }
 
     [Fact]
-    public void FillersAreOfferedOnlyOnceTheOpenTierIsFull()
+    public void Fillers_are_offered_only_once_the_open_tier_is_full()
     {
         using var run = GameRun.InQuietMatch();
 

@@ -8,7 +8,7 @@ public sealed class CloudSaveTests
     private static GooglePlayGamesCloudSaveSystem Cloud => Scene.Find<GooglePlayGamesCloudSaveSystem>()!;
 
     [Fact]
-    public void ASaveFromOneMachineLoadsOnAnotherWithItsPlaytime()
+    public void A_save_from_one_machine_loads_on_another_with_its_playtime()
     {
         var shared = Directory.CreateTempSubdirectory("velmoria-cloud-");
         void UseSharedFolder(HeadlessHost host) =>
@@ -44,7 +44,7 @@ public sealed class CloudSaveTests
     [InlineData("empty")]
     [InlineData("garbage")]
     [InlineData("partial")]
-    public void AnUnusableCloudSaveChangesNoLocalFile(string kind)
+    public void An_unusable_cloud_save_changes_no_local_file(string kind)
     {
         using var run = new GameRun();
         var bytes = kind switch
@@ -68,7 +68,7 @@ public sealed class CloudSaveTests
     [InlineData(Request.OpenSavedGame, true)]
     [InlineData(Request.CommitSavedGame, true)]
     [InlineData(Request.CommitSavedGame, false)]
-    public void AFailedSaveShowsItsPopupOnlyWhenAskedTo(Request failing, bool showUi)
+    public void A_failed_save_shows_its_popup_only_when_asked_to(Request failing, bool showUi)
     {
         using var run = new GameRun();
         Requests.Failing.Add(failing);

@@ -10,7 +10,7 @@ public sealed class ConsentTests
     [InlineData(Device.Keyboard)]
     [InlineData(Device.Gamepad)]
     [InlineData(Device.Touch)]
-    public void NothingReachesTheBackendUntilAnAdultAcceptsTheTerms(Device device)
+    public void Nothing_reaches_the_backend_until_an_adult_accepts_the_terms(Device device)
     {
         using var run = new GameRun(firstLaunch: true);
         var hands = run.HandsOn(device);
@@ -41,7 +41,7 @@ public sealed class ConsentTests
     }
 
     [Fact]
-    public void AChildSkipsTheTermsAndCannotOptInLater()
+    public void A_child_skips_the_terms_and_cannot_opt_in_later()
     {
         using var run = new GameRun(firstLaunch: true);
         run.AwaitScreen("AgePanel");
@@ -62,7 +62,7 @@ public sealed class ConsentTests
     }
 
     [Fact]
-    public void MatchesAreLoggedOnlyWithConsentAndTheLogCanBeErased()
+    public void Matches_are_logged_only_with_consent_and_the_log_can_be_erased()
     {
         using var run = GameRun.InQuietMatch();
         var log = Path.Combine(run.DataFolder, "Services", "analytics.jsonl");

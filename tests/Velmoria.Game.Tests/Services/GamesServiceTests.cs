@@ -15,7 +15,7 @@ public sealed class GamesServiceTests
         """;
 
     [Fact]
-    public void AnEndlessRunEntersBothLeaderboardsAndTheCloud()
+    public void An_endless_run_enters_both_leaderboards_and_the_cloud()
     {
         using var run = GameRun.InQuietMatch(stage: 7);
         GameSessionTimeCounter.Instance.MatchElapsedSeconds = 65.4f;
@@ -31,7 +31,7 @@ public sealed class GamesServiceTests
     }
 
     [Fact]
-    public void TheLeaderboardKeepsItsLongestRunsWithTheNewerOfEqualsFirst()
+    public void The_leaderboard_keeps_its_longest_runs_with_the_newer_of_equals_first()
     {
         using var run = new GameRun();
         var board = LeaderboardHandler.Instance;
@@ -51,7 +51,7 @@ public sealed class GamesServiceTests
     }
 
     [Fact]
-    public void AchievementsFollowTheMissionsAndAreListedByTheirTitles()
+    public void Achievements_follow_the_missions_and_are_listed_by_their_titles()
     {
         const string roundGoals = "mission-miser: {base: mission-miser, $first: 400, $second: 600, $third: 1200}";
         using var run = GameRun.InQuietMatch(yaml: roundGoals);
@@ -71,7 +71,7 @@ public sealed class GamesServiceTests
     }
 
     [Fact]
-    public void AnAccountIsLinkedOnceAndThenSignsInWithItsOwnCodeOnly()
+    public void An_account_is_linked_once_and_then_signs_in_with_its_own_code_only()
     {
         using var run = new GameRun();
         bool Fails(Task request)
@@ -93,7 +93,7 @@ public sealed class GamesServiceTests
     }
 
     [Fact]
-    public void AFailedSignInLeavesAButtonThatTriesAgain()
+    public void A_failed_sign_in_leaves_a_button_that_tries_again()
     {
         using var run = new GameRun(prepare: host =>
             ((OfflineServices)host.Online!)
@@ -113,7 +113,7 @@ public sealed class GamesServiceTests
     [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 0)]
-    public void TheReviewPromptIsLaunchedOnlyWithATicket(bool requestFails, int launches)
+    public void The_review_prompt_is_launched_only_with_a_ticket(bool requestFails, int launches)
     {
         using var run = GameRun.InQuietMatch(stage: 3);
         if (requestFails)
@@ -129,7 +129,7 @@ public sealed class GamesServiceTests
     [InlineData(1, true, false, false)]
     [InlineData(2, true, true, true)]
     [InlineData(3, true, false, true)]
-    public void PromotionsFollowTheirStagesOnce(int stage, bool survived, bool edition, bool otherGame)
+    public void Promotions_follow_their_stages_once(int stage, bool survived, bool edition, bool otherGame)
     {
         using var run = GameRun.InQuietMatch(stage, yaml: Promotions);
         run.EndMatch(survived);
@@ -145,7 +145,7 @@ public sealed class GamesServiceTests
     }
 
     [Fact]
-    public void AdsRetryTheirStartAndARewardedOnePaysAndReloads()
+    public void Ads_retry_their_start_and_a_rewarded_one_pays_and_reloads()
     {
         using var run =
             new GameRun(prepare: host => ((OfflineServices)host.Online!).Switchboard.Failing.Add(Request.InitializeAds));

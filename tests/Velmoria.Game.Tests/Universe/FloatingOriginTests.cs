@@ -3,7 +3,7 @@ namespace Velmoria.Game.Tests;
 public sealed class FloatingOriginTests
 {
     [Fact]
-    public void AFightLooksTheSameWithAnOriginShiftAsWithout()
+    public void A_fight_looks_the_same_with_an_origin_shift_as_without()
     {
         var (plain, shifted) = (Fight(withShift: false), Fight(withShift: true));
 

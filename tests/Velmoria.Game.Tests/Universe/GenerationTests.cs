@@ -3,7 +3,7 @@ namespace Velmoria.Game.Tests;
 public sealed class GenerationTests
 {
     [Fact]
-    public void BoundariesBelongToTheLowerCell()
+    public void Boundaries_belong_to_the_lower_cell()
     {
         using var run = new GameRun();
         (float X, int Cell)[] cases = [(0f, 0), (60f, 0), (60.01f, 1), (-60f, -1), (-59.99f, 0), (181f, 2)];
@@ -13,7 +13,7 @@ public sealed class GenerationTests
     }
 
     [Fact]
-    public void ASeedAndAStageAlwaysGiveTheSameUniverse()
+    public void A_seed_and_a_stage_always_give_the_same_universe()
     {
         var first = Layout(seed: 5);
 
@@ -29,7 +29,7 @@ public sealed class GenerationTests
     }
 
     [Fact]
-    public void PlanetsArePlentifulAndNeverOverlap()
+    public void Planets_are_plentiful_and_never_overlap()
     {
         using var run = GameRun.InQuietMatch(stage: 5);
         var far = Universe.Instance.ActivePlanetarySystems.Where(entry => entry.Key != default).Select(entry => entry.Value);
@@ -45,7 +45,7 @@ public sealed class GenerationTests
     }
 
     [Fact]
-    public void AHarvestedPlanetStaysHarvestedAfterAJourneyAndAfterContinue()
+    public void A_harvested_planet_stays_harvested_after_a_journey_and_after_continue()
     {
         using var run = GameRun.InQuietMatch();
         var planet = run.Visit();
@@ -73,7 +73,7 @@ public sealed class GenerationTests
     }
 
     [Fact]
-    public void MoonsKeepTheirOrbitsAndStayDestroyed()
+    public void Moons_keep_their_orbits_and_stay_destroyed()
     {
         using var run = GameRun.InQuietMatch();
         var planet = run.Visit(withMoons: true);
@@ -92,7 +92,7 @@ public sealed class GenerationTests
     }
 
     [Fact]
-    public void WithNoSmallEventsNoneArePlaced()
+    public void With_no_small_events_none_are_placed()
     {
         using var run = new GameRun("depth-1: {base: depth-1, additiveStageFeatures: []}");
         run.BeginMatch();
@@ -102,7 +102,7 @@ public sealed class GenerationTests
     }
 
     [Fact]
-    public void AMissingMoonKindSkipsTheMoonButKeepsItsIndex()
+    public void A_missing_moon_kind_skips_the_moon_but_keeps_its_index()
     {
         using var run = GameRun.InQuietMatch(yaml: "celestial-library: {base: celestial-library, moonKinds: []}");
         var planets = Universe.Instance.ActivePlanetarySystems[new(1, 1)].PlanetsSpawnData;
@@ -113,7 +113,7 @@ public sealed class GenerationTests
     }
 
     [Fact]
-    public void PlanetsTurnToAWorkingCrucibleAndForgetItWhenTheyAreUnloaded()
+    public void Planets_turn_to_a_working_crucible_and_forget_it_when_they_are_unloaded()
     {
         using var run = GameRun.InQuietMatch();
         var home = Voyage.HomeSystem;

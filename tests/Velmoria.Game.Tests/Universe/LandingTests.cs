@@ -7,7 +7,7 @@ public sealed class LandingTests
     [InlineData(359f, 2f, 0.2f, true)]
     [InlineData(90f, 70f, 0.2f, false)]
     [InlineData(90f, 0f, 1.2f, false)]
-    public void ASoftTouchTailFirstIsPerfect(float bearing, float lean, float speed, bool isPerfect)
+    public void A_soft_touch_tail_first_is_perfect(float bearing, float lean, float speed, bool isPerfect)
     {
         using var run = GameRun.InQuietMatch();
         run.Player.Require<LandingAid>().Enabled = false;
@@ -20,7 +20,7 @@ public sealed class LandingTests
     }
 
     [Fact]
-    public void AHarvestHealsThenGivesExperienceAndEndsWithTheOre()
+    public void A_harvest_heals_then_gives_experience_and_ends_with_the_ore()
     {
         using var run = GameRun.InQuietMatch(stage: 5);
         var planet = run.Visit();
@@ -41,7 +41,7 @@ public sealed class LandingTests
     }
 
     [Fact]
-    public void DamageInterruptsAHarvestUntilTheShipHasSettledAgain()
+    public void Damage_interrupts_a_harvest_until_the_ship_has_settled_again()
     {
         using var run = GameRun.InQuietMatch();
         var planet = run.Visit();
@@ -60,7 +60,7 @@ public sealed class LandingTests
     }
 
     [Fact]
-    public void TheShipCanTakeOffFromTheHeaviestSortOfPlanet()
+    public void The_ship_can_take_off_from_the_heaviest_sort_of_planet()
     {
         using var run = GameRun.InQuietMatch(stage: 5);
         var planet = run.Visit(Planet.Type.Gaseous);
@@ -75,7 +75,7 @@ public sealed class LandingTests
     }
 
     [Fact]
-    public void ALandedShipStandsStillThroughALongHarvest()
+    public void A_landed_ship_stands_still_through_a_long_harvest()
     {
         using var run = GameRun.InQuietMatch();
         var planet = run.Visit();
@@ -91,7 +91,7 @@ public sealed class LandingTests
     }
 
     [Fact]
-    public void AnOriginShiftGoesUnnoticedByALandedShip()
+    public void An_origin_shift_goes_unnoticed_by_a_landed_ship()
     {
         using var run = GameRun.InQuietMatch();
         var planet = run.Visit();
@@ -114,7 +114,7 @@ public sealed class LandingTests
     [Theory]
     [InlineData(Planet.Type.Contaminated)]
     [InlineData(Planet.Type.Gaseous)]
-    public void AnAfflictedPlanetCallsOneWaveAndIsRestoredBeforeItGives(Planet.Type type)
+    public void An_afflicted_planet_calls_one_wave_and_is_restored_before_it_gives(Planet.Type type)
     {
         using var run = GameRun.InQuietMatch(stage: 5);
         var planet = run.Visit(type);
@@ -136,7 +136,7 @@ public sealed class LandingTests
     }
 
     [Fact]
-    public void AStarHeatsTheShipInsideIt()
+    public void A_star_heats_the_ship_inside_it()
     {
         using var run = GameRun.InQuietMatch();
         run.JumpTo(Voyage.HomeSystem.SpawnedCelestialObjects[0].Tr.Position);

@@ -7,7 +7,7 @@ public sealed class PlanetLogTests
     [InlineData(Device.Keyboard)]
     [InlineData(Device.Gamepad)]
     [InlineData(Device.Touch)]
-    public void TheLogNamesOnlyHarvestedKindsAndLetsThemBeStarred(Device device)
+    public void The_log_names_only_harvested_kinds_and_lets_them_be_starred(Device device)
     {
         using var run = new GameRun();
         GameStatsSaveSystem.Data.PlanetsDepleted[Content.Load<PlanetKind>("planet-aurelia").Id] = 3;

@@ -19,7 +19,7 @@ public sealed class TrackerArrowTests
     [InlineData(4f, 3f, 315f)]
     [InlineData(0.5f, 0.5f, null)]
     [InlineData(0f, 9f, null)]
-    public void AnArrowPointsAtWhatIsOutOfSightButNearEvenWithoutARenderer(float x, float y, float? rotation)
+    public void An_arrow_points_at_what_is_out_of_sight_but_near_even_without_a_renderer(float x, float y, float? rotation)
     {
         using var run = new TestRun(Yaml);
         var target = Track(Scene.Instantiate(Content.Load<Health>("unseen"), new Vector2(x, y)));
@@ -31,7 +31,7 @@ public sealed class TrackerArrowTests
     }
 
     [Fact]
-    public void NoArrowOutlivesATargetThatWasTrackedTwice()
+    public void No_arrow_outlives_a_target_that_was_tracked_twice()
     {
         using var run = new TestRun(Yaml);
         var target = Track(Track(Scene.Instantiate(Content.Load<Health>("unseen"))));

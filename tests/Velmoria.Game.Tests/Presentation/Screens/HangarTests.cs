@@ -6,7 +6,7 @@ public sealed class HangarTests
 
     [Theory]
     [MemberData(nameof(Devices))]
-    public void EachDeviceAloneChoosesAShipAnArtifactAndARelic(Device device)
+    public void Each_device_alone_chooses_a_ship_an_artifact_and_a_relic(Device device)
     {
         using var run = InHangarWithEverythingOwned();
         var hands = run.HandsOn(device);
@@ -29,7 +29,7 @@ public sealed class HangarTests
     }
 
     [Fact]
-    public void ADoubleOrARightClickMovesAnArtifactAndTwoSlowClicksDoNot()
+    public void A_double_or_a_right_click_moves_an_artifact_and_two_slow_clicks_do_not()
     {
         using var run = InHangarWithEverythingOwned();
         var state = ArtifactSystem.Instance.GetArtifactState(Artifact("die"));
@@ -53,7 +53,7 @@ public sealed class HangarTests
     }
 
     [Fact]
-    public void AnUnequippedRelicIsSelectedAndDescribedInTheFrameThatMakesItsCell()
+    public void An_unequipped_relic_is_selected_and_described_in_the_frame_that_makes_its_cell()
     {
         using var run = InHangarWithEverythingOwned();
         var relic = Content.Load<Relic>("relic-jar");
@@ -68,7 +68,7 @@ public sealed class HangarTests
     }
 
     [Fact]
-    public void ALockedShipNamesItsMissionAndDoesNotLaunchUntilAMailUnlocksIt()
+    public void A_locked_ship_names_its_mission_and_does_not_launch_until_a_mail_unlocks_it()
     {
         using var run = new GameRun();
         run.Open("LoadoutScreen");
@@ -89,7 +89,7 @@ public sealed class HangarTests
     }
 
     [Fact]
-    public void ASavedShipThatNoLongerExistsGivesWayToTheDefault()
+    public void A_saved_ship_that_no_longer_exists_gives_way_to_the_default()
     {
         using var run = new GameRun();
         GameStatsSaveSystem.Data.SpaceshipsState.ActiveSpaceshipID = 404;
@@ -101,7 +101,7 @@ public sealed class HangarTests
     }
 
     [Fact]
-    public void ThePreviewIsOnlySeenAndLeavesTheRealShipAlone()
+    public void The_preview_is_only_seen_and_leaves_the_real_ship_alone()
     {
         using var run = GameRun.InQuietMatch();
         var (real, preview) = (run.Player, Scene.Find<SpaceshipLivePreview>()!);
@@ -124,7 +124,7 @@ public sealed class HangarTests
     }
 
     [Fact]
-    public void EveryDescriptionIsFilledInEveryLanguage()
+    public void Every_description_is_filled_in_every_language()
     {
         using var run = new GameRun();
         foreach (var locale in Localization.Locales)
@@ -148,7 +148,7 @@ public sealed class HangarTests
     [InlineData(Device.Mouse)]
     [InlineData(Device.Keyboard)]
     [InlineData(Device.Gamepad)]
-    public void ThePauseShowsTheBuildOnceAndTheOreAndPagesThroughTheStats(Device device)
+    public void The_pause_shows_the_build_once_and_the_ore_and_pages_through_the_stats(Device device)
     {
         using var run = InHangarWithEverythingOwned();
         run.BeginMatch(stage: 5);

@@ -6,7 +6,7 @@ public sealed class FrameTests
     [InlineData(1280, 720)]
     [InlineData(1001, 777)]
     [InlineData(720, 1280)]
-    public void ATexelOfTheCelestialPictureIsExactlyOnePixelOfArt(int width, int height)
+    public void A_texel_of_the_celestial_picture_is_exactly_one_pixel_of_art(int width, int height)
     {
         using var run = GameRun.InQuietMatch();
         run.Host.Window.Size = new Int2(width, height);
@@ -19,7 +19,7 @@ public sealed class FrameTests
     }
 
     [Fact]
-    public void TheStarfieldStandsStillThroughAnOriginShift()
+    public void The_starfield_stands_still_through_an_origin_shift()
     {
         using var run = GameRun.InQuietMatch();
         run.Player.Rb.Type = BodyType.Static;
@@ -36,7 +36,7 @@ public sealed class FrameTests
     }
 
     [Fact]
-    public void TheGlowOfANarrowWindowKeepsAWidth()
+    public void The_glow_of_a_narrow_window_keeps_a_width()
     {
         var device = new WatchingDevice();
         using var run = new GameRun(prepare: host => host.GraphicsDevice = device);
@@ -50,7 +50,7 @@ public sealed class FrameTests
     }
 
     [Fact]
-    public void APhotoMasksItsExcludedLayersOutAndTakesAFreeName()
+    public void A_photo_masks_its_excluded_layers_out_and_takes_a_free_name()
     {
         using var run = new GameRun(prepare: host => host.GraphicsDevice = new WatchingDevice());
         var camera = MainCameraReference.Camera;

@@ -16,7 +16,7 @@ public sealed class ParticleEffectTests
         """;
 
     [Fact]
-    public void ThePoolLendsOnlyLiveEffectsAtTheirTemplatesScale()
+    public void The_pool_lends_only_live_effects_at_their_templates_scale()
     {
         using var run = new TestRun(Yaml);
         var first = Borrow();
@@ -35,7 +35,7 @@ public sealed class ParticleEffectTests
     }
 
     [Fact]
-    public void DraggedParticlesMoveOnceWithAnOriginShift()
+    public void Dragged_particles_move_once_with_an_origin_shift()
     {
         using var run = new TestRun(Yaml);
         run.Frames(3);
@@ -50,7 +50,7 @@ public sealed class ParticleEffectTests
     [Theory]
     [InlineData(32, 64, true)]
     [InlineData(46, 45, false)]
-    public void AShatterCallsBackUnlessItsSpriteIsTooLarge(int width, int height, bool isAccepted)
+    public void A_shatter_calls_back_unless_its_sprite_is_too_large(int width, int height, bool isAccepted)
     {
         using var run = new TestRun(Yaml);
         var sr = new SceneObject("Target").Add<SpriteRenderer>();

@@ -8,7 +8,7 @@ public sealed class EncounterTests
 
     [Theory]
     [MemberData(nameof(Absences))]
-    public void ABeaconGivesItsItemCallsAWaveAndStaysDark(Absence absence)
+    public void A_beacon_gives_its_item_calls_a_wave_and_stays_dark(Absence absence)
     {
         using var run = Begin();
         var place = Travel.PlaceOf<CelestialBeaconEvent>();
@@ -27,7 +27,7 @@ public sealed class EncounterTests
     }
 
     [Fact]
-    public void ABeaconsItemThatCannotBeTakenIsDroppedRatherThanLost()
+    public void A_beacons_item_that_cannot_be_taken_is_dropped_rather_than_lost()
     {
         using var run = Begin();
         var active = Content.All<Item>().Last(item => item.Consumption == Item.ConsumptionType.Active);
@@ -43,7 +43,7 @@ public sealed class EncounterTests
     }
 
     [Fact]
-    public void EveryBeaconBuffRaisesItsStatAndLeavesTheAlienWhole()
+    public void Every_beacon_buff_raises_its_stat_and_leaves_the_alien_whole()
     {
         using var run = Arena.Begin();
         var beaconEvent = Content.All<CelestialBeaconEvent>().First();
@@ -61,7 +61,7 @@ public sealed class EncounterTests
 
     [Theory]
     [MemberData(nameof(Absences))]
-    public void ARingDrainsOutsideAndGivesTwoLevelsOnce(Absence absence)
+    public void A_ring_drains_outside_and_gives_two_levels_once(Absence absence)
     {
         using var run = Begin();
         var place = Travel.PlaceOf<CosmicRingEvent>();
@@ -92,7 +92,7 @@ public sealed class EncounterTests
 
     [Theory]
     [MemberData(nameof(Absences))]
-    public void LeavingAWishingRiftDoesNotChangeItsPatternOfThrows(Absence absence)
+    public void Leaving_a_wishing_rift_does_not_change_its_pattern_of_throws(Absence absence)
     {
         List<int> Wishes(bool leaveMidway)
         {
@@ -121,7 +121,7 @@ public sealed class EncounterTests
 
     [Theory]
     [MemberData(nameof(Absences))]
-    public void TheCrucibleTakesAllTheGoldOnce(Absence absence)
+    public void The_crucible_takes_all_the_gold_once(Absence absence)
     {
         using var run = Begin();
         var crucible = Universe.Instance.CenterSystem.SpawnedStarCrucible;
@@ -146,7 +146,7 @@ public sealed class EncounterTests
     }
 
     [Fact]
-    public void AMusicAlienBlinksThriceAboutItsShiftedSpotAndThenLeavesAnItem()
+    public void A_music_alien_blinks_thrice_about_its_shifted_spot_and_then_leaves_an_item()
     {
         using var run = Begin();
         var place = Travel.PlaceOf<MusicAlienEvent>();
@@ -169,7 +169,7 @@ public sealed class EncounterTests
     }
 
     [Fact]
-    public void AMusicAlienLeftBehindStaysGone()
+    public void A_music_alien_left_behind_stays_gone()
     {
         using var run = Begin();
         var place = Travel.PlaceOf<MusicAlienEvent>();
@@ -181,7 +181,7 @@ public sealed class EncounterTests
 
     [Theory]
     [MemberData(nameof(Absences))]
-    public void ARepairedAllyStaysWithTheShipAndLeavesNoWreck(Absence absence)
+    public void A_repaired_ally_stays_with_the_ship_and_leaves_no_wreck(Absence absence)
     {
         using var run = Begin();
         var place = Travel.PlaceOf<BrokenAllyEvent>();

@@ -7,7 +7,7 @@ public sealed class MarketTests
     [Theory]
     [InlineData(Absence.FlyingAway)]
     [InlineData(Absence.Continuing)]
-    public void AStandSellsOnceAtItsPriceAndTheMarketRemembers(Absence absence)
+    public void A_stand_sells_once_at_its_price_and_the_market_remembers(Absence absence)
     {
         using var run = Begin();
         var place = Travel.PlaceOf<MarketEvent>();
@@ -39,7 +39,7 @@ public sealed class MarketTests
     }
 
     [Fact]
-    public void AnActiveItemThatCannotBeTakenIsDroppedRatherThanLost()
+    public void An_active_item_that_cannot_be_taken_is_dropped_rather_than_lost()
     {
         using var run = Begin(gold: 1000);
         var stand = Travel.To<Market>(run.Mouse, Travel.PlaceOf<MarketEvent>())!.Offers[1];
@@ -53,7 +53,7 @@ public sealed class MarketTests
     }
 
     [Fact]
-    public void OnTouchTheButtonBuysInPlaceOfTheCardsPrompt()
+    public void On_touch_the_button_buys_in_place_of_the_cards_prompt()
     {
         using var run = Begin(gold: 1000);
         var stand = Travel.To<Market>(run.Mouse, Travel.PlaceOf<MarketEvent>())!.Offers[0];
@@ -70,7 +70,7 @@ public sealed class MarketTests
     [Theory]
     [InlineData(Absence.FlyingAway)]
     [InlineData(Absence.Continuing)]
-    public void ARelicCostsOreAndIsNeverOfferedTwice(Absence absence)
+    public void A_relic_costs_ore_and_is_never_offered_twice(Absence absence)
     {
         using var run = Begin();
         var place = Travel.PlaceOf<RiftMarketEvent>();
@@ -88,7 +88,7 @@ public sealed class MarketTests
     }
 
     [Fact]
-    public void WithNoRelicLeftTheFallbackItemsAreCycled()
+    public void With_no_relic_left_the_fallback_items_are_cycled()
     {
         const string OneFallback =
             "rift-market: !Template {base: rift-market, RiftMarket: {fallbackItemsWhenOwningAllRelics: [item-cube]}}";
