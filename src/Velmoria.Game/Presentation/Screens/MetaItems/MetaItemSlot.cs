@@ -33,7 +33,7 @@ public abstract class MetaItemSlot : MetaItemButton
     public override void OnSelect()
     {
         // The row may be inside its panel just now, and is where the loadout resumes when that closes.
-        ScreenFlowSystem.Instance.CurrentMainUIScreen?.LastSelection = Object;
+        GetInParent<PrimaryScreen>()?.LastSelection = Object;
         SelectIcon();
     }
 
