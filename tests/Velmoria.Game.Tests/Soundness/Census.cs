@@ -22,7 +22,11 @@ internal readonly record struct Census(int Objects, int Handlers, long Megabytes
         var holders = components.Concat<object>(Content.All<Asset>());
         var handlers = StaticEvents.Sum(field => CountHandlers(field, null))
             + holders.Sum(holder => FieldsOf(holder.GetType()).Where(HoldsHandlers).Sum(field => CountHandlers(field, holder)));
-        return new Census(components.OfType<Transform>().Count(), handlers, GC.GetTotalMemory(forceFullCollection: true) >> 20);
+
+        // The pool of damage numbers keeps as many as the busiest moment needed, which says nothing of time.
+        var spares = components.OfType<DamageText>().Count(number => !number.Text.Enabled);
+        var objects = components.OfType<Transform>().Count() - spares;
+        return new Census(objects, handlers, GC.GetTotalMemory(forceFullCollection: true) >> 20);
     }
 
     private static bool HoldsHandlers(FieldInfo field) => field.FieldType.IsAssignableTo(typeof(Delegate));
