@@ -20,4 +20,8 @@ public sealed class Mail : IRemoteOffer
     public DateTime Expiration => expiration;
 
     public IReadOnlyList<RewardResource?> Rewards => rewards ?? [];
+
+    /// <summary>A title or body that is a string's key shows in the player's language, and any other as written.</summary>
+    public static string Translate(string text) =>
+        Localization.Strings.Contains(text) ? new LocalizedString(text).Resolve() : text;
 }

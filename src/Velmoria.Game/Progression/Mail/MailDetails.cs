@@ -31,8 +31,8 @@ public sealed class MailDetails : Component
 
     private void Initiate(MailEntry entry)
     {
-        _title.Text = entry.Mail.Title;
-        _description.Text = entry.Mail.Body;
+        _title.Text = Mail.Translate(entry.Mail.Title);
+        _description.Text = Mail.Translate(entry.Mail.Body);
 
         var rewards = entry.Mail.CreateRewards();
         _rewards.SetActive(rewards.Length > 0);

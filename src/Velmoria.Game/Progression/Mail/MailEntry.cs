@@ -23,7 +23,8 @@ public sealed class MailEntry : Component, IClickHandler
     {
         MailState = state;
         Mail = state.Mail!;
-        _mailTitle.Text = Mail.Title;
+        ShowTitle(Localization.SelectedLocale);
+        Localization.LocaleChanged += ShowTitle;
         if (Mail.Rewards is [{ } first, ..] && first.TryCreateReward() is { } reward)
             _rewardIcon.Sprite = reward.Icon;
 
@@ -40,7 +41,13 @@ public sealed class MailEntry : Component, IClickHandler
         ShowMailAsRead();
     }
 
-    protected override void OnDestroyed() => ClaimMailRewardsButton.OnRewardsClaimed -= TryShowMailAsClaimed;
+    protected override void OnDestroyed()
+    {
+        Localization.LocaleChanged -= ShowTitle;
+        ClaimMailRewardsButton.OnRewardsClaimed -= TryShowMailAsClaimed;
+    }
+
+    private void ShowTitle(Locale locale) => _mailTitle.Text = Mail.Translate(Mail.Title);
 
     private void ShowMailAsRead() => _mailTitle.Color = _rewardIcon.Color = _readColor;
 
