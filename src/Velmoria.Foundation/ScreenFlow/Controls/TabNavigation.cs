@@ -85,7 +85,9 @@ public sealed class TabNavigation : Component
     private void SwitchTab(int step)
     {
         var count = _runtimeSettingButtons.Count;
-        if (!_isNavigationActive || count == 0)
+
+        // Under a modal panel the tabs would take the selection away from it.
+        if (!_isNavigationActive || !_settingsScreen.CanvasGroup.Interactable || count == 0)
             return;
 
         _currentCategoryIndex = (_currentCategoryIndex + step + count) % count;
