@@ -63,6 +63,22 @@ public sealed class LootTests
     }
 
     [Fact]
+    public void Stacked_reductions_leave_a_forced_item_some_cooldown()
+    {
+        using var run = GameRun.InQuietMatch();
+        var uses = 0;
+        Items.TryObtainItem(Active, run.Player.Transform);
+        Items.InventoryFastSlots[0].OnSuccessfulItemUsed += _ => uses++;
+        foreach (var name in new[] { "metronome", "metronome", "metronome", "metronome", "wind-up-key" })
+            Items.TryObtainItem(Content.Load<Item>($"item-{name}"), run.Player.Transform);
+
+        run.Seconds(Active.Cooldown * 0.5);
+
+        Assert.True(Items.ItemsCooldownMultiplier.Value < 0f);
+        Assert.InRange(uses, 2, 3);
+    }
+
+    [Fact]
     public void Leaving_an_item_twice_drops_it_once()
     {
         using var run = GameRun.InQuietMatch();

@@ -9,6 +9,9 @@ public sealed class InventoryFastSlot : Component, IPointerDownHandler
 {
     private const float DarkValue = 0.5f;
 
+    /// <summary>Reductions add up. Without a floor, an item whose use is forced could fire in every frame.</summary>
+    private const float LeastShareOfCooldown = 0.2f;
+
     [Authored] private Image _border = null!;
     [Authored] private Image _icon = null!;
     [Authored] private Label _cd = null!;
@@ -93,8 +96,9 @@ public sealed class InventoryFastSlot : Component, IPointerDownHandler
 
     public void RefreshItemCooldown()
     {
+        var multiplier = Math.Max(_cooldownMultiplier.Value, _cooldownMultiplier.BaseStat * LeastShareOfCooldown);
         if (HasItem)
-            ActiveItemState.Cooldown = Item.Cooldown * _cooldownMultiplier.Value;
+            ActiveItemState.Cooldown = Item.Cooldown * multiplier;
     }
 
     public void ResetItemCooldown()
