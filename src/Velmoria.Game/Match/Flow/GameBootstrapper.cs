@@ -24,7 +24,7 @@ public sealed class GameBootstrapper : Component
     }
 
     /// <summary>Each relies on those before it, and the last may begin a whole match.</summary>
-    private void Bootstrap()
+    public void Bootstrap()
     {
         BoidSystem.Instance.ClearState();
         _stageSystem.Initiate();

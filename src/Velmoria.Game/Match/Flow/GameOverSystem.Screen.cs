@@ -48,7 +48,7 @@ public sealed partial class GameOverSystem
         _newPersonalBestAnim.Object.SetActive(false);
     }
 
-    private void ShowNewPersonalBest()
+    public void ShowNewPersonalBest()
     {
         _newPersonalBestAnim.Object.SetActive(true);
         _newPersonalBestAnim.Play(_statShowUpAnim);
@@ -70,7 +70,7 @@ public sealed partial class GameOverSystem
             yield return _shareButton.PlayRoutine(_statShowUpAnim);
     }
 
-    private void SpawnPickedTalentsIcons()
+    public void SpawnPickedTalentsIcons()
     {
         foreach (var (id, state) in _talentSystem.TalentStates)
         {
@@ -81,7 +81,7 @@ public sealed partial class GameOverSystem
         _talentsPicked.RebuildLayoutImmediate();
     }
 
-    private void UpdateStatsTexts()
+    public void UpdateStatsTexts()
     {
         var time = TimeSpan.FromSeconds(_gameSessionTimeCounter.MatchElapsedSeconds);
         _stageValue.Text.Text = _stageSystem.GetStageSuffix(_stageSystem.CurrentStage);

@@ -29,11 +29,11 @@ public sealed partial class GameOverSystem : LazyReference<GameOverSystem>
 
     public void ShowSurvivalFrame() => BeginGameOver(_playerSystem.Player, SurvivalScreenDelay, survived: true);
 
-    private static void AddDefeatedEntitiesToStats(
+    public static void AddDefeatedEntitiesToStats(
         GameSessionSaveSystem.GameSessionSave session, GameStatsSaveSystem.GameStatsSave stats) =>
         AddCounts(session.EntitySpawnerState.DefeatedEntities, stats.EntitiesDefeated);
 
-    private static void AddHarvestedPlanetsToStats(
+    public static void AddHarvestedPlanetsToStats(
         GameSessionSaveSystem.GameSessionSave session, GameStatsSaveSystem.GameStatsSave stats) =>
         AddCounts(session.UniverseState.PlanetsHarvested, stats.PlanetsDepleted);
 
@@ -43,7 +43,7 @@ public sealed partial class GameOverSystem : LazyReference<GameOverSystem>
             totals[id] = totals.GetValueOrDefault(id) + count;
     }
 
-    private void BeginGameOver(Player player, float delay, bool survived)
+    public void BeginGameOver(Player player, float delay, bool survived)
     {
         if (_hasEnded)
             return;
@@ -62,7 +62,7 @@ public sealed partial class GameOverSystem : LazyReference<GameOverSystem>
         StartRoutine(ShowScreen(delay));
     }
 
-    private void AddSessionStatsToPermanentStats(bool survived)
+    public void AddSessionStatsToPermanentStats(bool survived)
     {
         var stats = GameStatsSaveSystem.Data;
         RecordSurvivedTime(stats);
@@ -96,7 +96,7 @@ public sealed partial class GameOverSystem : LazyReference<GameOverSystem>
             stats.CurrentStageId = _stageSystem.StageLibrary.IndexedStages[next].Id;
     }
 
-    private void AddCosmicEssenceGains()
+    public void AddCosmicEssenceGains()
     {
         foreach (var (spaceshipId, essence) in Session.CosmicEssenceGained)
         {
@@ -107,13 +107,13 @@ public sealed partial class GameOverSystem : LazyReference<GameOverSystem>
         Session.CosmicEssenceGained.Clear();
     }
 
-    private void AddObtainedRelics()
+    public void AddObtainedRelics()
     {
         foreach (var relicId in Session.ObtainedRelics)
             _relicSystem.TryAddRelicToCollection(relicId);
     }
 
-    private async Task TryAddLeaderboardEntry()
+    public async Task TryAddLeaderboardEntry()
     {
         if (!_stageSystem.CurrentStage.IsEndless)
             return;

@@ -78,13 +78,13 @@ public sealed class GameSessionTimeCounter : LazyReference<GameSessionTimeCounte
         _revivalHandler.OnPlayerRevived -= ResumeTimeUpdate;
     }
 
-    private void BeginTimeUpdate() => ResumeTimeUpdate();
+    public void BeginTimeUpdate() => ResumeTimeUpdate();
 
-    private void StopTimeUpdate(bool survived) => PauseTimeUpdate();
+    public void StopTimeUpdate(bool survived) => PauseTimeUpdate();
 
-    private void PauseTimeUpdate(Player player) => PauseTimeUpdate();
+    public void PauseTimeUpdate(Player player) => PauseTimeUpdate();
 
-    private void ResumeTimeUpdate(Player player) => ResumeTimeUpdate();
+    public void ResumeTimeUpdate(Player player) => ResumeTimeUpdate();
 
     private void TimeTick()
     {

@@ -67,7 +67,7 @@ public sealed class RevivalHandler : Component
         _playerSystem.Player.OnPlayerDisposed += TryRevival;
     }
 
-    private void TryRevival()
+    public void TryRevival()
     {
         StopRoutine(_revivalRoutine);
         _revivalRoutine = StartRoutine(ReviveOrEnd(_playerSystem.Player));
@@ -82,7 +82,7 @@ public sealed class RevivalHandler : Component
             GameOverSystem.Instance.ShowGameOverFrame(player);
     }
 
-    private bool TryToRevivePlayer()
+    public bool TryToRevivePlayer()
     {
         var isFromStock = Session.Revivals > 0;
         if (!isFromStock && !IsReviveAllowed())
@@ -94,7 +94,7 @@ public sealed class RevivalHandler : Component
         return true;
     }
 
-    private void RevivePlayer(bool timed)
+    public void RevivePlayer(bool timed)
     {
         var player = _playerSystem.Player;
         if (timed)

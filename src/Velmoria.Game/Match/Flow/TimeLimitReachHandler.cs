@@ -31,7 +31,7 @@ public sealed class TimeLimitReachHandler : Component
 
     protected override void OnDestroyed() => _gameSessionTimeCounter.OnTimeLimitReach -= TimeLimitReached;
 
-    private void TimeLimitReached()
+    public void TimeLimitReached()
     {
         TimeSystem.Instance.FreezeTime();
         _endStageWormhole.Transform.Position = _playerSystem.Player.Rb.Position;

@@ -29,7 +29,7 @@ public sealed class Tutorial : Component
         _tutorialPanel.OnStateChanged -= OnTutorialPanelStateChanged;
     }
 
-    private void TryShowingTutorial()
+    public void TryShowingTutorial()
     {
         ScreenFlowSystem.Instance.TryOpenSectionScreen(_tutorialPanel);
         _tutorialPanel.OnStateChanged += OnTutorialPanelStateChanged;
@@ -37,7 +37,7 @@ public sealed class Tutorial : Component
         ScreenFlowSystem.Instance.TryOpenSectionScreen(_firstTip, animate: false);
     }
 
-    private void OnTutorialPanelStateChanged(bool isOpen)
+    public void OnTutorialPanelStateChanged(bool isOpen)
     {
         if (isOpen)
             return;

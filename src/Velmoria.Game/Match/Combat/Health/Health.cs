@@ -234,7 +234,7 @@ public sealed class Health : Component
 
     protected override void OnCreated() => _hp = MaxHp.Value;
 
-    private void HandleDeath(Action<Health>? deathEvent)
+    public void HandleDeath(Action<Health>? deathEvent)
     {
         if (IsDead)
             return;

@@ -18,11 +18,11 @@ public sealed class ContinueGameButton : Component, IClickHandler
 
     protected override void OnDestroyed() => _parentUIScreen.OnStateChange -= CheckForSavedGame;
 
-    private void CheckForSavedGame(bool open)
+    public void CheckForSavedGame(bool open)
     {
         if (open)
             SetActiveBasedOnSavedGameState();
     }
 
-    private void SetActiveBasedOnSavedGameState() => Object.SetActive(GameSessionSaveSystem.HasSession());
+    public void SetActiveBasedOnSavedGameState() => Object.SetActive(GameSessionSaveSystem.HasSession());
 }
