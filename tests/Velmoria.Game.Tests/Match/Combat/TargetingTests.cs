@@ -29,6 +29,37 @@ public sealed class TargetingTests
     }
 
     [Fact]
+    public void A_follower_sets_off_with_one_damped_step_and_settles_in_its_place_without_passing_it()
+    {
+        using var run = new CombatRun("""
+            follower: !Template {base: dummy, FollowerMovement: {smootherFollowing: false, distanceBeforeTeleporting: 8}}
+            """);
+        var leader = new SceneObject("Leader").Transform;
+        var follower = CombatRun.Spawn("follower", new Vector2(1f, 0f)).Require<FollowerMovement>();
+        follower.Speed.BaseStat = 1f;
+        follower.TargetToFollow = leader;
+        run.Until(() => follower.Transform.Position.X < 1f);
+
+        // One step from 1 at speed 1: a smoothing time of 1 s, so w = 2 and x = 0.04 over a 0.02 s step;
+        // e = 1 / (1 + x + 0.48 x^2 + 0.235 x^3) and the new place is (1 + 0.04) e.
+        var e = 1f / (1f + 0.04f + 0.48f * 0.04f * 0.04f + 0.235f * 0.04f * 0.04f * 0.04f);
+        Assert.Equal(1.04f * e, follower.Transform.Position.X, 5);
+
+        // It chases a leader that flies off at 0.8 a second, which then stops short.
+        var ahead = new List<float>();
+        for (var frame = 0; frame < 360; frame++)
+        {
+            if (frame < 120)
+                leader.Position -= new Vector2(0.8f * Time.Delta, 0f);
+            run.Frames();
+            ahead.Add(follower.Transform.Position.X - leader.Position.X);
+        }
+
+        Assert.All(ahead, x => Assert.True(x >= -1e-4f, $"passed its place, by {-x}"));
+        Assert.InRange(ahead[^1], 0f, 0.01f);
+    }
+
+    [Fact]
     public void An_alien_turns_on_whoever_has_hurt_it_most_and_holds_no_grudge_in_death()
     {
         using var run = new CombatRun("alien: !Template {base: dummy, Aggro: }");
