@@ -24,6 +24,17 @@ public sealed class FlightTests
     }
 
     [Fact]
+    public void Turning_to_the_stick_ends_on_its_own_angle_however_far_round_the_ship_had_spun()
+    {
+        using var run = Begin();
+        Ship.Movement.SetRotation(350f);
+        run.Host.Input.Tilt(Stick.Left, Vector2.FromAngle(80f));
+        run.Seconds(0.5);
+
+        Assert.Equal(-10f, Ship.Rb.Rotation, 0.01f);
+    }
+
+    [Fact]
     public void The_engine_sound_lasts_while_the_stick_is_held_through_a_death_and_a_revival()
     {
         using var run = Begin();
