@@ -79,7 +79,7 @@ public sealed class FollowerMovement : Movement
         var speed = MathF.Max(GetFollowerSpeed(leader), Tiny);
         var (current, goal) = (Rb.Position, leader.Position + Offset);
         var smoothTime = MathF.Max(Vector2.Distance(current, goal) / speed, Tiny);
-        var next = Smooth(current, goal, ref _velocity, smoothTime, speed, Time.PhysicsStep);
+        var next = current.SmoothDamp(goal, ref _velocity, smoothTime, Time.PhysicsStep, speed);
         Rb.Position = next;
 
         // Landing exactly on its place gives no direction to face.
@@ -87,31 +87,6 @@ public sealed class FollowerMovement : Movement
             Rb.Rotation = (next - current).Angle - 90f;
         Rb.Velocity = Vector2.Zero;
         Rb.AngularVelocity = 0f;
-    }
-
-    /// <summary>
-    /// A critically damped step towards the goal, with the decay in its cubic form, the offset held within what the speed
-    /// covers in the smoothing time, and a stop on the goal rather than a pass beyond it.
-    /// </summary>
-    private static Vector2 Smooth(
-        Vector2 current, Vector2 goal, ref Vector2 velocity, float smoothTime, float maxSpeed, float deltaTime)
-    {
-        var omega = 2f / smoothTime;
-        var x = omega * deltaTime;
-        var decay = 1f / (1f + x + 0.48f * x * x + 0.235f * x * x * x);
-        var offset = current - goal;
-        var maxOffset = maxSpeed * smoothTime;
-        if (offset.LengthSquared() > maxOffset * maxOffset)
-            offset *= maxOffset / offset.Length();
-        var target = current - offset;
-        var drift = (velocity + omega * offset) * deltaTime;
-        velocity = (velocity - omega * drift) * decay;
-        var next = target + (offset + drift) * decay;
-        if (Vector2.Dot(goal - current, next - goal) <= 0f)
-            return next;
-
-        velocity = Vector2.Zero;
-        return goal;
     }
 
     private float GetFollowerSpeed(Transform leader)
