@@ -79,6 +79,12 @@ public sealed class GameManager : LazyReference<GameManager>
         Scene.Reload();
     }
 
+    public static void ForceCameraPosition(CameraRig brain, VirtualCamera virtualCamera, Vector2 position)
+    {
+        virtualCamera.ForcePosition(position);
+        brain.Cut();
+    }
+
     public void Initiate()
     {
         switch (_startingAction)
@@ -127,20 +133,6 @@ public sealed class GameManager : LazyReference<GameManager>
         BeginMatch();
     }
 
-    protected override void OnApplicationPause(bool isPaused)
-    {
-        if (isPaused)
-            _pauseHandler.TryPauseGameplay(transitionToPauseUi: true);
-    }
-
-    protected override void OnApplicationQuit() => GameSettingsSaveSystem.Save();
-
-    public static void ForceCameraPosition(CameraRig brain, VirtualCamera virtualCamera, Vector2 position)
-    {
-        virtualCamera.ForcePosition(position);
-        brain.Cut();
-    }
-
     public void SpawnPlayer(Spaceship spaceship, Vector2 position, float rotation)
     {
         _player = _playerSystem.SpawnPlayer(spaceship, position, rotation);
@@ -170,4 +162,12 @@ public sealed class GameManager : LazyReference<GameManager>
         _playerVCam.Follow = _playerDeathVCam.Follow = _player.Transform;
         ForceCameraPosition(_cameraBrain, _playerVCam, position);
     }
+
+    protected override void OnApplicationPause(bool isPaused)
+    {
+        if (isPaused)
+            _pauseHandler.TryPauseGameplay(transitionToPauseUi: true);
+    }
+
+    protected override void OnApplicationQuit() => GameSettingsSaveSystem.Save();
 }

@@ -40,34 +40,10 @@ public sealed partial class GameOverSystem
     [Authored] private TalentPreviewButton _gameOverTalentIcon = null!;
     [Authored] private ArtifactBuildShowcase _artifactBuildShowcase = null!;
 
-    private void PrepareScreen(bool survived)
-    {
-        _tryAgainButton.SetActive(!survived);
-        _nextStageButton.SetActive(survived);
-        _gameOverText.Text = survived ? _survived : _gameOver;
-        _newPersonalBestAnim.Object.SetActive(false);
-    }
-
     public void ShowNewPersonalBest()
     {
         _newPersonalBestAnim.Object.SetActive(true);
         _newPersonalBestAnim.Play(_statShowUpAnim);
-    }
-
-    private IEnumerator ShowScreen(float delay)
-    {
-        _artifactBuildShowcase.Showcase(_artifactSystem.ArtifactSnapshotsOnMatchBegin);
-        SpawnPickedTalentsIcons();
-        _spaceshipPreviewImage.Preview(_spaceshipSystem.ActiveSpaceship);
-        yield return Wait.Seconds(delay);
-
-        ScreenFlowSystem.Instance.TransitionTo(_gameOverUIScreen, _screenTransitionAnimation);
-        UpdateStatsTexts();
-        foreach (var figure in new[] { _stageValue, _timeValue, _levelValue, _enemiesDefeatedValue, _planetsHarvestedValue })
-            yield return figure.PlayRoutine(_statShowUpAnim);
-
-        if (_shareButton is { IsActiveAndEnabled: true })
-            yield return _shareButton.PlayRoutine(_statShowUpAnim);
     }
 
     public void SpawnPickedTalentsIcons()
@@ -89,5 +65,29 @@ public sealed partial class GameOverSystem
         _levelValue.Text.Text = $"{_playerSystem.Player.ExperienceLevel.CurrentLevel}";
         _enemiesDefeatedValue.Text.Text = $"{_entitySpawner.GetDefeatedEntities(_alienTag)}";
         _planetsHarvestedValue.Text.Text = $"{_universe.TotalPlanetsHarvested}";
+    }
+
+    private void PrepareScreen(bool survived)
+    {
+        _tryAgainButton.SetActive(!survived);
+        _nextStageButton.SetActive(survived);
+        _gameOverText.Text = survived ? _survived : _gameOver;
+        _newPersonalBestAnim.Object.SetActive(false);
+    }
+
+    private IEnumerator ShowScreen(float delay)
+    {
+        _artifactBuildShowcase.Showcase(_artifactSystem.ArtifactSnapshotsOnMatchBegin);
+        SpawnPickedTalentsIcons();
+        _spaceshipPreviewImage.Preview(_spaceshipSystem.ActiveSpaceship);
+        yield return Wait.Seconds(delay);
+
+        ScreenFlowSystem.Instance.TransitionTo(_gameOverUIScreen, _screenTransitionAnimation);
+        UpdateStatsTexts();
+        foreach (var figure in new[] { _stageValue, _timeValue, _levelValue, _enemiesDefeatedValue, _planetsHarvestedValue })
+            yield return figure.PlayRoutine(_statShowUpAnim);
+
+        if (_shareButton is { IsActiveAndEnabled: true })
+            yield return _shareButton.PlayRoutine(_statShowUpAnim);
     }
 }

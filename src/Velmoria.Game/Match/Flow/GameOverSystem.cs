@@ -37,12 +37,6 @@ public sealed partial class GameOverSystem : LazyReference<GameOverSystem>
         GameSessionSaveSystem.GameSessionSave session, GameStatsSaveSystem.GameStatsSave stats) =>
         AddCounts(session.UniverseState.PlanetsHarvested, stats.PlanetsDepleted);
 
-    private static void AddCounts(IReadOnlyDictionary<int, int> counts, Dictionary<int, int> totals)
-    {
-        foreach (var (id, count) in counts)
-            totals[id] = totals.GetValueOrDefault(id) + count;
-    }
-
     public void BeginGameOver(Player player, float delay, bool survived)
     {
         if (_hasEnded)
@@ -77,23 +71,6 @@ public sealed partial class GameOverSystem : LazyReference<GameOverSystem>
         AddObtainedRelics();
         _ = TryAddLeaderboardEntry();
         GameStatsSaveSystem.Save();
-    }
-
-    private void RecordSurvivedTime(GameStatsSaveSystem.GameStatsSave stats)
-    {
-        var seconds = (int)_gameSessionTimeCounter.MatchElapsedSeconds;
-        var stageId = _stageSystem.CurrentStage.Id;
-        _isNewPersonalBest = seconds >= stats.BestSurvivedTimes.GetValueOrDefault(stageId);
-        if (_isNewPersonalBest)
-            stats.BestSurvivedTimes[stageId] = seconds;
-    }
-
-    private void UnlockNextStage(GameStatsSaveSystem.GameStatsSave stats)
-    {
-        var next = _stageSystem.CurrentSelectedStageIndex + 1;
-        stats.UnlockedStage = Math.Max(stats.UnlockedStage, next);
-        if (next <= _stageSystem.LastStageIndex)
-            stats.CurrentStageId = _stageSystem.StageLibrary.IndexedStages[next].Id;
     }
 
     public void AddCosmicEssenceGains()
@@ -138,5 +115,28 @@ public sealed partial class GameOverSystem : LazyReference<GameOverSystem>
         {
             Log.Warning($"Failed to add entry to leaderboard: {failure}");
         }
+    }
+
+    private static void AddCounts(IReadOnlyDictionary<int, int> counts, Dictionary<int, int> totals)
+    {
+        foreach (var (id, count) in counts)
+            totals[id] = totals.GetValueOrDefault(id) + count;
+    }
+
+    private void RecordSurvivedTime(GameStatsSaveSystem.GameStatsSave stats)
+    {
+        var seconds = (int)_gameSessionTimeCounter.MatchElapsedSeconds;
+        var stageId = _stageSystem.CurrentStage.Id;
+        _isNewPersonalBest = seconds >= stats.BestSurvivedTimes.GetValueOrDefault(stageId);
+        if (_isNewPersonalBest)
+            stats.BestSurvivedTimes[stageId] = seconds;
+    }
+
+    private void UnlockNextStage(GameStatsSaveSystem.GameStatsSave stats)
+    {
+        var next = _stageSystem.CurrentSelectedStageIndex + 1;
+        stats.UnlockedStage = Math.Max(stats.UnlockedStage, next);
+        if (next <= _stageSystem.LastStageIndex)
+            stats.CurrentStageId = _stageSystem.StageLibrary.IndexedStages[next].Id;
     }
 }

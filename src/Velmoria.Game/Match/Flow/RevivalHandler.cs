@@ -40,46 +40,10 @@ public sealed class RevivalHandler : Component
         return _gameSessionTimeCounter.MatchElapsedSeconds >= threshold;
     }
 
-    protected override void OnStarted() => StartRoutine(WatchPlayer());
-
-    private static void Restore(Player player, float hpShare)
-    {
-        player.Health.IsDead = false;
-        player.Health.Hp = player.Health.MaxHp.Value * hpShare;
-        player.Skills.RechargeAllSkills(1f, Skills.SkillChargeKind.AllChargesPercentage);
-    }
-
-    private static void Wake(Player player)
-    {
-        player.Rb.Type = BodyType.Dynamic;
-        player.Heat.Level = 0f;
-        player.Shooter.Resume();
-        player.Movement.Resume();
-        player.Sr.Enabled = true;
-    }
-
-    private IEnumerator WatchPlayer()
-    {
-        while (!_playerSystem.IsPlayerSpawned)
-            yield return null;
-
-        // The same ship is revived each time, and it goes with the scene.
-        _playerSystem.Player.OnPlayerDisposed += TryRevival;
-    }
-
     public void TryRevival()
     {
         StopRoutine(_revivalRoutine);
         _revivalRoutine = StartRoutine(ReviveOrEnd(_playerSystem.Player));
-    }
-
-    private IEnumerator ReviveOrEnd(Player player)
-    {
-        yield return Wait.Seconds(_delayBeforeRevival);
-
-        // The ship can fall in the moment in which the wormhole takes it.
-        if (GameManager.Instance.CurrentGameState == GameManager.GameState.Gameplay && !TryToRevivePlayer())
-            GameOverSystem.Instance.ShowGameOverFrame(player);
     }
 
     public bool TryToRevivePlayer()
@@ -109,5 +73,41 @@ public sealed class RevivalHandler : Component
         AbilitySystem.Instance.ActivateAbility(player.Transform, _revivalAbility, 0);
         player.Get<EntityShaderHandler>()?.SetDamagedState(false);
         OnPlayerRevived?.Invoke(player);
+    }
+
+    protected override void OnStarted() => StartRoutine(WatchPlayer());
+
+    private static void Restore(Player player, float hpShare)
+    {
+        player.Health.IsDead = false;
+        player.Health.Hp = player.Health.MaxHp.Value * hpShare;
+        player.Skills.RechargeAllSkills(1f, Skills.SkillChargeKind.AllChargesPercentage);
+    }
+
+    private static void Wake(Player player)
+    {
+        player.Rb.Type = BodyType.Dynamic;
+        player.Heat.Level = 0f;
+        player.Shooter.Resume();
+        player.Movement.Resume();
+        player.Sr.Enabled = true;
+    }
+
+    private IEnumerator WatchPlayer()
+    {
+        while (!_playerSystem.IsPlayerSpawned)
+            yield return null;
+
+        // The same ship is revived each time, and it goes with the scene.
+        _playerSystem.Player.OnPlayerDisposed += TryRevival;
+    }
+
+    private IEnumerator ReviveOrEnd(Player player)
+    {
+        yield return Wait.Seconds(_delayBeforeRevival);
+
+        // The ship can fall in the moment in which the wormhole takes it.
+        if (GameManager.Instance.CurrentGameState == GameManager.GameState.Gameplay && !TryToRevivePlayer())
+            GameOverSystem.Instance.ShowGameOverFrame(player);
     }
 }

@@ -13,22 +13,6 @@ public sealed class Tutorial : Component
     public static bool IsTutorialNecessary() =>
         GameStatsSaveSystem.Data.GameplayMatches == 0 && !GameSessionSaveSystem.HasSession();
 
-    protected override void OnStarted()
-    {
-        if (!IsTutorialNecessary())
-            return;
-
-        _gameManager.OnMatchBegan += TryShowingTutorial;
-        if (_gameManager.CurrentGameState == GameManager.GameState.Gameplay)
-            TryShowingTutorial();
-    }
-
-    protected override void OnDestroyed()
-    {
-        _gameManager.OnMatchBegan -= TryShowingTutorial;
-        _tutorialPanel.OnStateChanged -= OnTutorialPanelStateChanged;
-    }
-
     public void TryShowingTutorial()
     {
         ScreenFlowSystem.Instance.TryOpenSectionScreen(_tutorialPanel);
@@ -45,5 +29,21 @@ public sealed class Tutorial : Component
         _tutorialPanel.OnStateChanged -= OnTutorialPanelStateChanged;
         _pauseHandler.ReleaseForPanel();
         OnTutorialClosed?.Invoke();
+    }
+
+    protected override void OnStarted()
+    {
+        if (!IsTutorialNecessary())
+            return;
+
+        _gameManager.OnMatchBegan += TryShowingTutorial;
+        if (_gameManager.CurrentGameState == GameManager.GameState.Gameplay)
+            TryShowingTutorial();
+    }
+
+    protected override void OnDestroyed()
+    {
+        _gameManager.OnMatchBegan -= TryShowingTutorial;
+        _tutorialPanel.OnStateChanged -= OnTutorialPanelStateChanged;
     }
 }
