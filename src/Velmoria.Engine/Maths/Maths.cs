@@ -49,19 +49,34 @@ public static class Maths
     public static float MoveTowardsAngle(float current, float target, float maxStep) =>
         MoveTowards(current, current + DeltaAngle(current, target), maxStep);
 
-    /// <summary>A critically damped spring that reaches its target in about <paramref name="smoothTime"/> seconds.</summary>
-    public static float SmoothDamp(float current, float target, ref float velocity, float smoothTime, float deltaTime)
+    /// <summary>
+    /// A critically damped spring that reaches its target in about <paramref name="smoothTime"/> seconds. The usual cubic
+    /// stands in for the exponential decay, the change is held within what <paramref name="maxSpeed"/> covers in the smoothing
+    /// time, and a step that would pass the target stops on it, at rest.
+    /// </summary>
+    public static float SmoothDamp(
+        float current, float target, ref float velocity, float smoothTime, float deltaTime, float maxSpeed = float.PositiveInfinity)
     {
-        var stiffness = 2f / MathF.Max(smoothTime, 1e-4f);
-        var decay = MathF.Exp(-stiffness * deltaTime);
-        var offset = current - target;
+        smoothTime = MathF.Max(smoothTime, 1e-4f);
+        var stiffness = 2f / smoothTime;
+        var decay = SmoothDampDecay(stiffness * deltaTime);
+        var maxChange = maxSpeed * smoothTime;
+        var offset = Clamp(current - target, -maxChange, maxChange);
         var drift = (velocity + stiffness * offset) * deltaTime;
         velocity = (velocity - stiffness * drift) * decay;
-        return target + (offset + drift) * decay;
+        var next = current - offset + (offset + drift) * decay;
+        if ((target - current) * (next - target) <= 0f)
+            return next;
+
+        velocity = 0f;
+        return target;
     }
 
     public static float SmoothDampAngle(float current, float target, ref float velocity, float smoothTime, float deltaTime) =>
         SmoothDamp(current, current + DeltaAngle(current, target), ref velocity, smoothTime, deltaTime);
+
+    /// <summary>The smooth damp's stand-in for e to the minus <paramref name="x"/>.</summary>
+    internal static float SmoothDampDecay(float x) => 1f / (1f + x + 0.48f * x * x + 0.235f * x * x * x);
 
     /// <summary>-1 below zero, else 1.</summary>
     public static float Sign(float value) => value < 0f ? -1f : 1f;

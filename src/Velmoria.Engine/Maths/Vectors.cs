@@ -53,8 +53,25 @@ public static class Vectors
         public Vector2 LerpTo(Vector2 target, float t) => Vector2.Lerp(vector, target, Maths.Clamp01(t));
 
         /// <inheritdoc cref="Maths.SmoothDamp"/>
-        public Vector2 SmoothDamp(Vector2 target, ref Vector2 velocity, float smoothTime, float deltaTime) => new(
-            Maths.SmoothDamp(vector.X, target.X, ref velocity.X, smoothTime, deltaTime),
-            Maths.SmoothDamp(vector.Y, target.Y, ref velocity.Y, smoothTime, deltaTime));
+        /// <remarks>The length of the change is limited, and the test for passing the target is along the way to it.</remarks>
+        public Vector2 SmoothDamp(
+            Vector2 target, ref Vector2 velocity, float smoothTime, float deltaTime, float maxSpeed = float.PositiveInfinity)
+        {
+            smoothTime = MathF.Max(smoothTime, 1e-4f);
+            var stiffness = 2f / smoothTime;
+            var decay = Maths.SmoothDampDecay(stiffness * deltaTime);
+            var offset = vector - target;
+            var maxChange = maxSpeed * smoothTime;
+            if (offset.LengthSquared() > maxChange * maxChange)
+                offset *= maxChange / offset.Length();
+            var drift = (velocity + stiffness * offset) * deltaTime;
+            velocity = (velocity - stiffness * drift) * decay;
+            var next = vector - offset + (offset + drift) * decay;
+            if (Vector2.Dot(target - vector, next - target) <= 0f)
+                return next;
+
+            velocity = Vector2.Zero;
+            return target;
+        }
     }
 }

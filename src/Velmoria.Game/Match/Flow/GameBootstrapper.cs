@@ -13,18 +13,8 @@ public sealed class GameBootstrapper : Component
     [Authored] private MusicHandler _musicHandler = null!;
     [Authored] private GameSessionTimeCounter _gameSessionTimeCounter = null!;
 
-    protected override void OnCreated()
-    {
-        App.RunsInBackground = false;
-
-        // The last scene may have been left while paused or slowed.
-        TimeSystem.Instance.ReleaseAll();
-        Mixer.IsListenerPaused = false;
-        Bootstrap();
-    }
-
     /// <summary>Each relies on those before it, and the last may begin a whole match.</summary>
-    private void Bootstrap()
+    public void Bootstrap()
     {
         BoidSystem.Instance.ClearState();
         _stageSystem.Initiate();
@@ -35,5 +25,15 @@ public sealed class GameBootstrapper : Component
         _musicHandler.Initiate();
         _gameSessionTimeCounter.Initiate();
         _gameManager.Initiate();
+    }
+
+    protected override void OnCreated()
+    {
+        App.RunsInBackground = false;
+
+        // The last scene may have been left while paused or slowed.
+        TimeSystem.Instance.ReleaseAll();
+        Mixer.IsListenerPaused = false;
+        Bootstrap();
     }
 }

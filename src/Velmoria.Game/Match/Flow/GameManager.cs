@@ -79,6 +79,12 @@ public sealed class GameManager : LazyReference<GameManager>
         Scene.Reload();
     }
 
+    public static void ForceCameraPosition(CameraRig brain, VirtualCamera virtualCamera, Vector2 position)
+    {
+        virtualCamera.ForcePosition(position);
+        brain.Cut();
+    }
+
     public void Initiate()
     {
         switch (_startingAction)
@@ -127,21 +133,7 @@ public sealed class GameManager : LazyReference<GameManager>
         BeginMatch();
     }
 
-    protected override void OnApplicationPause(bool isPaused)
-    {
-        if (isPaused)
-            _pauseHandler.TryPauseGameplay(transitionToPauseUi: true);
-    }
-
-    protected override void OnApplicationQuit() => GameSettingsSaveSystem.Save();
-
-    private static void ForceCameraPosition(CameraRig brain, VirtualCamera virtualCamera, Vector2 position)
-    {
-        virtualCamera.ForcePosition(position);
-        brain.Cut();
-    }
-
-    private void SpawnPlayer(Spaceship spaceship, Vector2 position, float rotation)
+    public void SpawnPlayer(Spaceship spaceship, Vector2 position, float rotation)
     {
         _player = _playerSystem.SpawnPlayer(spaceship, position, rotation);
         _floatingPointOrigin.SetTarget(_player.Transform);
@@ -151,7 +143,7 @@ public sealed class GameManager : LazyReference<GameManager>
         _player.Spaceship = spaceship;
     }
 
-    private void BeginMatch()
+    public void BeginMatch()
     {
         OnMatchBeginning?.Invoke();
         CurrentGameState = GameState.Gameplay;
@@ -165,9 +157,17 @@ public sealed class GameManager : LazyReference<GameManager>
         OnMatchBegan?.Invoke();
     }
 
-    private void SetupCameras(Vector2 position)
+    public void SetupCameras(Vector2 position)
     {
         _playerVCam.Follow = _playerDeathVCam.Follow = _player.Transform;
         ForceCameraPosition(_cameraBrain, _playerVCam, position);
     }
+
+    protected override void OnApplicationPause(bool isPaused)
+    {
+        if (isPaused)
+            _pauseHandler.TryPauseGameplay(transitionToPauseUi: true);
+    }
+
+    protected override void OnApplicationQuit() => GameSettingsSaveSystem.Save();
 }

@@ -40,18 +40,39 @@ public sealed partial class GameOverSystem
     [Authored] private TalentPreviewButton _gameOverTalentIcon = null!;
     [Authored] private ArtifactBuildShowcase _artifactBuildShowcase = null!;
 
+    public void ShowNewPersonalBest()
+    {
+        _newPersonalBestAnim.Object.SetActive(true);
+        _newPersonalBestAnim.Play(_statShowUpAnim);
+    }
+
+    public void SpawnPickedTalentsIcons()
+    {
+        foreach (var (id, state) in _talentSystem.TalentStates)
+        {
+            if (state.Level >= 0 && _talentSystem.AllTalentsNodes.TryGetValue(id, out var node))
+                Instantiate(_gameOverTalentIcon, _talentsPicked.Transform).Setup(node);
+        }
+
+        _talentsPicked.RebuildLayoutImmediate();
+    }
+
+    public void UpdateStatsTexts()
+    {
+        var time = TimeSpan.FromSeconds(_gameSessionTimeCounter.MatchElapsedSeconds);
+        _stageValue.Text.Text = _stageSystem.GetStageSuffix(_stageSystem.CurrentStage);
+        _timeValue.Text.Text = $"{time.Hours:D2}:{time.Minutes:D2}:{time.Seconds:D2}";
+        _levelValue.Text.Text = $"{_playerSystem.Player.ExperienceLevel.CurrentLevel}";
+        _enemiesDefeatedValue.Text.Text = $"{_entitySpawner.GetDefeatedEntities(_alienTag)}";
+        _planetsHarvestedValue.Text.Text = $"{_universe.TotalPlanetsHarvested}";
+    }
+
     private void PrepareScreen(bool survived)
     {
         _tryAgainButton.SetActive(!survived);
         _nextStageButton.SetActive(survived);
         _gameOverText.Text = survived ? _survived : _gameOver;
         _newPersonalBestAnim.Object.SetActive(false);
-    }
-
-    private void ShowNewPersonalBest()
-    {
-        _newPersonalBestAnim.Object.SetActive(true);
-        _newPersonalBestAnim.Play(_statShowUpAnim);
     }
 
     private IEnumerator ShowScreen(float delay)
@@ -68,26 +89,5 @@ public sealed partial class GameOverSystem
 
         if (_shareButton is { IsActiveAndEnabled: true })
             yield return _shareButton.PlayRoutine(_statShowUpAnim);
-    }
-
-    private void SpawnPickedTalentsIcons()
-    {
-        foreach (var (id, state) in _talentSystem.TalentStates)
-        {
-            if (state.Level >= 0 && _talentSystem.AllTalentsNodes.TryGetValue(id, out var node))
-                Instantiate(_gameOverTalentIcon, _talentsPicked.Transform).Setup(node);
-        }
-
-        _talentsPicked.RebuildLayoutImmediate();
-    }
-
-    private void UpdateStatsTexts()
-    {
-        var time = TimeSpan.FromSeconds(_gameSessionTimeCounter.MatchElapsedSeconds);
-        _stageValue.Text.Text = _stageSystem.GetStageSuffix(_stageSystem.CurrentStage);
-        _timeValue.Text.Text = $"{time.Hours:D2}:{time.Minutes:D2}:{time.Seconds:D2}";
-        _levelValue.Text.Text = $"{_playerSystem.Player.ExperienceLevel.CurrentLevel}";
-        _enemiesDefeatedValue.Text.Text = $"{_entitySpawner.GetDefeatedEntities(_alienTag)}";
-        _planetsHarvestedValue.Text.Text = $"{_universe.TotalPlanetsHarvested}";
     }
 }

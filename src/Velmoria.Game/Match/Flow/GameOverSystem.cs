@@ -29,21 +29,15 @@ public sealed partial class GameOverSystem : LazyReference<GameOverSystem>
 
     public void ShowSurvivalFrame() => BeginGameOver(_playerSystem.Player, SurvivalScreenDelay, survived: true);
 
-    private static void AddDefeatedEntitiesToStats(
+    public static void AddDefeatedEntitiesToStats(
         GameSessionSaveSystem.GameSessionSave session, GameStatsSaveSystem.GameStatsSave stats) =>
         AddCounts(session.EntitySpawnerState.DefeatedEntities, stats.EntitiesDefeated);
 
-    private static void AddHarvestedPlanetsToStats(
+    public static void AddHarvestedPlanetsToStats(
         GameSessionSaveSystem.GameSessionSave session, GameStatsSaveSystem.GameStatsSave stats) =>
         AddCounts(session.UniverseState.PlanetsHarvested, stats.PlanetsDepleted);
 
-    private static void AddCounts(IReadOnlyDictionary<int, int> counts, Dictionary<int, int> totals)
-    {
-        foreach (var (id, count) in counts)
-            totals[id] = totals.GetValueOrDefault(id) + count;
-    }
-
-    private void BeginGameOver(Player player, float delay, bool survived)
+    public void BeginGameOver(Player player, float delay, bool survived)
     {
         if (_hasEnded)
             return;
@@ -62,7 +56,7 @@ public sealed partial class GameOverSystem : LazyReference<GameOverSystem>
         StartRoutine(ShowScreen(delay));
     }
 
-    private void AddSessionStatsToPermanentStats(bool survived)
+    public void AddSessionStatsToPermanentStats(bool survived)
     {
         var stats = GameStatsSaveSystem.Data;
         RecordSurvivedTime(stats);
@@ -79,24 +73,7 @@ public sealed partial class GameOverSystem : LazyReference<GameOverSystem>
         GameStatsSaveSystem.Save();
     }
 
-    private void RecordSurvivedTime(GameStatsSaveSystem.GameStatsSave stats)
-    {
-        var seconds = (int)_gameSessionTimeCounter.MatchElapsedSeconds;
-        var stageId = _stageSystem.CurrentStage.Id;
-        _isNewPersonalBest = seconds >= stats.BestSurvivedTimes.GetValueOrDefault(stageId);
-        if (_isNewPersonalBest)
-            stats.BestSurvivedTimes[stageId] = seconds;
-    }
-
-    private void UnlockNextStage(GameStatsSaveSystem.GameStatsSave stats)
-    {
-        var next = _stageSystem.CurrentSelectedStageIndex + 1;
-        stats.UnlockedStage = Math.Max(stats.UnlockedStage, next);
-        if (next <= _stageSystem.LastStageIndex)
-            stats.CurrentStageId = _stageSystem.StageLibrary.IndexedStages[next].Id;
-    }
-
-    private void AddCosmicEssenceGains()
+    public void AddCosmicEssenceGains()
     {
         foreach (var (spaceshipId, essence) in Session.CosmicEssenceGained)
         {
@@ -107,13 +84,13 @@ public sealed partial class GameOverSystem : LazyReference<GameOverSystem>
         Session.CosmicEssenceGained.Clear();
     }
 
-    private void AddObtainedRelics()
+    public void AddObtainedRelics()
     {
         foreach (var relicId in Session.ObtainedRelics)
             _relicSystem.TryAddRelicToCollection(relicId);
     }
 
-    private async Task TryAddLeaderboardEntry()
+    public async Task TryAddLeaderboardEntry()
     {
         if (!_stageSystem.CurrentStage.IsEndless)
             return;
@@ -138,5 +115,28 @@ public sealed partial class GameOverSystem : LazyReference<GameOverSystem>
         {
             Log.Warning($"Failed to add entry to leaderboard: {failure}");
         }
+    }
+
+    private static void AddCounts(IReadOnlyDictionary<int, int> counts, Dictionary<int, int> totals)
+    {
+        foreach (var (id, count) in counts)
+            totals[id] = totals.GetValueOrDefault(id) + count;
+    }
+
+    private void RecordSurvivedTime(GameStatsSaveSystem.GameStatsSave stats)
+    {
+        var seconds = (int)_gameSessionTimeCounter.MatchElapsedSeconds;
+        var stageId = _stageSystem.CurrentStage.Id;
+        _isNewPersonalBest = seconds >= stats.BestSurvivedTimes.GetValueOrDefault(stageId);
+        if (_isNewPersonalBest)
+            stats.BestSurvivedTimes[stageId] = seconds;
+    }
+
+    private void UnlockNextStage(GameStatsSaveSystem.GameStatsSave stats)
+    {
+        var next = _stageSystem.CurrentSelectedStageIndex + 1;
+        stats.UnlockedStage = Math.Max(stats.UnlockedStage, next);
+        if (next <= _stageSystem.LastStageIndex)
+            stats.CurrentStageId = _stageSystem.StageLibrary.IndexedStages[next].Id;
     }
 }

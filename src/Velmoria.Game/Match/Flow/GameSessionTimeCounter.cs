@@ -64,6 +64,14 @@ public sealed class GameSessionTimeCounter : LazyReference<GameSessionTimeCounte
         _counter.Text = FormatUtility.FormatMmSs(seconds);
     }
 
+    public void BeginTimeUpdate() => ResumeTimeUpdate();
+
+    public void StopTimeUpdate(bool survived) => PauseTimeUpdate();
+
+    public void PauseTimeUpdate(Player player) => PauseTimeUpdate();
+
+    public void ResumeTimeUpdate(Player player) => ResumeTimeUpdate();
+
     protected override void OnFrame()
     {
         if (_isUpdatingTime)
@@ -77,14 +85,6 @@ public sealed class GameSessionTimeCounter : LazyReference<GameSessionTimeCounte
         _playerSystem.OnPlayerDisposed -= PauseTimeUpdate;
         _revivalHandler.OnPlayerRevived -= ResumeTimeUpdate;
     }
-
-    private void BeginTimeUpdate() => ResumeTimeUpdate();
-
-    private void StopTimeUpdate(bool survived) => PauseTimeUpdate();
-
-    private void PauseTimeUpdate(Player player) => PauseTimeUpdate();
-
-    private void ResumeTimeUpdate(Player player) => ResumeTimeUpdate();
 
     private void TimeTick()
     {

@@ -40,6 +40,41 @@ public sealed class RevivalHandler : Component
         return _gameSessionTimeCounter.MatchElapsedSeconds >= threshold;
     }
 
+    public void TryRevival()
+    {
+        StopRoutine(_revivalRoutine);
+        _revivalRoutine = StartRoutine(ReviveOrEnd(_playerSystem.Player));
+    }
+
+    public bool TryToRevivePlayer()
+    {
+        var isFromStock = Session.Revivals > 0;
+        if (!isFromStock && !IsReviveAllowed())
+            return false;
+
+        if (isFromStock)
+            Session.Revivals--;
+        RevivePlayer(timed: !isFromStock);
+        return true;
+    }
+
+    public void RevivePlayer(bool timed)
+    {
+        var player = _playerSystem.Player;
+        if (timed)
+            Session.LastRevivalMatchTime = _gameSessionTimeCounter.MatchElapsedSeconds;
+
+        Restore(player, _hpPercentageOnRevival);
+        _itemSystem.ResetActiveItemsCooldowns();
+        Wake(player);
+        foreach (var enemy in EnemySpawner.Instance.CurrentEnemies)
+            enemy.Get<Aggro>()?.AddTauntValue(player.Health, RevivalTaunt);
+
+        AbilitySystem.Instance.ActivateAbility(player.Transform, _revivalAbility, 0);
+        player.Get<EntityShaderHandler>()?.SetDamagedState(false);
+        OnPlayerRevived?.Invoke(player);
+    }
+
     protected override void OnStarted() => StartRoutine(WatchPlayer());
 
     private static void Restore(Player player, float hpShare)
@@ -67,12 +102,6 @@ public sealed class RevivalHandler : Component
         _playerSystem.Player.OnPlayerDisposed += TryRevival;
     }
 
-    private void TryRevival()
-    {
-        StopRoutine(_revivalRoutine);
-        _revivalRoutine = StartRoutine(ReviveOrEnd(_playerSystem.Player));
-    }
-
     private IEnumerator ReviveOrEnd(Player player)
     {
         yield return Wait.Seconds(_delayBeforeRevival);
@@ -80,34 +109,5 @@ public sealed class RevivalHandler : Component
         // The ship can fall in the moment in which the wormhole takes it.
         if (GameManager.Instance.CurrentGameState == GameManager.GameState.Gameplay && !TryToRevivePlayer())
             GameOverSystem.Instance.ShowGameOverFrame(player);
-    }
-
-    private bool TryToRevivePlayer()
-    {
-        var isFromStock = Session.Revivals > 0;
-        if (!isFromStock && !IsReviveAllowed())
-            return false;
-
-        if (isFromStock)
-            Session.Revivals--;
-        RevivePlayer(timed: !isFromStock);
-        return true;
-    }
-
-    private void RevivePlayer(bool timed)
-    {
-        var player = _playerSystem.Player;
-        if (timed)
-            Session.LastRevivalMatchTime = _gameSessionTimeCounter.MatchElapsedSeconds;
-
-        Restore(player, _hpPercentageOnRevival);
-        _itemSystem.ResetActiveItemsCooldowns();
-        Wake(player);
-        foreach (var enemy in EnemySpawner.Instance.CurrentEnemies)
-            enemy.Get<Aggro>()?.AddTauntValue(player.Health, RevivalTaunt);
-
-        AbilitySystem.Instance.ActivateAbility(player.Transform, _revivalAbility, 0);
-        player.Get<EntityShaderHandler>()?.SetDamagedState(false);
-        OnPlayerRevived?.Invoke(player);
     }
 }

@@ -23,6 +23,13 @@ public sealed class TimeLimitReachHandler : Component
         _gameOverSystem.ShowSurvivalFrame();
     }
 
+    public void TimeLimitReached()
+    {
+        TimeSystem.Instance.FreezeTime();
+        _endStageWormhole.Transform.Position = _playerSystem.Player.Rb.Position;
+        _endStageWormhole.Object.SetActive(true);
+    }
+
     protected override void OnStarted()
     {
         _endStageWormhole.Object.SetActive(false);
@@ -30,11 +37,4 @@ public sealed class TimeLimitReachHandler : Component
     }
 
     protected override void OnDestroyed() => _gameSessionTimeCounter.OnTimeLimitReach -= TimeLimitReached;
-
-    private void TimeLimitReached()
-    {
-        TimeSystem.Instance.FreezeTime();
-        _endStageWormhole.Transform.Position = _playerSystem.Player.Rb.Position;
-        _endStageWormhole.Object.SetActive(true);
-    }
 }

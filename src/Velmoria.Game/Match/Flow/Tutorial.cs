@@ -13,6 +13,24 @@ public sealed class Tutorial : Component
     public static bool IsTutorialNecessary() =>
         GameStatsSaveSystem.Data.GameplayMatches == 0 && !GameSessionSaveSystem.HasSession();
 
+    public void TryShowingTutorial()
+    {
+        ScreenFlowSystem.Instance.TryOpenSectionScreen(_tutorialPanel);
+        _tutorialPanel.OnStateChanged += OnTutorialPanelStateChanged;
+        _pauseHandler.HoldForPanel();
+        ScreenFlowSystem.Instance.TryOpenSectionScreen(_firstTip, animate: false);
+    }
+
+    public void OnTutorialPanelStateChanged(bool isOpen)
+    {
+        if (isOpen)
+            return;
+
+        _tutorialPanel.OnStateChanged -= OnTutorialPanelStateChanged;
+        _pauseHandler.ReleaseForPanel();
+        OnTutorialClosed?.Invoke();
+    }
+
     protected override void OnStarted()
     {
         if (!IsTutorialNecessary())
@@ -27,23 +45,5 @@ public sealed class Tutorial : Component
     {
         _gameManager.OnMatchBegan -= TryShowingTutorial;
         _tutorialPanel.OnStateChanged -= OnTutorialPanelStateChanged;
-    }
-
-    private void TryShowingTutorial()
-    {
-        ScreenFlowSystem.Instance.TryOpenSectionScreen(_tutorialPanel);
-        _tutorialPanel.OnStateChanged += OnTutorialPanelStateChanged;
-        _pauseHandler.HoldForPanel();
-        ScreenFlowSystem.Instance.TryOpenSectionScreen(_firstTip, animate: false);
-    }
-
-    private void OnTutorialPanelStateChanged(bool isOpen)
-    {
-        if (isOpen)
-            return;
-
-        _tutorialPanel.OnStateChanged -= OnTutorialPanelStateChanged;
-        _pauseHandler.ReleaseForPanel();
-        OnTutorialClosed?.Invoke();
     }
 }

@@ -89,8 +89,10 @@ public sealed class Player : Component
     {
         Rb.Type = BodyType.Static;
         Shooter.Stop();
+
+        // The engine sound goes on: the thrust it belongs to has not ended, and a ship revived with the stick held
+        // thrusts on without starting it again.
         Movement.Stop();
-        StopThrustSound();
         Sr.Enabled = false;
         Health.InvincibilityStacks = 0;
 

@@ -161,8 +161,11 @@ public sealed class PlayerMovement : Movement
                 AddRotation((RotState == RotationState.Left ? 1f : -1f) * _radderRotationSpeed * Time.PhysicsStep);
                 break;
             case RotationState.Directional:
+                // Within a step the nose lands on the wanted angle itself, not on the rotation nearest to it.
                 var step = _directionalRotationMaxSpeed * Time.PhysicsStep;
-                SetRotation(Maths.MoveTowardsAngle(Rb.Rotation, DirectionInput.Angle - 90f, step));
+                var target = DirectionInput.Angle - 90f;
+                var turn = Maths.DeltaAngle(Rb.Rotation, target);
+                SetRotation(MathF.Abs(turn) < step ? target : Rb.Rotation + step * MathF.Sign(turn));
                 break;
         }
     }

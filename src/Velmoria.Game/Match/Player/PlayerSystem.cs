@@ -29,8 +29,7 @@ public sealed class PlayerSystem : LazyReference<PlayerSystem>
         StartRoutine(Materialize(Player));
         _entitySpawner.RegisterEntity(Player.Health);
         Player.Go.Name = $"Player ({spaceship.Title})";
-        SetBaseStats(Player, spaceship);
-        Equip(Player, spaceship);
+        SetPlayerSpaceshipAttributes(Player, spaceship);
         _shootAim.Initiate(Player.Tr);
 
         IsPlayerSpawned = true;
@@ -41,7 +40,8 @@ public sealed class PlayerSystem : LazyReference<PlayerSystem>
 
     public void SetShootAim(Player player) => player.Shooter.ShootAim = _shootAim;
 
-    private static void SetBaseStats(Player player, Spaceship spaceship)
+    /// <summary>Gives a fresh ship its definition's figures, weapon, trait and skills, and the scene's reticle.</summary>
+    public void SetPlayerSpaceshipAttributes(Player player, Spaceship spaceship)
     {
         player.Health.MaxHp.BaseStat = spaceship.Hp;
         player.Health.SetHp(spaceship.Hp, false);
@@ -49,6 +49,12 @@ public sealed class PlayerSystem : LazyReference<PlayerSystem>
         player.Stats.Fetch(StatAttribute.CriticalChance).BaseStat = spaceship.CritChance;
         player.Stats.Fetch(StatAttribute.AttackSpeed).BaseStat = spaceship.AttackSpeed;
         player.Stats.Fetch(StatAttribute.MovementSpeed).BaseStat = spaceship.MovementSpeed;
+        player.Shooter.BaseWeapon = spaceship.Weapon;
+        var essence = SpaceshipSystem.Instance.GetTotalCosmicEssence(spaceship);
+        AbilitySystem.Instance.ActivateAbility(player.Tr, spaceship.Trait.Ability, essence);
+        player.Skills.AddSkill(spaceship.FirstSkill, 0, true);
+        player.Skills.AddSkill(spaceship.SecondSkill, 1, true);
+        SetShootAim(player);
     }
 
     private static void ShowRenderers(Player player, bool show)
@@ -61,16 +67,6 @@ public sealed class PlayerSystem : LazyReference<PlayerSystem>
 
         // It can be destroyed before it has finished assembling.
         player.Sr.Enabled = show && player.Health.IsAlive;
-    }
-
-    private void Equip(Player player, Spaceship spaceship)
-    {
-        player.Shooter.BaseWeapon = spaceship.Weapon;
-        var essence = SpaceshipSystem.Instance.GetTotalCosmicEssence(spaceship);
-        AbilitySystem.Instance.ActivateAbility(player.Tr, spaceship.Trait.Ability, essence);
-        player.Skills.AddSkill(spaceship.FirstSkill, 0, true);
-        player.Skills.AddSkill(spaceship.SecondSkill, 1, true);
-        SetShootAim(player);
     }
 
     private IEnumerator Materialize(Player player)

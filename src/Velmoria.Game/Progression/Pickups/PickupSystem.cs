@@ -159,7 +159,7 @@ public sealed class PickupSystem : SerializedLazyReference<PickupSystem>
         }
     }
 
-    private void SpawnPickupsFromTable(PickupTable table, Vector2 position, List<Pickup> spawnedPickups)
+    public void SpawnPickupsFromTable(PickupTable table, Vector2 position, List<Pickup> spawnedPickups)
     {
         foreach (var entry in table)
         {

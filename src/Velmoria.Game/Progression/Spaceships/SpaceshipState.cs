@@ -6,8 +6,15 @@ public sealed class SpaceshipState
 {
     public const int MaxCosmicEssence = 100;
 
+    // The name that the stored statistics give it. Saves made while it went by the property's name still load.
+    [FormerName(nameof(CosmicEssence))] private int statuettes;
+
     /// <summary>The level of the ship's trait.</summary>
-    public int CosmicEssence { get; set; }
+    public int CosmicEssence
+    {
+        get => statuettes;
+        set => statuettes = value;
+    }
 
     public bool IsUnlocked { get; set; }
 

@@ -54,7 +54,7 @@ public sealed partial class TalentSystem
     /// <summary>Takes a card of the offer.</summary>
     public void PickTalentChoice(TalentNode talentNode) => UpgradeTalentByOneLevel(talentNode);
 
-    private List<TalentNode> Reroll() => RollTalents(CurrentTalentChoices);
+    public List<TalentNode> Reroll() => RollTalents(CurrentTalentChoices);
 
     private bool TryPayForReroll()
     {

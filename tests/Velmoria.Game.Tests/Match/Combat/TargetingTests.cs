@@ -29,6 +29,41 @@ public sealed class TargetingTests
     }
 
     [Fact]
+    public void A_follower_sets_off_with_one_damped_step_and_settles_in_its_place_without_passing_it()
+    {
+        using var run = new CombatRun("""
+            follower: !Template {base: dummy, FollowerMovement: {smootherFollowing: false}}
+            wingman: !Template
+              base: dummy
+              FollowerMovement: {distanceBeforeMovement: 0.03, distanceBeforeTeleporting: 3.5, distanceForMaxSpeed: 0.4}
+            """);
+        var follower = CombatRun.Spawn("follower", new Vector2(1f, 0f)).Require<FollowerMovement>();
+        follower.Speed.BaseStat = 1f;
+        follower.TargetToFollow = new SceneObject("Post").Transform;
+        run.Until(() => follower.Transform.Position.X < 1f);
+
+        // One step from 1 at speed 1: a smoothing time of 1 s, so w = 2 and x = 0.04 over a 0.02 s step;
+        // e = 1 / (1 + x + 0.48 x^2 + 0.235 x^3) and the new place is (1 + 0.04) e.
+        var e = 1f / (1f + 0.04f + 0.48f * 0.04f * 0.04f + 0.235f * 0.04f * 0.04f * 0.04f);
+        Assert.Equal(1.04f * e, follower.Transform.Position.X, 5);
+
+        // A wingman keeps close behind a leader that flies off faster than it would by itself, and then stops dead.
+        var leader = CombatRun.Spawn("dummy");
+        var wingman = CombatRun.Spawn("wingman", new Vector2(0.3f, 0f)).Require<FollowerMovement>();
+        (wingman.Speed.BaseStat, wingman.TargetToFollow, wingman.Offset) = (4f, leader.Transform, new Vector2(0.3f, 0f));
+        var behind = new List<float>();
+        for (var frame = 0; frame < 400; frame++)
+        {
+            leader.Require<Body>().Velocity = frame < 120 ? new Vector2(-1.5f, 0f) : Vector2.Zero;
+            run.Frames();
+            behind.Add(wingman.Transform.Position.X - leader.Transform.Position.X - 0.3f);
+        }
+
+        Assert.All(behind, x => Assert.True(x >= -1e-4f, $"passed its place, by {-x}"));
+        Assert.InRange(behind[^1], 0f, 0.03f);
+    }
+
+    [Fact]
     public void An_alien_turns_on_whoever_has_hurt_it_most_and_holds_no_grudge_in_death()
     {
         using var run = new CombatRun("alien: !Template {base: dummy, Aggro: }");

@@ -36,6 +36,16 @@ public sealed class SessionSaveTests
     }
 
     [Fact]
+    public void A_ships_essence_is_stored_as_statuettes_and_saves_that_named_it_otherwise_still_load()
+    {
+        var bytes = SaveCodec.Encode(new SpaceshipState { CosmicEssence = 42 });
+
+        Assert.Contains("statuettes", System.Text.Encoding.UTF8.GetString(bytes));
+        Assert.Equal(42, SaveCodec.Decode<SpaceshipState>(bytes).CosmicEssence);
+        Assert.Equal(17, SaveCodec.Decode<SpaceshipState>(SaveCodec.Encode(new EarlierShipState())).CosmicEssence);
+    }
+
+    [Fact]
     public void A_run_continues_with_its_own_ship_and_stage_whatever_was_selected_since()
     {
         var (flown, other) = (1, 0);
@@ -127,5 +137,11 @@ public sealed class SessionSaveTests
 
         Assert.Empty(GameStatsSaveSystem.Data.BestSurvivedTimes);
         Assert.Empty(GameStatsSaveSystem.Data.Mails);
+    }
+
+    [Saved]
+    private sealed class EarlierShipState
+    {
+        public int CosmicEssence { get; } = 17;
     }
 }

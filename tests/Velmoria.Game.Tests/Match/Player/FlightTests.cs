@@ -24,6 +24,39 @@ public sealed class FlightTests
     }
 
     [Fact]
+    public void Turning_to_the_stick_ends_on_its_own_angle_however_far_round_the_ship_had_spun()
+    {
+        using var run = Begin();
+        Ship.Movement.SetRotation(350f);
+        run.Host.Input.Tilt(Stick.Left, Vector2.FromAngle(80f));
+        run.Seconds(0.5);
+
+        Assert.Equal(-10f, Ship.Rb.Rotation, 0.01f);
+    }
+
+    [Fact]
+    public void The_engine_sound_lasts_while_the_stick_is_held_through_a_death_and_a_revival()
+    {
+        using var run = Begin();
+        var thrust = Content.Load<Sound>("sound.thrust").Clip;
+        bool Roars() => Scene.FindAll<SoundSource>().Any(source => source.Clip == thrust && source.IsPlaying);
+        GameSessionSaveSystem.Instance.Data.Revivals = 1;
+        run.Host.Input.Tilt(Stick.Left, Vector2.UnitX);
+        run.Seconds(0.5);
+        Assert.True(Roars());
+
+        Ship.Health.ReduceHp(float.MaxValue);
+        run.Seconds(4);
+
+        Assert.True(Ship.Health.IsAlive);
+        Assert.True(Ship.Movement.IsThrusting);
+        Assert.True(Roars());
+        run.Host.Input.Tilt(Stick.Left, Vector2.Zero);
+        run.Seconds(0.2);
+        Assert.False(Roars());
+    }
+
+    [Fact]
     public void The_rudder_turns_on_the_spot_and_reverses_at_half_speed()
     {
         using var run = Begin();

@@ -40,6 +40,32 @@ public sealed class ShootingTests
     }
 
     [Fact]
+    public void The_reticle_fades_out_from_full_however_far_it_had_come_in()
+    {
+        using var run = Begin();
+        var sprite = Aim.Require<SpriteRenderer>();
+        run.Seconds(0.5);
+        Assert.Equal(1f, sprite.Color.A);
+        Aim.Hide();
+        run.Seconds(0.5);
+        Aim.Show();
+        run.Frames(2);
+        var halfWayIn = sprite.Color.A;
+
+        Aim.Hide();
+        run.Frames(2);
+        var halfWayOut = sprite.Color.A;
+        run.Seconds(0.5);
+        Assert.Equal(0f, sprite.Color.A);
+        Aim.Hide();
+        run.Frames(2);
+
+        Assert.InRange(halfWayIn, 0.01f, 0.6f);
+        Assert.InRange(halfWayOut, 0.8f, 0.99f);
+        Assert.Equal(halfWayOut, sprite.Color.A, 0.001f);
+    }
+
+    [Fact]
     public void The_semi_automatic_aim_takes_the_nearest_target_and_yields_to_the_hand()
     {
         using var run = Begin(aim: AimMode.SemiAutomatic);

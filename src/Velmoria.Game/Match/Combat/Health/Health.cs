@@ -204,6 +204,17 @@ public sealed class Health : Component
 
     public void Suicide() => HandleDeath(OnSelfDeath);
 
+    /// <summary>Kills once, with the death event given.</summary>
+    public void HandleDeath(Action<Health>? deathEvent)
+    {
+        if (IsDead)
+            return;
+
+        IsDead = true;
+        deathEvent?.Invoke(this);
+        Dispose();
+    }
+
     /// <summary>Takes the entity out of play without a death event. Ignored from then on, until a revival.</summary>
     public void Dispose()
     {
@@ -233,16 +244,6 @@ public sealed class Health : Component
     }
 
     protected override void OnCreated() => _hp = MaxHp.Value;
-
-    private void HandleDeath(Action<Health>? deathEvent)
-    {
-        if (IsDead)
-            return;
-
-        IsDead = true;
-        deathEvent?.Invoke(this);
-        Dispose();
-    }
 
     private IEnumerator DisposeAfterAnimation(Animator animator)
     {

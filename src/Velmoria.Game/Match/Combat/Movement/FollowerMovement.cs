@@ -52,13 +52,23 @@ public sealed class FollowerMovement : Movement
         _distance = Vector2.Distance(Rb.Position, goal);
         if (_distance >= _distanceBeforeTeleporting)
             Rb.Position = goal;
-        else if (_distance >= _distanceBeforeMovement)
+        else if (_distance >= _distanceBeforeMovement && !_isFollowing)
+        {
+            // Its first step is taken at once, the others at physics rate.
             _isFollowing = true;
+            KeepFollowing();
+        }
     }
 
     protected override void OnPhysicsStep()
     {
-        if (_isFollowing && _canMove && _distance > ArrivalDistance && TargetToFollow.Exists())
+        if (_isFollowing)
+            KeepFollowing();
+    }
+
+    private void KeepFollowing()
+    {
+        if (_canMove && _distance > ArrivalDistance && TargetToFollow.Exists())
             Follow(TargetToFollow);
         else
             _isFollowing = false;
@@ -68,13 +78,13 @@ public sealed class FollowerMovement : Movement
     {
         var speed = MathF.Max(GetFollowerSpeed(leader), Tiny);
         var (current, goal) = (Rb.Position, leader.Position + Offset);
-
-        // This smoothing time also keeps it within its speed.
         var smoothTime = MathF.Max(Vector2.Distance(current, goal) / speed, Tiny);
-        var next = current.SmoothDamp(goal, ref _velocity, smoothTime, Time.PhysicsStep);
+        var next = current.SmoothDamp(goal, ref _velocity, smoothTime, Time.PhysicsStep, speed);
         Rb.Position = next;
+
+        // Landing exactly on its place gives no direction to face.
         if (_usesRotation && next != current)
-            Rb.Rotation = (next - current).Heading;
+            Rb.Rotation = (next - current).Angle - 90f;
         Rb.Velocity = Vector2.Zero;
         Rb.AngularVelocity = 0f;
     }

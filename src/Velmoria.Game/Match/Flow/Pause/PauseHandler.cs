@@ -1,6 +1,10 @@
 namespace Velmoria.Match;
 
 /// <summary>Pauses and resumes the match, with the pause screen for the player or without it for a modal panel.</summary>
+/// <remarks>
+/// Its pause is one of three states, kept beside two counts: the modal panels open, which lock the pause state while
+/// any is open, and the freezes, which stop time without pausing the match.
+/// </remarks>
 public sealed class PauseHandler : Component
 {
     [Authored] private GameManager _gameManager = null!;
@@ -9,7 +13,7 @@ public sealed class PauseHandler : Component
     [Authored] private ScreenTransitionAnimation _transitionAnim = null!;
 
     private int _freezeStacks;
-    private bool _isPausedByPlayer;
+    private Pause _pause;
 
     public event Action? OnGameFrozen;
 
@@ -19,7 +23,18 @@ public sealed class PauseHandler : Component
 
     public event Action? OnGameplayResumed;
 
-    public bool IsGameplayPaused { get; private set; }
+    private enum Pause
+    {
+        None,
+
+        /// <summary>The player's, under the pause screen.</summary>
+        WithScreen,
+
+        /// <summary>A modal panel's, or any other caller's that shows its own screen.</summary>
+        WithoutScreen,
+    }
+
+    public bool IsGameplayPaused => _pause != Pause.None;
 
     /// <summary>While this is above 0 the match can be neither paused nor resumed. Each open modal panel holds one.</summary>
     public int DisableGameplayPauseStacks { get; set; }
@@ -34,7 +49,6 @@ public sealed class PauseHandler : Component
         if (TimeSystem.Instance.IsGamePaused || !IsAllowed)
             return;
 
-        _isPausedByPlayer = transitionToPauseUi;
         TimeSystem.Instance.FreezeTime();
         AudioSystem.Instance.PauseAllLoopingSounds();
         if (transitionToPauseUi)
@@ -44,7 +58,7 @@ public sealed class PauseHandler : Component
         }
 
         OnGameplayPaused?.Invoke();
-        IsGameplayPaused = true;
+        _pause = transitionToPauseUi ? Pause.WithScreen : Pause.WithoutScreen;
     }
 
     public void TryResumeGameplay(bool transitionToGameplayUi)
@@ -62,14 +76,14 @@ public sealed class PauseHandler : Component
         }
 
         OnGameplayResumed?.Invoke();
-        IsGameplayPaused = false;
+        _pause = Pause.None;
     }
 
     /// <summary>Pauses for a modal panel. The match stays paused until every such panel has let go.</summary>
     public void HoldForPanel()
     {
         // The player can have paused in this very frame. The pause screen would cover the panel, which forbids resuming.
-        if (IsGameplayPaused && _isPausedByPlayer)
+        if (_pause == Pause.WithScreen)
             TryResumeGameplay(transitionToGameplayUi: true);
 
         TryPauseGameplay(transitionToPauseUi: false);

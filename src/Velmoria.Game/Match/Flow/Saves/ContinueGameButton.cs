@@ -8,6 +8,14 @@ public sealed class ContinueGameButton : Component, IClickHandler
 
     public void OnClick(PointerEvent pointer) => _gameManager.ContinuePreviousSession();
 
+    public void CheckForSavedGame(bool open)
+    {
+        if (open)
+            SetActiveBasedOnSavedGameState();
+    }
+
+    public void SetActiveBasedOnSavedGameState() => Object.SetActive(GameSessionSaveSystem.HasSession());
+
     protected override void OnCreated()
     {
         // Before the screen changes, so that its first selection already knows whether this button is there.
@@ -17,12 +25,4 @@ public sealed class ContinueGameButton : Component, IClickHandler
     protected override void OnStarted() => SetActiveBasedOnSavedGameState();
 
     protected override void OnDestroyed() => _parentUIScreen.OnStateChange -= CheckForSavedGame;
-
-    private void CheckForSavedGame(bool open)
-    {
-        if (open)
-            SetActiveBasedOnSavedGameState();
-    }
-
-    private void SetActiveBasedOnSavedGameState() => Object.SetActive(GameSessionSaveSystem.HasSession());
 }

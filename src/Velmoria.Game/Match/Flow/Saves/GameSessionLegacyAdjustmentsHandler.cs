@@ -21,7 +21,7 @@ public sealed class GameSessionLegacyAdjustmentsHandler : Component
         TryHandleGdprTransfer(lastSavedVersion);
     }
 
-    private void TryDeletePreviousVersion(Version lastSavedVersion)
+    public void TryDeletePreviousVersion(Version lastSavedVersion)
     {
         if (!_deleteLastSave || !lastSavedVersion.IsOlderThan(new Version(VersioningData.Instance.Versioning)))
             return;
@@ -30,7 +30,7 @@ public sealed class GameSessionLegacyAdjustmentsHandler : Component
         GameSessionSaveSystem.DeletePreviousSession();
     }
 
-    private void TryHandleGdprTransfer(Version lastSavedVersion)
+    public void TryHandleGdprTransfer(Version lastSavedVersion)
     {
         if (!lastSavedVersion.IsEqualOrOlderThan(new Version(LastVersionWithoutConsentFile)))
             return;

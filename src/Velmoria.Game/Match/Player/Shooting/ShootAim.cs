@@ -76,9 +76,8 @@ public sealed class ShootAim : LazyReference<ShootAim>
 
     public void Hide()
     {
-        // From its present opacity, so that hiding a hidden reticle does not flash it.
         if (_isHiddenStacks++ >= 0)
-            StartFade(_alphaFromDisappearance, 0f, _hideTime, _hideEase);
+            StartFade(1f, 0f, _hideTime, _hideEase);
     }
 
     protected override void OnEnabled() => Scene.OriginShifted += FollowOrigin;
@@ -119,12 +118,15 @@ public sealed class ShootAim : LazyReference<ShootAim>
 
     private IEnumerator Fade(float from, float to, float time, Easing.Ease ease)
     {
-        for (var elapsed = 0f; elapsed < time; elapsed += Time.Delta)
-        {
-            _alphaFromDisappearance = Easing.Lerp(from, to, elapsed / time, ease);
-            yield return null;
-        }
+        // A fade of no length takes effect at once.
+        if (time <= 0f)
+            _alphaFromDisappearance = to;
 
-        _alphaFromDisappearance = to;
+        for (var elapsed = 0f; elapsed < time;)
+        {
+            yield return null;
+            elapsed += Time.Delta;
+            _alphaFromDisappearance = Easing.Lerp(from, to, elapsed / time, ease);
+        }
     }
 }

@@ -59,7 +59,7 @@ public sealed class BrokenAlly : Encounter
         _repairLabel.Transform.SetPose(Transform.Position + _repairLabel.Transform.LocalPosition, 0f);
     }
 
-    private void Repair(Transform owner)
+    public void Repair(Transform owner)
     {
         OnSuccessRepair?.Invoke(this);
         _brokenAllyDetails.SpawnFormation.Decorate(Object, owner, Ability.BaseLevel);
