@@ -21,25 +21,46 @@ public sealed class TriggerAbilityOvertimeReducedByEnergyGain : EventTrigger
             .Seconds("min cd", _minCd.Get(level));
 
     private sealed class LocalData(TriggerAbilityOvertimeReducedByEnergyGain trigger, Transform target, int level)
-        : ReducibleTriggerData(
-            trigger, target, level, trigger._cdPerActivation, trigger._cdReductionPerEnergyGain, trigger._minCd)
+        : PeriodicTriggerData(trigger, target, level)
     {
         private readonly Skills? _skills = target.Get<Skills>();
 
-        protected override Component? Host => _skills;
-
         public override void Subscribe()
         {
-            base.Subscribe();
-            foreach (var skill in _skills?.SkillContainers ?? [])
-                skill.OnEnergyIncrement += Reduce;
+            if (_skills is null)
+                return;
+
+            ElapsedTime = Math.Max(0f, trigger._cdPerActivation.Get(Level) - FirstDelay);
+            CurrentCooldown = trigger._cdPerActivation.Get(Level);
+            StartRoutine(_skills, TriggerAbilityOvertimeRoutine());
+            foreach (var skill in _skills.SkillContainers)
+                skill.OnEnergyIncrement += DecreaseCurrentCooldown;
         }
 
         public override void Unsubscribe()
         {
-            base.Unsubscribe();
-            foreach (var skill in _skills?.SkillContainers ?? [])
-                skill.OnEnergyIncrement -= Reduce;
+            if (_skills is null)
+                return;
+
+            foreach (var skill in _skills.SkillContainers)
+                skill.OnEnergyIncrement -= DecreaseCurrentCooldown;
+            StopNewestRoutine();
+        }
+
+        private void DecreaseCurrentCooldown(float gained) => CurrentCooldown =
+            Math.Max(trigger._minCd.Get(Level), CurrentCooldown - trigger._cdReductionPerEnergyGain.Get(Level) * gained);
+
+        private IEnumerator TriggerAbilityOvertimeRoutine()
+        {
+            while (true)
+            {
+                yield return null;
+                if (!CountTowards(CurrentCooldown))
+                    continue;
+
+                CurrentCooldown = trigger._cdPerActivation.Get(Level);
+                Fire();
+            }
         }
     }
 }

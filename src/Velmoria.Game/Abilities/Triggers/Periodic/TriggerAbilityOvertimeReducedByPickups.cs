@@ -20,27 +20,41 @@ public sealed class TriggerAbilityOvertimeReducedByPickups : EventTrigger
             .Seconds("cd reduction", _cdReductionPerPickup.Get(level))
             .Seconds("min cd", _minCd.Get(level));
 
+    /// <summary>Starts with no time and no cooldown, so that it fires on its first frame, and on a repeated activation too.</summary>
     private sealed class LocalData(TriggerAbilityOvertimeReducedByPickups trigger, Transform target, int level)
-        : ReducibleTriggerData(trigger, target, level, trigger._cdPerActivation, trigger._cdReductionPerPickup, trigger._minCd)
+        : PeriodicTriggerData(trigger, target, level)
     {
         private readonly PickupCollector? _collector = target.Get<PickupCollector>();
 
-        protected override Component? Host => _collector;
-
-        protected override bool RestartsOnActivation => false;
-
         public override void Subscribe()
         {
-            base.Subscribe();
+            StartRoutine(_collector, TriggerAbilityOvertimeRoutine());
             _collector?.OnPicked += DecreaseCurrentCooldown;
         }
 
         public override void Unsubscribe()
         {
-            base.Unsubscribe();
-            _collector?.OnPicked -= DecreaseCurrentCooldown;
+            if (_collector is null)
+                return;
+
+            _collector.OnPicked -= DecreaseCurrentCooldown;
+            StopNewestRoutine();
         }
 
-        private void DecreaseCurrentCooldown(Pickup pickup) => Reduce(1f);
+        private void DecreaseCurrentCooldown(Pickup pickup) => CurrentCooldown =
+            Math.Max(trigger._minCd.Get(Level), CurrentCooldown - trigger._cdReductionPerPickup.Get(Level));
+
+        private IEnumerator TriggerAbilityOvertimeRoutine()
+        {
+            while (true)
+            {
+                yield return null;
+                if (!CountTowards(CurrentCooldown))
+                    continue;
+
+                CurrentCooldown = trigger._cdPerActivation.Get(Level);
+                Fire();
+            }
+        }
     }
 }
