@@ -67,7 +67,7 @@ public sealed class SkillEffectTests
     }
 
     [Fact]
-    public void What_is_changed_twice_is_restored_by_the_last_deactivation_and_fear_by_the_first()
+    public void Animations_and_comets_changed_twice_come_back_with_the_last_deactivation_and_the_body_and_fear_with_the_first()
     {
         using var run = Begin("""
             test-comets: !Invincibility {}
@@ -92,8 +92,9 @@ public sealed class SkillEffectTests
         Activate("test", target);
         Deactivate("test", target);
         run.Frames(2);
-        Assert.All(before.Zip(Look()).SkipLast(1), pair => Assert.NotEqual(pair.First, pair.Second));
-        Assert.Equal(before[^1], Look()[^1]);
+        var after = Look();
+        Assert.Equal((before[0], before[3]), (after[0], after[3]));
+        Assert.All(before.Zip(after).Skip(1).Take(2), pair => Assert.NotEqual(pair.First, pair.Second));
 
         Deactivate("test", target);
         run.Frames(2);
