@@ -44,6 +44,27 @@ public abstract class PeriodicTriggerData(EventTrigger trigger, Transform target
         return true;
     }
 
+    /// <summary>Takes seconds off the cooldown in force, down to the minimum.</summary>
+    protected void ShortenCurrentCooldown(LevelFloat reduction, LevelFloat minimum, float times) =>
+        CurrentCooldown = Math.Max(minimum.Get(Level), CurrentCooldown - reduction.Get(Level) * times);
+
+    /// <summary>
+    /// The routine of a trigger whose cooldown events shorten: fires once the cooldown in force is reached, and then has the
+    /// whole cooldown again.
+    /// </summary>
+    protected IEnumerator TriggerAbilityOvertimeRoutine(LevelFloat fullCooldown)
+    {
+        while (true)
+        {
+            yield return null;
+            if (!CountTowards(CurrentCooldown))
+                continue;
+
+            CurrentCooldown = fullCooldown.Get(Level);
+            Fire();
+        }
+    }
+
     protected bool FindsTargets(Selector selector, int minTargets) =>
         selector.SelectFilteredEntities(Target, Selector.TransformsBuffer, Ability.BaseLevel) >= minTargets;
 }

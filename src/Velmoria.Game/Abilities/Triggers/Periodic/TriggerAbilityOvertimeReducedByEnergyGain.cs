@@ -32,7 +32,7 @@ public sealed class TriggerAbilityOvertimeReducedByEnergyGain : EventTrigger
 
             ElapsedTime = Math.Max(0f, trigger._cdPerActivation.Get(Level) - FirstDelay);
             CurrentCooldown = trigger._cdPerActivation.Get(Level);
-            StartRoutine(_skills, TriggerAbilityOvertimeRoutine());
+            StartRoutine(_skills, TriggerAbilityOvertimeRoutine(trigger._cdPerActivation));
             foreach (var skill in _skills.SkillContainers)
                 skill.OnEnergyIncrement += DecreaseCurrentCooldown;
         }
@@ -47,20 +47,7 @@ public sealed class TriggerAbilityOvertimeReducedByEnergyGain : EventTrigger
             StopNewestRoutine();
         }
 
-        private void DecreaseCurrentCooldown(float gained) => CurrentCooldown =
-            Math.Max(trigger._minCd.Get(Level), CurrentCooldown - trigger._cdReductionPerEnergyGain.Get(Level) * gained);
-
-        private IEnumerator TriggerAbilityOvertimeRoutine()
-        {
-            while (true)
-            {
-                yield return null;
-                if (!CountTowards(CurrentCooldown))
-                    continue;
-
-                CurrentCooldown = trigger._cdPerActivation.Get(Level);
-                Fire();
-            }
-        }
+        private void DecreaseCurrentCooldown(float gained) =>
+            ShortenCurrentCooldown(trigger._cdReductionPerEnergyGain, trigger._minCd, gained);
     }
 }

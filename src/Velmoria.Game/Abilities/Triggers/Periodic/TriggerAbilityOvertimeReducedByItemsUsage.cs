@@ -29,7 +29,7 @@ public sealed class TriggerAbilityOvertimeReducedByItemsUsage : EventTrigger
         {
             ElapsedTime = Math.Max(0f, trigger._cdPerActivation.Get(Level) - FirstDelay);
             CurrentCooldown = trigger._cdPerActivation.Get(Level);
-            StartRoutine(_itemSystem, TriggerAbilityOvertimeRoutine());
+            StartRoutine(_itemSystem, TriggerAbilityOvertimeRoutine(trigger._cdPerActivation));
             foreach (var slot in _itemSystem.InventoryFastSlots)
                 slot.OnSuccessfulItemUsed += DecreaseCurrentCooldown;
         }
@@ -41,20 +41,7 @@ public sealed class TriggerAbilityOvertimeReducedByItemsUsage : EventTrigger
             StopNewestRoutine();
         }
 
-        private void DecreaseCurrentCooldown(Item item) => CurrentCooldown =
-            Math.Max(trigger._minCd.Get(Level), CurrentCooldown - trigger._cdReductionPerItemUsage.Get(Level));
-
-        private IEnumerator TriggerAbilityOvertimeRoutine()
-        {
-            while (true)
-            {
-                yield return null;
-                if (!CountTowards(CurrentCooldown))
-                    continue;
-
-                CurrentCooldown = trigger._cdPerActivation.Get(Level);
-                Fire();
-            }
-        }
+        private void DecreaseCurrentCooldown(Item item) =>
+            ShortenCurrentCooldown(trigger._cdReductionPerItemUsage, trigger._minCd, 1f);
     }
 }

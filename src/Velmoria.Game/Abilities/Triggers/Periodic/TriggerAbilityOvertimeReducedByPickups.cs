@@ -20,7 +20,7 @@ public sealed class TriggerAbilityOvertimeReducedByPickups : EventTrigger
             .Seconds("cd reduction", _cdReductionPerPickup.Get(level))
             .Seconds("min cd", _minCd.Get(level));
 
-    /// <summary>Starts with no time and no cooldown, so that it fires on its first frame, and on a repeated activation too.</summary>
+    /// <summary>Starts with no time and no cooldown, so that it fires on its first frame. A repeated activation sets neither.</summary>
     private sealed class LocalData(TriggerAbilityOvertimeReducedByPickups trigger, Transform target, int level)
         : PeriodicTriggerData(trigger, target, level)
     {
@@ -28,7 +28,7 @@ public sealed class TriggerAbilityOvertimeReducedByPickups : EventTrigger
 
         public override void Subscribe()
         {
-            StartRoutine(_collector, TriggerAbilityOvertimeRoutine());
+            StartRoutine(_collector, TriggerAbilityOvertimeRoutine(trigger._cdPerActivation));
             _collector?.OnPicked += DecreaseCurrentCooldown;
         }
 
@@ -41,20 +41,7 @@ public sealed class TriggerAbilityOvertimeReducedByPickups : EventTrigger
             StopNewestRoutine();
         }
 
-        private void DecreaseCurrentCooldown(Pickup pickup) => CurrentCooldown =
-            Math.Max(trigger._minCd.Get(Level), CurrentCooldown - trigger._cdReductionPerPickup.Get(Level));
-
-        private IEnumerator TriggerAbilityOvertimeRoutine()
-        {
-            while (true)
-            {
-                yield return null;
-                if (!CountTowards(CurrentCooldown))
-                    continue;
-
-                CurrentCooldown = trigger._cdPerActivation.Get(Level);
-                Fire();
-            }
-        }
+        private void DecreaseCurrentCooldown(Pickup pickup) =>
+            ShortenCurrentCooldown(trigger._cdReductionPerPickup, trigger._minCd, 1f);
     }
 }
