@@ -46,6 +46,19 @@ public sealed class DecoratorTests
     }
 
     [Fact]
+    public void A_limited_hit_trigger_counts_its_cooldown_from_the_start_of_the_clock()
+    {
+        using var run = BeginWith(
+            "!TriggerAbilityOnHitDecorator {triggerDetails: {ability: mark, limitAbilityActivation: true, abilityActivationCooldown: 1e9}}");
+        var spawned = Spawn();
+        var target = Dummy(1f, 1f);
+        spawned.Transform.Position = target.Transform.Position;
+
+        run.Until(() => target.HpRatio < 1f);
+        Assert.Null(MarkOn(target));
+    }
+
+    [Fact]
     public void An_attached_object_goes_where_its_owner_goes()
     {
         using var run = BeginWith("!TransformAsChildOfSpawnerDecorator {localOffset: [0, 0.5]}");

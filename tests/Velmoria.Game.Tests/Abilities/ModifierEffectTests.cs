@@ -10,23 +10,91 @@ public sealed class ModifierEffectTests
         test-shot: !Template {base: player-shot, $sprite: pixel, $lifetime: 1, Stats: {CriticalChance: -9}}
         """;
 
+    /// <summary>The stats of some modifier abilities, and whether their modifiers multiply.</summary>
+    private static readonly Dictionary<string, Func<(Stat Stat, bool IsMultiplier)>> ModifiedStats = new()
+    {
+        ["max-hp"] = () => (Ship.Health.MaxHp, false),
+        ["peace"] = () => (EnemySpawner.Instance.PeaceTime, false),
+        ["cooldowns"] = () => (ItemSystem.Instance.ItemsCooldownMultiplier, false),
+        ["pickups"] = () => (PickupSystem.Instance.PickupsDurationBeforeDestroy, true),
+        ["prices"] = () => (Market.PriceMultiplier, true),
+    };
+
     [Fact]
-    public void Each_activation_of_a_low_hp_bonus_follows_the_hit_points_and_is_taken_back()
+    public void Only_the_latest_low_hp_bonus_follows_the_hit_points()
     {
         using var run = Begin("test: !ModifyStatOnLowHp {attributeToModify: Defense, modifierValue: 4, hpPercentForMax: 0.5}");
         var target = Dummy(1f, 1f);
         var defense = target.Stats.Fetch(StatAttribute.Defense);
         Activate("test", target);
         Activate("test", target);
+
+        // At 75 % the bonus is half of 4. The first activation's modifier stays at the 0 it had at full health.
         target.ReduceHp(250f);
-        Assert.Equal(4f, defense.Value, 3);
+        Assert.Equal(2f, defense.Value, 3);
 
         Deactivate("test", target);
         target.ReduceHp(500f);
-        Assert.Equal(4f, defense.Value, 3);
+        Assert.Equal(0f, defense.Value, 3);
 
         Deactivate("test", target);
         Assert.Equal(0f, defense.Value, 3);
+    }
+
+    /// <param name="perUnit">What one unit of the amount adds to the stat, as a share of its base for a multiplier.</param>
+    [Theory]
+    [InlineData("!MaxHp {amount: [10, 10]}", "max-hp", 10f)]
+    [InlineData("!ModifyPeaceTime {modifierValue: [1, 1]}", "peace", 1f)]
+    [InlineData("!ModifyItemsCooldown {cdChange: [0.1, 0.1]}", "cooldowns", 0.1f)]
+    [InlineData("!PickupsDuration {multiplier: [0.1, 0.1]}", "pickups", 0.1f)]
+    [InlineData("!MarketPriceChange {multiplier: [0.1, 0.1]}", "prices", -0.1f)]
+    public void Each_activation_holds_a_modifier_of_its_own_and_a_level_change_moves_the_latest(
+        string ability, string stat, float perUnit)
+    {
+        using var run = Begin($"test: {ability}");
+        var (held, isMultiplier) = ModifiedStats[stat]();
+        var before = held.Value;
+        var unit = perUnit * (isMultiplier ? held.BaseStat : 1f);
+        Activate("test");
+        Activate("test");
+        AbilitySystem.Instance.TryUpdateAbility(Ship.Tr, Content.Load<Ability>("test"), newLevel: 1);
+        Assert.Equal(before + 3f * unit, held.Value, 3);
+
+        // The first deactivation takes the latest modifier, the one at level 1. The second finds it gone and takes one of
+        // equal value, of which there is none: the first activation's modifier stays.
+        Deactivate("test");
+        Assert.Equal(before + unit, held.Value, 3);
+
+        Deactivate("test");
+        Assert.Equal(before + unit, held.Value, 3);
+    }
+
+    [Fact]
+    public void A_lower_maximum_for_a_new_level_heals_nothing_and_leaves_the_hit_points_above_it()
+    {
+        using var run = Begin("test: !MaxHp {amount: [20, -30]}");
+        var health = Ship.Health;
+        var full = health.MaxHp.Value;
+        health.Hp = full;
+        Activate("test");
+        Assert.Equal((full + 20f, full + 20f), (health.MaxHp.Value, health.Hp));
+
+        AbilitySystem.Instance.TryUpdateAbility(Ship.Tr, Content.Load<Ability>("test"), newLevel: 1);
+        Assert.Equal((full - 10f, full + 20f), (health.MaxHp.Value, health.Hp));
+    }
+
+    [Fact]
+    public void Extra_upgrades_per_tier_ignore_a_level_change_and_take_back_the_amount_of_the_last_level()
+    {
+        using var run = Begin("test: !ModifyTalentUpgradesAmountPerTier {additionalUpgradesPerTier: [1, 1]}");
+        var talents = TalentSystem.Instance;
+        var before = talents.MaxUpgradesPerTier;
+        Activate("test");
+        AbilitySystem.Instance.TryUpdateAbility(Ship.Tr, Content.Load<Ability>("test"), newLevel: 2);
+        Assert.Equal(before + 1, talents.MaxUpgradesPerTier);
+
+        Deactivate("test");
+        Assert.Equal(before - 2, talents.MaxUpgradesPerTier);
     }
 
     [Fact]

@@ -67,7 +67,7 @@ public sealed class SkillEffectTests
     }
 
     [Fact]
-    public void What_is_changed_twice_is_restored_by_the_last_deactivation()
+    public void Animations_and_comets_changed_twice_come_back_with_the_last_deactivation_and_the_body_and_fear_with_the_first()
     {
         using var run = Begin("""
             test-comets: !Invincibility {}
@@ -92,11 +92,68 @@ public sealed class SkillEffectTests
         Activate("test", target);
         Deactivate("test", target);
         run.Frames(2);
-        Assert.All(before.Zip(Look()), pair => Assert.NotEqual(pair.First, pair.Second));
+        var after = Look();
+        Assert.Equal((before[0], before[3]), (after[0], after[3]));
+        Assert.All(before.Zip(after).Skip(1).Take(2), pair => Assert.NotEqual(pair.First, pair.Second));
 
         Deactivate("test", target);
         run.Frames(2);
         Assert.Equal(before, Look());
+    }
+
+    [Fact]
+    public void Each_activation_adds_its_own_fear_and_a_level_change_replaces_only_the_latest()
+    {
+        using var run = Begin("test: !AddAsPredator {fearStrength: [1, 0.5]}");
+        var target = Dummy(1f, 1f);
+        Activate("test", target);
+        Activate("test", target);
+        var fear = target.Require<Predator>().FearStrength;
+        Assert.Equal(3f, fear.Value, 3);
+
+        AbilitySystem.Instance.TryUpdateAbility(target.Transform, Content.Load<Ability>("test"), newLevel: 1);
+        Assert.Equal(3.5f, fear.Value, 3);
+
+        Deactivate("test", target);
+        run.Frames(2);
+        Assert.Empty(target.GetAll<Predator>());
+    }
+
+    [Fact]
+    public void A_growing_giants_melee_bonus_lags_one_step_behind_its_growth()
+    {
+        using var run = Begin("test: !GiantGrowth {damageBuff: [Flat, 10], meleeToRangedDamageRatioBuff: 1, growthEase: Linear}");
+        var (ranged, melee) = (Stat(StatAttribute.RangedDamage), Stat(StatAttribute.MeleeDamage));
+        var ram = melee.Value;
+        Activate("test");
+        var shares = new List<float>();
+        for (var step = 0; step < 3; step++)
+        {
+            run.Frames();
+            shares.Add(Ship.Tr.LocalScale.X - 1f);
+
+            // The bonus is the ranged damage of this step at the share of the step before.
+            var previousShare = step == 0 ? 0f : shares[step - 1];
+            Assert.Equal(ranged.Value * previousShare, melee.Value - ram, 3);
+        }
+
+        Assert.True(shares[^1] > 0f);
+    }
+
+    [Fact]
+    public void Each_end_of_adamant_frees_the_holder_where_it_began_and_in_its_own_look()
+    {
+        using var run = Begin("test: !Adamant {reinforcedMat: glowing, endPs: {base: skill-ripple, $reach: 1, $color: blue4, $colors: [white, blue4], $count: 5, $speed: [1, 2]}}");
+        var (sr, start) = (Ship.Sr, Ship.Rb.Position);
+        var look = sr.Material;
+        Activate("test");
+        Activate("test");
+        Ship.Tr.Position += Vector2.One;
+        Assert.Equal(BodyType.Static, Ship.Rb.Type);
+
+        Deactivate("test");
+        Assert.Equal((look, BodyType.Dynamic), (sr.Material, Ship.Rb.Type));
+        Assert.Equal(0f, Vector2.Distance(start, Ship.Rb.Position), 3);
     }
 
     [Fact]

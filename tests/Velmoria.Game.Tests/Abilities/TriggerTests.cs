@@ -1,3 +1,4 @@
+using System.Reflection;
 using static Velmoria.Game.Tests.ShipRuns;
 
 namespace Velmoria.Game.Tests;
@@ -62,6 +63,63 @@ public sealed class TriggerTests
         Assert.Equal(1, Marks());
 
         Play(run, script);
+    }
+
+    [Fact]
+    public void A_trigger_hurried_by_pickups_begins_with_no_cooldown_that_a_first_pickup_raises_to_the_minimum()
+    {
+        using var run = BeginWith("OvertimeReducedByPickups", "cdPerActivation: 3, minCd: 2");
+        Play(run, "gold wait wait* wait wait wait*");
+    }
+
+    [Theory]
+    [InlineData("Overtime", "cooldownPerActivation: 0", "", 3)]
+    [InlineData("OvertimeReducedByEnergyGain", "cdPerActivation: 3, cdReductionPerEnergyGain: 3, minCd: 0", "energy", 1)]
+    [InlineData("OvertimeReducedByPlanetsDepleted", "cooldownPerActivation: 3, cooldownReducedPerPlanetDepleted: 3, minimumCooldown: 0", "planet", 3)]
+    public void A_periodic_trigger_takes_its_step_also_in_frames_without_game_time(
+        string trigger, string fields, string cause, int firings)
+    {
+        using var run = BeginWith(trigger, fields);
+        Ship.Skills.PauseEnergyRecharge();
+        Ship.Skills.SkillContainers[0].SetEnergy(0f);
+        run.Frames(2);
+        try
+        {
+            // The time scale holds from the frame after.
+            Time.Scale = 0f;
+            run.Frames();
+            var before = Marks();
+            if (cause != "")
+                Events[cause](run);
+            run.Frames(3);
+            Assert.Equal(before + firings, Marks());
+        }
+        finally
+        {
+            Time.Scale = 1f;
+        }
+    }
+
+    [Fact]
+    public void A_cooldown_in_force_outlasts_a_level_change_of_the_planets_trigger()
+    {
+        using var run = BeginWith("OvertimeReducedByPlanetsDepleted", "cooldownPerActivation: [3, 10], minimumCooldown: 1");
+        run.Frames(2);
+        AbilitySystem.Instance.TryUpdateAbility(Ship.Tr, Content.Load<Ability>("test"), newLevel: 1);
+        Play(run, "wait wait wait* wait wait wait");
+    }
+
+    [Fact]
+    public void Each_end_of_a_harvest_trigger_lets_the_next_harvest_through()
+    {
+        using var run = BeginWith("OnHarvestingStart", "activationCooldown: 5");
+        Activate("test");
+        var gatherBegin = typeof(PlanetResourceHarvesting).GetField("OnGatherBegin", BindingFlags.Instance | BindingFlags.NonPublic)!;
+        Events["harvest"] = _ => (gatherBegin.GetValue(PlanetResourceHarvesting.Instance) as Delegate)?.DynamicInvoke(null, false);
+        Play(run, "harvest* harvest");
+
+        Deactivate("test");
+        Play(run, "harvest* harvest");
     }
 
     private static GameRun BeginWith(string trigger, string fields)

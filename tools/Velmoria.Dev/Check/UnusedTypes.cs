@@ -1,8 +1,12 @@
+using System.Collections;
 using System.Text.RegularExpressions;
 
 namespace Velmoria.Dev;
 
-/// <summary>Finds the components, assets and decorators that neither shipped content nor code ever makes.</summary>
+/// <summary>
+/// Finds the components, assets and members of authored families (decorators, selectors, filters, conditions and the like)
+/// that neither shipped content nor code ever makes.
+/// </summary>
 internal static partial class UnusedTypes
 {
     public static List<Type> Find(ContentLoader loader)
@@ -12,9 +16,59 @@ internal static partial class UnusedTypes
             .Select(match => match.Groups["type"].Value)
             .Concat(ReadExceptions())
             .ToHashSet();
-        var used = loader.UsedTypes.Concat(loader.AuthorableTypes.Where(type => madeByCode.Contains(type.Name))).ToList();
+        var authorable = Authorable(loader);
+        var used = loader.UsedTypes.Concat(authorable.Where(type => madeByCode.Contains(type.Name))).ToList();
 
-        return [.. loader.AuthorableTypes.Where(type => !used.Exists(type.IsAssignableFrom)).OrderBy(type => type.FullName)];
+        return [.. authorable.Where(type => !used.Exists(type.IsAssignableFrom)).OrderBy(type => type.FullName)];
+    }
+
+    /// <summary>
+    /// What content can make: besides components and assets, every kind of each abstract type or interface that an authored
+    /// member holds, also one that adds no authored member of its own.
+    /// </summary>
+    private static HashSet<Type> Authorable(ContentLoader loader)
+    {
+        var concrete = loader.AuthorableTypes.Select(type => type.Assembly).Distinct()
+            .SelectMany(assembly => assembly.GetTypes())
+            .Where(type => type is { IsAbstract: false, IsInterface: false, ContainsGenericParameters: false }
+                && !type.Name.Contains('<'))
+            .ToList();
+        var authorable = loader.AuthorableTypes.ToHashSet();
+        var pending = new Queue<Type>(authorable);
+        var read = new HashSet<Type>();
+        while (pending.TryDequeue(out var type))
+        {
+            if (!read.Add(type))
+                continue;
+
+            foreach (var held in AuthoredMember.Of(type).SelectMany(member => HeldTypes(member.Type)))
+            {
+                pending.Enqueue(held);
+
+                // A tag names the kind of a value. The held type itself may go without one, and be made by its default.
+                foreach (var kind in concrete.Where(kind => kind != held && held.IsAssignableFrom(kind)))
+                {
+                    authorable.Add(kind);
+                    pending.Enqueue(kind);
+                }
+            }
+        }
+
+        return authorable;
+    }
+
+    /// <summary>The type itself, or what a list, an array, a map or a nullable holds.</summary>
+    private static IEnumerable<Type> HeldTypes(Type type)
+    {
+        if (Nullable.GetUnderlyingType(type) is { } underlying)
+            return HeldTypes(underlying);
+        if (type.IsArray)
+            return HeldTypes(type.GetElementType()!);
+        if (type.IsGenericType && type != typeof(string) && type.IsAssignableTo(typeof(IEnumerable)))
+            return type.GetGenericArguments().SelectMany(HeldTypes);
+        return type.IsPrimitive || type.IsEnum || type.Namespace?.StartsWith("Velmoria", StringComparison.Ordinal) != true
+            ? []
+            : [type];
     }
 
     /// <summary>Matches <c>new T</c>, <c>T name = new(</c>, calls like <c>Add&lt;T&gt;</c>, and singletons.</summary>

@@ -38,24 +38,21 @@ public sealed class Adamant : Ability<Adamant.LocalData>
     {
         data.Health.OnHitReceived += data.Reflect;
         data.Health.Stats.Fetch(StatAttribute.Resistance).AddModifier(data.DmgNegationBuff);
+        data.Sr.Material = _reinforcedMat;
         data.Movement?.Stop();
         data.Shooter?.Stop();
-        if (data.Activations++ > 0)
-            return;
-
-        data.PreviousMaterial = data.Sr.Material;
-        data.Sr.Material = _reinforcedMat;
         data.Rb.Type = BodyType.Static;
         data.PreviousPosition = new RememberedPoint(data.Rb.Position);
     }
 
+    /// <summary>Each deactivation frees the holder and pushes, also while another activation still holds it.</summary>
     protected override void Deactivate(LocalData data)
     {
         data.Health.OnHitReceived -= data.Reflect;
         data.Health.Stats.Fetch(StatAttribute.Resistance).RemoveModifier(data.DmgNegationBuff);
         data.Movement?.Resume();
         data.Shooter?.Resume();
-        if (--data.Activations > 0 || Scene.IsUnloading)
+        if (Scene.IsUnloading)
             return;
 
         data.Sr.Material = data.PreviousMaterial;
@@ -76,19 +73,27 @@ public sealed class Adamant : Ability<Adamant.LocalData>
         TargetsBuffer.Clear();
     }
 
-    /// <summary>The holder's parts, and how they were before the first activation.</summary>
-    public sealed class LocalData(Adamant ability, Transform target, int level)
-        : AbilityLocalData<Adamant>(ability, target, level)
+    /// <summary>The holder's parts, and the look that it had when this was first activated on it.</summary>
+    public sealed class LocalData : AbilityLocalData<Adamant>
     {
+        public LocalData(Adamant ability, Transform target, int level) : base(ability, target, level)
+        {
+            Health = target.Require<Health>();
+            Rb = target.Require<Body>();
+            Sr = target.Get<Player>()?.Sr ?? target.Require<SpriteRenderer>();
+            Movement = target.Get<Movement>();
+            Shooter = target.Get<Shooter>();
+            PreviousMaterial = Sr.Material;
+        }
+
         public StatModifier DmgNegationBuff { get; } = new(StatModifier.Kind.Flat, 1f);
-        public Health Health { get; } = target.Require<Health>();
-        public Body Rb { get; } = target.Require<Body>();
-        public SpriteRenderer Sr { get; } = target.Get<Player>()?.Sr ?? target.Require<SpriteRenderer>();
-        public Movement? Movement { get; } = target.Get<Movement>();
-        public Shooter? Shooter { get; } = target.Get<Shooter>();
-        public int Activations { get; set; }
+        public Health Health { get; }
+        public Body Rb { get; }
+        public SpriteRenderer Sr { get; }
+        public Movement? Movement { get; }
+        public Shooter? Shooter { get; }
         public RememberedPoint PreviousPosition { get; set; }
-        public Material? PreviousMaterial { get; set; }
+        public Material? PreviousMaterial { get; }
 
         public void Reflect(Hit hit)
         {

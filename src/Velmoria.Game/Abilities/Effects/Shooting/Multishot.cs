@@ -19,55 +19,70 @@ public sealed class Multishot : Ability<Multishot.LocalData>
         .Percent("bullets multiplier", _bulletsAddMultiplier.Get(level))
         .Percent("spread multiplier", _spreadMultiplier.Get(level));
 
+    /// <summary>Every activation makes a new pair of modifiers at its level; the data keeps the latest.</summary>
     protected override void Activate(LocalData data)
     {
+        if (data.Shooter is null)
+            return;
+
         data.ShotCounter = 0;
-        data.Shooter?.OnMainShoot += data.CountShot;
-        data.Shooter?.OnMainShot += data.EndVolley;
+        data.BulletsMultiplierBuff = new(StatModifier.Kind.MultiplierAdd, _bulletsAddMultiplier.Get(data.Level));
+        data.SpreadMultiplierBuff = new(StatModifier.Kind.MultiplierAdd, _spreadMultiplier.Get(data.Level));
+        data.Shooter.OnMainShoot += data.CountShot;
+    }
+
+    protected override void OnLevelChanged(LocalData data)
+    {
+        data.BulletsMultiplierBuff?.Value = _bulletsAddMultiplier.Get(data.Level);
+        data.SpreadMultiplierBuff?.Value = _spreadMultiplier.Get(data.Level);
     }
 
     protected override void Deactivate(LocalData data)
     {
-        data.Shooter?.OnMainShoot -= data.CountShot;
-        data.Shooter?.OnMainShot -= data.EndVolley;
+        if (data.Shooter is null)
+            return;
+
+        data.Shooter.OnMainShoot -= data.CountShot;
         data.RemoveBuffs();
     }
 
     /// <summary>Holds its modifiers only from just before a boosted shot to just after it.</summary>
-    public sealed class LocalData : AbilityLocalData<Multishot>
+    public sealed class LocalData(Multishot ability, Transform target, int level) : AbilityLocalData<Multishot>(ability, target, level)
     {
-        private readonly ModifierData _bulletsMultiplierBuff;
-        private readonly ModifierData _spreadMultiplierBuff;
+        /// <summary>Boosts waiting for their shot to end. Two activations that count to the same shot boost it twice.</summary>
+        private int _pendingVolleys;
 
-        public LocalData(Multishot ability, Transform target, int level) : base(ability, target, level)
-        {
-            const StatModifier.Kind Kind = StatModifier.Kind.MultiplierAdd;
-            Shooter = target.Get<Shooter>();
-            _bulletsMultiplierBuff = new(ability, target, level, Shooter?.BulletsMultiplier, Kind, ability._bulletsAddMultiplier);
-            _spreadMultiplierBuff = new(ability, target, level, Shooter?.SpreadMultiplier, Kind, ability._spreadMultiplier);
-        }
-
-        public Shooter? Shooter { get; }
+        public Shooter? Shooter { get; } = target.Get<Shooter>();
         public int ShotCounter { get; set; }
+        public StatModifier? BulletsMultiplierBuff { get; set; }
+        public StatModifier? SpreadMultiplierBuff { get; set; }
 
         public void CountShot(Shooter.WeaponPatternShootDetails details, Vector2 direction)
         {
+            ShotCounter++;
             var period = Ability._triggerAfterShots.Get(Level);
-            if (period == 0 || ++ShotCounter % period != 0)
+            if (period == 0 || ShotCounter % period != 0 || Shooter is null)
                 return;
 
             ShotCounter = 0;
-            _bulletsMultiplierBuff.Level = _spreadMultiplierBuff.Level = Level;
-            _bulletsMultiplierBuff.Attach();
-            _spreadMultiplierBuff.Attach();
+            _pendingVolleys++;
+            Shooter.BulletsMultiplier.AddModifier(BulletsMultiplierBuff!);
+            Shooter.SpreadMultiplier.AddModifier(SpreadMultiplierBuff!);
+            Shooter.OnMainShot += EndVolley;
         }
 
-        public void EndVolley(Shooter.WeaponPatternShootDetails details, Vector2 direction) => RemoveBuffs();
-
+        /// <summary>Lets go of one boost. With none held it does nothing, so an equal modifier that somebody else holds stays.</summary>
         public void RemoveBuffs()
         {
-            _bulletsMultiplierBuff.DetachAll();
-            _spreadMultiplierBuff.DetachAll();
+            if (_pendingVolleys == 0 || Shooter is null)
+                return;
+
+            _pendingVolleys--;
+            Shooter.OnMainShot -= EndVolley;
+            Shooter.BulletsMultiplier.RemoveModifier(BulletsMultiplierBuff!);
+            Shooter.SpreadMultiplier.RemoveModifier(SpreadMultiplierBuff!);
         }
+
+        private void EndVolley(Shooter.WeaponPatternShootDetails details, Vector2 direction) => RemoveBuffs();
     }
 }

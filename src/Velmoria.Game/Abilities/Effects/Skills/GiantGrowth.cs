@@ -29,7 +29,7 @@ public sealed class GiantGrowth : Ability<GiantGrowth.LocalData>
 
     protected override void Activate(LocalData data)
     {
-        data.ScaleBuffs(0f);
+        data.ClearBuffs();
         if (data.IsRunningStacks++ == 0)
             data.Register();
         data.Stats.StartRoutine(Resize(data, isGrowing: true));
@@ -51,17 +51,22 @@ public sealed class GiantGrowth : Ability<GiantGrowth.LocalData>
     /// <summary>Adds to the scale step by step rather than setting it, so that growths and shrinkings can overlap.</summary>
     private IEnumerator Resize(LocalData data, bool isGrowing)
     {
-        var growth = (_giantFinalSizeMult - 1f) * (isGrowing ? 1f : -1f);
+        var growth = _giantFinalSizeMult - 1f;
         var elapsed = 0f;
-        var previous = 0f;
+        var previousEased = 0f;
+        if (elapsed < _growthDuration)
+            yield return null;
+
         do
         {
-            yield return null;
             elapsed += Time.Delta;
-            var eased = elapsed < _growthDuration ? Easing.Lerp01(elapsed / _growthDuration, _growthEase) : 1f;
-            data.Target.LocalScale += new Vector2((eased - previous) * growth);
-            data.ScaleBuffs(isGrowing ? eased : 1f - eased);
-            previous = eased;
+            var eased = Easing.Lerp(0f, _growthDuration, elapsed / _growthDuration, _growthEase);
+            var step = (eased - previousEased) / _growthDuration * growth;
+            data.Target.LocalScale += new Vector2(isGrowing ? step : -step);
+            data.ScaleBuffs(isGrowing ? eased / _growthDuration : 1f - eased / _growthDuration);
+            previousEased = eased;
+            if (elapsed < _growthDuration)
+                yield return null;
         }
         while (elapsed < _growthDuration);
     }
@@ -82,7 +87,7 @@ public sealed class GiantGrowth : Ability<GiantGrowth.LocalData>
 
         public void Register()
         {
-            _meleeDamageBuff.Attach(0f);
+            _meleeDamageBuff.Attach(_meleeDamageBuff.Ratio);
             Stats.Fetch(StatAttribute.RangedDamage).AddModifier(_rangedDamageBuff);
             Stats.Fetch(StatAttribute.Resistance).AddModifier(_resistanceDamageBuff);
             _shooter.OnBulletShoot += Enlarge;
@@ -96,12 +101,23 @@ public sealed class GiantGrowth : Ability<GiantGrowth.LocalData>
             _shooter.OnBulletShoot -= Enlarge;
         }
 
-        /// <summary>Sets the buffs to a share of their full strength.</summary>
+        /// <summary>
+        /// Sets the buffs to a share of their full strength. The melee buff follows the change of the ranged damage, which comes
+        /// first, and so keeps the share of the step before until the next change.
+        /// </summary>
         public void ScaleBuffs(float share)
         {
             _rangedDamageBuff.Value = share * Ability._damageBuff.Value;
             _meleeDamageBuff.Ratio = share * Ability._meleeToRangedDamageRatioBuff.Get(Level);
             _resistanceDamageBuff.Value = share * Ability._resistanceBuff.Value;
+        }
+
+        /// <summary>Sets the three buffs to nothing, and leaves the melee share as it is.</summary>
+        public void ClearBuffs()
+        {
+            _rangedDamageBuff.Value = 0f;
+            _resistanceDamageBuff.Value = 0f;
+            _meleeDamageBuff.Clear();
         }
 
         private void Enlarge(Damager bullet) => bullet.Transform.LocalScale += Target.LocalScale - Vector2.One;

@@ -18,24 +18,30 @@ public sealed class TimeFreeze : Stun
         base.Deactivate(data);
     }
 
-    private sealed class FrozenBody(TimeFreeze ability, Transform target, int level) : LocalData(ability, target, level)
+    /// <summary>
+    /// Each activation pins the body, and each deactivation gives it back the type that it had when this data was made, also
+    /// while another activation still holds the target.
+    /// </summary>
+    private sealed class FrozenBody : LocalData
     {
-        private readonly Body? _rb = target.Get<Body>();
-        private BodyType _previousBodyType;
-        private int _freezes;
+        private readonly Body? _rb;
+        private readonly BodyType _previousBodyType;
+
+        public FrozenBody(TimeFreeze ability, Transform target, int level) : base(ability, target, level)
+        {
+            _rb = target.Get<Body>();
+            _previousBodyType = _rb?.Type ?? BodyType.Dynamic;
+        }
 
         public void Pin()
         {
-            if (_freezes++ > 0 || !_rb.Exists())
-                return;
-
-            _previousBodyType = _rb.Type;
-            _rb.Type = BodyType.Static;
+            if (_rb.Exists())
+                _rb.Type = BodyType.Static;
         }
 
         public void Release()
         {
-            if (--_freezes == 0 && _rb.Exists())
+            if (_rb.Exists())
                 _rb.Type = _previousBodyType;
         }
     }

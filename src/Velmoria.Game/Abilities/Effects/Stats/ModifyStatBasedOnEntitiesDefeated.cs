@@ -1,7 +1,7 @@
 namespace Velmoria.Abilities;
 
 /// <summary>Changes a stat by an amount for each entity of some tags defeated in this run, up to a limit.</summary>
-public sealed class ModifyStatBasedOnEntitiesDefeated : ModifierAbility
+public sealed class ModifyStatBasedOnEntitiesDefeated : Ability<ModifyStatBasedOnEntitiesDefeated.LocalData>
 {
     [Authored] private Tag[] _entities = [];
     [Authored] private LevelFloat _buffRatio;
@@ -9,21 +9,45 @@ public sealed class ModifyStatBasedOnEntitiesDefeated : ModifierAbility
     [Authored] private StatModifier.Kind _buffKind;
     [Authored] private StatAttribute _statToModify;
 
-    public override ModifierData GetLocalData(Transform target, int level) => new LocalData(this, target, level);
+    public override LocalData GetLocalData(Transform target, int level) => new(this, target, level);
 
     public override DescriptionParams GetDescriptionParams(int level) =>
         new DescriptionParams().Percent("ratio", _buffRatio.Get(level)).Percent("max-buff", _maxBuff.Get(level));
 
-    private sealed class LocalData(ModifyStatBasedOnEntitiesDefeated ability, Transform target, int level) : ModifierData(
-        ability, target, level, target.Get<Stats>()?.Fetch(ability._statToModify), ability._buffKind, ability._buffRatio)
+    /// <summary>Every activation attaches the data's one modifier once more, and listens once more.</summary>
+    protected override void Activate(LocalData data)
     {
-        private readonly EntitySpawner _entitySpawner = EntitySpawner.Instance;
+        if (data.Stats is null)
+            return;
 
-        protected override float Value =>
-            MathF.Min(Amount * _entitySpawner.GetEntitiesDefeated(ability._entities), ability._maxBuff.Get(Level));
+        data.Stats.Fetch(_statToModify).AddModifier(data.Mod);
+        data.Evaluate();
+        data.EntitySpawner.OnEntityDead += data.Evaluate;
+    }
 
-        protected override void Subscribe() => _entitySpawner.OnEntityDead += Evaluate;
+    protected override void OnLevelChanged(LocalData data) => data.Evaluate();
 
-        protected override void Unsubscribe() => _entitySpawner.OnEntityDead -= Evaluate;
+    protected override void Deactivate(LocalData data)
+    {
+        if (data.Stats is null)
+            return;
+
+        data.EntitySpawner.OnEntityDead -= data.Evaluate;
+        data.Stats.Fetch(_statToModify).RemoveModifier(data.Mod);
+        data.Evaluate();
+    }
+
+    /// <summary>The holder's stats, the registry of entities, and the one modifier of all its activations.</summary>
+    public sealed class LocalData(ModifyStatBasedOnEntitiesDefeated ability, Transform target, int level)
+        : AbilityLocalData(ability, target, level)
+    {
+        public EntitySpawner EntitySpawner { get; } = EntitySpawner.Instance;
+        public Stats? Stats { get; } = target.Get<Stats>();
+        public StatModifier Mod { get; } = new(ability._buffKind);
+
+        public void Evaluate(Health dead) => Evaluate();
+
+        public void Evaluate() => Mod.Value = MathF.Min(
+            ability._buffRatio.Get(Level) * EntitySpawner.GetEntitiesDefeated(ability._entities), ability._maxBuff.Get(Level));
     }
 }

@@ -8,7 +8,8 @@ public sealed class TriggerAbilityOnTargetHit : HitListener
     [Authored] private AbilityOnHitTriggerDetails _triggerDetails = null!;
 
     private int _abilityLevel;
-    private float _lastAbilityActivationTime = float.NegativeInfinity;
+    /// <summary>Physics-clock seconds. From 0, a limited trigger waits out its cooldown from the start of the clock.</summary>
+    private float _lastAbilityActivationTime;
 
     /// <summary>Call it before the component starts, or with the same damager.</summary>
     public void Initiate(Damager damager, AbilityOnHitTriggerDetails triggerDetails, float abilityChance, int abilityLevel)

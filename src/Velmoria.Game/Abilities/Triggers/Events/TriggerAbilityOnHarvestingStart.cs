@@ -22,7 +22,11 @@ public sealed class TriggerAbilityOnHarvestingStart : EventTrigger
             _harvesting.OnGatherBegin += TryTriggerAbility;
         }
 
-        public override void Unsubscribe() => _harvesting.OnGatherBegin -= TryTriggerAbility;
+        public override void Unsubscribe()
+        {
+            ResetCooldown();
+            _harvesting.OnGatherBegin -= TryTriggerAbility;
+        }
 
         private void TryTriggerAbility(Planet planet, bool isPerfectLanding)
         {

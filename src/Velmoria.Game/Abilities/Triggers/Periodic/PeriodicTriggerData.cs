@@ -1,74 +1,70 @@
 namespace Velmoria.Abilities;
 
 /// <summary>
-/// A trigger that fires right after its activation, and then once in each cooldown. Every activation runs a routine of its own on
-/// the one clock, so two fire twice as often.
+/// What the periodic triggers share: the clock towards the next firing and the routines of their activations. Each trigger
+/// steps its own routine; every activation starts one more on the one clock, so two fire twice as often.
 /// </summary>
 public abstract class PeriodicTriggerData(EventTrigger trigger, Transform target, int level) : TriggerData(trigger, target, level)
 {
     /// <summary>Seconds from an activation to its first firing.</summary>
-    private const float FirstDelay = 0.01f;
+    protected const float FirstDelay = 0.01f;
 
     private readonly Stack<Routine> _abilityRoutines = [];
 
     /// <summary>Seconds towards the next firing.</summary>
-    protected float ElapsedTime { get; set; }
+    public float ElapsedTime { get; set; }
 
-    /// <summary>The cooldown now in force, in seconds.</summary>
-    protected abstract float ComputeEffectiveCooldown();
+    /// <summary>The cooldown now in force, in seconds, where events shorten it.</summary>
+    public float CurrentCooldown { get; set; }
 
-    /// <summary>What the routines run on. With none, the trigger does nothing.</summary>
-    protected virtual Component? Host => Target;
-
-    protected virtual bool IsClockRunning => true;
-
-    /// <summary>Whether a repeated activation fires at once, as the first one does.</summary>
-    protected virtual bool RestartsOnActivation => true;
-
-    public override void Subscribe()
+    /// <summary>Starts a routine on the host. An alien that is still materialising is switched off, and can run none.</summary>
+    protected void StartRoutine(Component? host, IEnumerator routine)
     {
-        // An alien that is still materialising is switched off, and can run no routine.
-        if (Host is not { Object.IsActive: true } host)
-            return;
-
-        if (RestartsOnActivation || _abilityRoutines.Count == 0)
-        {
-            BeginPeriod();
-            ElapsedTime = Math.Max(0f, ComputeEffectiveCooldown() - FirstDelay);
-        }
-
-        _abilityRoutines.Push(host.StartRoutine(TriggerAbilityOvertimeRoutine()));
+        if (host is { Object.IsActive: true })
+            _abilityRoutines.Push(host.StartRoutine(routine));
     }
 
-    public override void Unsubscribe()
+    /// <summary>Stops the routine of the latest activation that still runs one.</summary>
+    protected void StopNewestRoutine()
     {
         if (_abilityRoutines.TryPop(out var newest))
             newest.Stop();
     }
 
-    protected virtual void BeginPeriod()
+    /// <summary>
+    /// Adds the frame's game time, which may be none, and says whether the cooldown is reached; the rest carries over.
+    /// </summary>
+    protected bool CountTowards(float cooldown)
     {
+        ElapsedTime += Time.Delta;
+        if (ElapsedTime < cooldown)
+            return false;
+
+        ElapsedTime -= cooldown;
+        return true;
     }
 
-    protected bool FindsTargets(Selector selector, int minTargets) =>
-        selector.SelectFilteredEntities(Target, Selector.TransformsBuffer, Ability.BaseLevel) >= minTargets;
+    /// <summary>Takes seconds off the cooldown in force, down to the minimum.</summary>
+    protected void ShortenCurrentCooldown(LevelFloat reduction, LevelFloat minimum, float times) =>
+        CurrentCooldown = Math.Max(minimum.Get(Level), CurrentCooldown - reduction.Get(Level) * times);
 
-    private IEnumerator TriggerAbilityOvertimeRoutine()
+    /// <summary>
+    /// The routine of a trigger whose cooldown events shorten: fires once the cooldown in force is reached, and then has the
+    /// whole cooldown again.
+    /// </summary>
+    protected IEnumerator TriggerAbilityOvertimeRoutine(LevelFloat fullCooldown)
     {
         while (true)
         {
             yield return null;
-            if (Time.Delta <= 0f || !IsClockRunning)
+            if (!CountTowards(CurrentCooldown))
                 continue;
 
-            ElapsedTime += Time.Delta;
-            var cooldown = ComputeEffectiveCooldown();
-            if (ElapsedTime < cooldown)
-                continue;
-
-            ElapsedTime -= cooldown;
-            BeginPeriod();
+            CurrentCooldown = fullCooldown.Get(Level);
             Fire();
         }
     }
+
+    protected bool FindsTargets(Selector selector, int minTargets) =>
+        selector.SelectFilteredEntities(Target, Selector.TransformsBuffer, Ability.BaseLevel) >= minTargets;
 }

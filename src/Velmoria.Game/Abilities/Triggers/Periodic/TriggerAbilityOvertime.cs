@@ -19,9 +19,25 @@ public sealed class TriggerAbilityOvertime : EventTrigger
     private sealed class LocalData(TriggerAbilityOvertime trigger, Transform target, int level)
         : PeriodicTriggerData(trigger, target, level)
     {
-        protected override float ComputeEffectiveCooldown() => trigger._cooldownPerActivation.Get(Level);
+        public override void Subscribe()
+        {
+            ElapsedTime = Math.Max(0f, trigger._cooldownPerActivation.Get(Level) - FirstDelay);
+            StartRoutine(Target, TriggerAbilityOvertimeRoutine());
+        }
 
-        protected override bool IsClockRunning =>
-            !trigger._advanceTimeOnlyWhenTargetsAvailable || FindsTargets(trigger._targetsSelector!, trigger._minTargets);
+        public override void Unsubscribe() => StopNewestRoutine();
+
+        private IEnumerator TriggerAbilityOvertimeRoutine()
+        {
+            while (true)
+            {
+                yield return null;
+                if (trigger._advanceTimeOnlyWhenTargetsAvailable && !FindsTargets(trigger._targetsSelector!, trigger._minTargets))
+                    continue;
+
+                if (CountTowards(trigger._cooldownPerActivation.Get(Level)))
+                    Fire();
+            }
+        }
     }
 }

@@ -11,25 +11,30 @@ public sealed class TriggerAbilityOvertimeIfNotHitted : EventTrigger
     public override DescriptionParams GetDescriptionParams(int level) =>
         base.GetDescriptionParams(level).Seconds("cd activation", _cooldownPerActivation.Get(level));
 
+    /// <summary>Counts the time without a damaging hit, from just short of a whole cooldown at activation.</summary>
     private sealed class LocalData(TriggerAbilityOvertimeIfNotHitted trigger, Transform target, int level)
         : PeriodicTriggerData(trigger, target, level)
     {
         private readonly Health? _health = target.Get<Health>();
 
-        protected override Component? Host => _health;
-
-        protected override float ComputeEffectiveCooldown() => trigger._cooldownPerActivation.Get(Level);
-
         public override void Subscribe()
         {
-            base.Subscribe();
-            _health?.OnSuccessfulHitReceived += RegisterLastReceivedHitTime;
+            if (_health is null)
+                return;
+
+            _health.OnSuccessfulHitReceived += RegisterLastReceivedHitTime;
+            ElapsedTime = Math.Max(0f, trigger._cooldownPerActivation.Get(Level) - FirstDelay);
+            StartRoutine(_health, TriggerAbilityRoutine());
         }
 
         public override void Unsubscribe()
         {
-            base.Unsubscribe();
-            _health?.OnSuccessfulHitReceived -= RegisterLastReceivedHitTime;
+            if (_health is not null)
+            {
+                _health.OnSuccessfulHitReceived -= RegisterLastReceivedHitTime;
+                StopNewestRoutine();
+            }
+
             AbilitySystem.Instance.DeactivateAbility(Target, trigger.AbilityToTrigger);
         }
 
@@ -37,6 +42,16 @@ public sealed class TriggerAbilityOvertimeIfNotHitted : EventTrigger
         {
             if (hit.ResolvedDamage > 0f)
                 ElapsedTime = 0f;
+        }
+
+        private IEnumerator TriggerAbilityRoutine()
+        {
+            while (true)
+            {
+                yield return null;
+                if (CountTowards(trigger._cooldownPerActivation.Get(Level)))
+                    Fire();
+            }
         }
     }
 }

@@ -21,25 +21,33 @@ public sealed class TriggerAbilityOvertimeReducedByEnergyGain : EventTrigger
             .Seconds("min cd", _minCd.Get(level));
 
     private sealed class LocalData(TriggerAbilityOvertimeReducedByEnergyGain trigger, Transform target, int level)
-        : ReducibleTriggerData(
-            trigger, target, level, trigger._cdPerActivation, trigger._cdReductionPerEnergyGain, trigger._minCd)
+        : PeriodicTriggerData(trigger, target, level)
     {
         private readonly Skills? _skills = target.Get<Skills>();
 
-        protected override Component? Host => _skills;
-
         public override void Subscribe()
         {
-            base.Subscribe();
-            foreach (var skill in _skills?.SkillContainers ?? [])
-                skill.OnEnergyIncrement += Reduce;
+            if (_skills is null)
+                return;
+
+            ElapsedTime = Math.Max(0f, trigger._cdPerActivation.Get(Level) - FirstDelay);
+            CurrentCooldown = trigger._cdPerActivation.Get(Level);
+            StartRoutine(_skills, TriggerAbilityOvertimeRoutine(trigger._cdPerActivation));
+            foreach (var skill in _skills.SkillContainers)
+                skill.OnEnergyIncrement += DecreaseCurrentCooldown;
         }
 
         public override void Unsubscribe()
         {
-            base.Unsubscribe();
-            foreach (var skill in _skills?.SkillContainers ?? [])
-                skill.OnEnergyIncrement -= Reduce;
+            if (_skills is null)
+                return;
+
+            foreach (var skill in _skills.SkillContainers)
+                skill.OnEnergyIncrement -= DecreaseCurrentCooldown;
+            StopNewestRoutine();
         }
+
+        private void DecreaseCurrentCooldown(float gained) =>
+            ShortenCurrentCooldown(trigger._cdReductionPerEnergyGain, trigger._minCd, gained);
     }
 }

@@ -21,26 +21,27 @@ public sealed class TriggerAbilityOvertimeReducedByItemsUsage : EventTrigger
             .Seconds("min cd", _minCd.Get(level));
 
     private sealed class LocalData(TriggerAbilityOvertimeReducedByItemsUsage trigger, Transform target, int level)
-        : ReducibleTriggerData(trigger, target, level, trigger._cdPerActivation, trigger._cdReductionPerItemUsage, trigger._minCd)
+        : PeriodicTriggerData(trigger, target, level)
     {
         private readonly ItemSystem _itemSystem = ItemSystem.Instance;
 
-        protected override Component Host => _itemSystem;
-
         public override void Subscribe()
         {
-            base.Subscribe();
+            ElapsedTime = Math.Max(0f, trigger._cdPerActivation.Get(Level) - FirstDelay);
+            CurrentCooldown = trigger._cdPerActivation.Get(Level);
+            StartRoutine(_itemSystem, TriggerAbilityOvertimeRoutine(trigger._cdPerActivation));
             foreach (var slot in _itemSystem.InventoryFastSlots)
                 slot.OnSuccessfulItemUsed += DecreaseCurrentCooldown;
         }
 
         public override void Unsubscribe()
         {
-            base.Unsubscribe();
             foreach (var slot in _itemSystem.InventoryFastSlots)
                 slot.OnSuccessfulItemUsed -= DecreaseCurrentCooldown;
+            StopNewestRoutine();
         }
 
-        private void DecreaseCurrentCooldown(Item item) => Reduce(1f);
+        private void DecreaseCurrentCooldown(Item item) =>
+            ShortenCurrentCooldown(trigger._cdReductionPerItemUsage, trigger._minCd, 1f);
     }
 }

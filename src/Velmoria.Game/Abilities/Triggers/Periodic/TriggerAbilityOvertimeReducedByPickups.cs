@@ -20,27 +20,28 @@ public sealed class TriggerAbilityOvertimeReducedByPickups : EventTrigger
             .Seconds("cd reduction", _cdReductionPerPickup.Get(level))
             .Seconds("min cd", _minCd.Get(level));
 
+    /// <summary>Starts with no time and no cooldown, so that it fires on its first frame. A repeated activation sets neither.</summary>
     private sealed class LocalData(TriggerAbilityOvertimeReducedByPickups trigger, Transform target, int level)
-        : ReducibleTriggerData(trigger, target, level, trigger._cdPerActivation, trigger._cdReductionPerPickup, trigger._minCd)
+        : PeriodicTriggerData(trigger, target, level)
     {
         private readonly PickupCollector? _collector = target.Get<PickupCollector>();
 
-        protected override Component? Host => _collector;
-
-        protected override bool RestartsOnActivation => false;
-
         public override void Subscribe()
         {
-            base.Subscribe();
+            StartRoutine(_collector, TriggerAbilityOvertimeRoutine(trigger._cdPerActivation));
             _collector?.OnPicked += DecreaseCurrentCooldown;
         }
 
         public override void Unsubscribe()
         {
-            base.Unsubscribe();
-            _collector?.OnPicked -= DecreaseCurrentCooldown;
+            if (_collector is null)
+                return;
+
+            _collector.OnPicked -= DecreaseCurrentCooldown;
+            StopNewestRoutine();
         }
 
-        private void DecreaseCurrentCooldown(Pickup pickup) => Reduce(1f);
+        private void DecreaseCurrentCooldown(Pickup pickup) =>
+            ShortenCurrentCooldown(trigger._cdReductionPerPickup, trigger._minCd, 1f);
     }
 }

@@ -20,16 +20,57 @@ public sealed class TriggerAbilityOvertimeReducedByPlanetsDepleted : EventTrigge
             .Seconds("cd reduction", _cooldownReducedPerPlanetDepleted.Get(level))
             .Seconds("min cd", _minimumCooldown.Get(level));
 
+    /// <summary>
+    /// Its first cooldown is the whole one, whatever was harvested before; the first firing and every new harvest total bring
+    /// in the shortened one.
+    /// </summary>
     private sealed class LocalData(TriggerAbilityOvertimeReducedByPlanetsDepleted trigger, Transform target, int level)
         : PeriodicTriggerData(trigger, target, level)
     {
         private readonly Universe _universe = Universe.Instance;
 
-        protected override Component? Host => Target.Get<Health>();
+        public Health? SourceHealth { get; } = target.Get<Health>();
 
-        protected override float ComputeEffectiveCooldown() => Math.Max(
+        public override void Subscribe()
+        {
+            if (SourceHealth is null)
+                return;
+
+            ElapsedTime = Math.Max(0f, trigger._cooldownPerActivation.Get(Level) - FirstDelay);
+            CurrentCooldown = trigger._cooldownPerActivation.Get(Level);
+            StartRoutine(SourceHealth, TriggerAbilityRoutine());
+            _universe.OnTotalPlanetHarvestedChange += UpdateCooldown;
+        }
+
+        public override void Unsubscribe()
+        {
+            if (SourceHealth is null)
+                return;
+
+            _universe.OnTotalPlanetHarvestedChange -= UpdateCooldown;
+            StopNewestRoutine();
+        }
+
+        /// <summary>Seconds, for the planets harvested in this run so far.</summary>
+        public float ComputeEffectiveCooldown() => ComputeEffectiveCooldown(_universe.TotalPlanetsHarvested);
+
+        private float ComputeEffectiveCooldown(int planetsHarvested) => Math.Max(
             trigger._minimumCooldown.Get(Level),
-            trigger._cooldownPerActivation.Get(Level)
-            - trigger._cooldownReducedPerPlanetDepleted.Get(Level) * _universe.TotalPlanetsHarvested);
+            trigger._cooldownPerActivation.Get(Level) - trigger._cooldownReducedPerPlanetDepleted.Get(Level) * planetsHarvested);
+
+        private void UpdateCooldown(int total) => CurrentCooldown = ComputeEffectiveCooldown(total);
+
+        private IEnumerator TriggerAbilityRoutine()
+        {
+            while (true)
+            {
+                yield return null;
+                if (!CountTowards(CurrentCooldown))
+                    continue;
+
+                CurrentCooldown = ComputeEffectiveCooldown();
+                Fire();
+            }
+        }
     }
 }

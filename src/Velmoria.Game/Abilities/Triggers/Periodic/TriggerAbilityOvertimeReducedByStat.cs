@@ -32,14 +32,37 @@ public sealed class TriggerAbilityOvertimeReducedByStat : EventTrigger
     {
         private readonly Stats? _stats = target.Get<Stats>();
 
-        protected override Component? Host => _stats;
+        public override void Subscribe()
+        {
+            if (_stats is null)
+                return;
 
-        protected override float ComputeEffectiveCooldown() => Math.Max(
+            ElapsedTime = Math.Max(0f, ComputeEffectiveCooldown() - FirstDelay);
+            StartRoutine(_stats, TriggerAbilityOvertimeRoutine());
+        }
+
+        public override void Unsubscribe()
+        {
+            if (_stats is not null)
+                StopNewestRoutine();
+        }
+
+        /// <summary>Seconds, for the stat's value now.</summary>
+        public float ComputeEffectiveCooldown() => Math.Max(
             trigger._minimumCooldown.Get(Level),
-            trigger._cdPerActivation.Get(Level)
-            - trigger._cooldownReductionPerStat.Get(Level) * _stats!.FetchValue(trigger._statAttribute));
+            trigger._cdPerActivation.Get(Level) - _stats!.FetchValue(trigger._statAttribute) * trigger._cooldownReductionPerStat.Get(Level));
 
-        protected override bool IsClockRunning =>
-            !trigger._advanceTimeOnlyWhenTargetsAvailable || FindsTargets(trigger._targetsSelector!, trigger._minTargets);
+        private IEnumerator TriggerAbilityOvertimeRoutine()
+        {
+            while (true)
+            {
+                yield return null;
+                if (trigger._advanceTimeOnlyWhenTargetsAvailable && !FindsTargets(trigger._targetsSelector!, trigger._minTargets))
+                    continue;
+
+                if (CountTowards(ComputeEffectiveCooldown()))
+                    Fire();
+            }
+        }
     }
 }
