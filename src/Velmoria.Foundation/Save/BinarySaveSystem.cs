@@ -77,7 +77,7 @@ public static class BinarySaveSystem
             Xor(dataBytes, encryptionKey);
     }
 
-    private static void Xor(byte[] bytes, string key)
+    public static void Xor(byte[] bytes, string key)
     {
         var keyBytes = Encoding.UTF8.GetBytes(key);
         for (var i = 0; i < bytes.Length; i++)

@@ -53,7 +53,7 @@ public sealed class LeaderboardHandler : LazyReference<LeaderboardHandler>
         Import(BinarySaveSystem.Load<LeaderboardsSave>(FileName, EncryptionKey));
     }
 
-    private void RemoveExcessEntryIfBeyondMaxEntries(int stageId)
+    public void RemoveExcessEntryIfBeyondMaxEntries(int stageId)
     {
         var entries = Data.EntriesSortedByHighestSurvivalTime[stageId];
         if (entries.Count > _maxEntriesToKeepPerStage)
