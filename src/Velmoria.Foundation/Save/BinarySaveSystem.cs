@@ -35,7 +35,6 @@ public static class BinarySaveSystem
             var bytes = File.ReadAllBytes(path);
             ApplyEncryption(bytes, encryptionKey);
             var record = SaveCodec.Decode<T>(bytes);
-            SaveRepair.CloseHoles(record);
             return isSound is null || isSound(record) ? record : throw new InvalidDataException("The record makes no sense.");
         }
         catch (Exception failure)
