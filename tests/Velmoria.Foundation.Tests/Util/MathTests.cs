@@ -25,6 +25,13 @@ public class MathTests
         Assert.Equal(expected, Easing.GetEase(ease, p), 1e-5f);
 
     [Fact]
+    public void An_exponential_ease_out_leaves_zero_at_once()
+    {
+        // 1 − 2^(−10p) at p = 1e-8 is 1e-7 × ln 2, which single floats near 1 can only tell as 6e-8.
+        Assert.InRange(Easing.GetEase(Easing.Ease.ExponentialEaseOut, 1e-8f), 5e-8f, 8e-8f);
+    }
+
+    [Fact]
     public void A_target_dead_ahead_is_always_in_sight()
     {
         for (var degrees = 0f; degrees < 360f; degrees += 0.37f)
