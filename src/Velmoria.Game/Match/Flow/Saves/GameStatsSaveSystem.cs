@@ -110,7 +110,6 @@ public static class GameStatsSaveSystem
             DropHoles(MissionsState.States);
             DropHoles(ArtifactsState.States);
             DropHoles(RelicsState.States);
-            DropHoles(Mails);
         }
 
         private static void DropHoles<TKey, TState>(Dictionary<TKey, TState> states) where TKey : notnull
