@@ -14,6 +14,9 @@ public sealed class SaveTests : IDisposable
         var bytes = new byte[4];
         BinarySaveSystem.ApplyEncryption(bytes, "aé");
         Assert.Equal([0x61, 0xC3, 0xA9, 0x61], bytes);
+
+        BinarySaveSystem.Xor(bytes, "aé");
+        Assert.Equal(new byte[4], bytes);
     }
 
     [Fact]
