@@ -90,9 +90,10 @@ public abstract class PriorityQueue<TElement, TPriority> where TPriority : IComp
     /// <summary>Whether <paramref name="a"/> belongs strictly nearer the top than <paramref name="b"/>.</summary>
     protected abstract bool Precedes(TPriority a, TPriority b);
 
-    private void Swap(int indexA, int indexB) => (_queue[indexA], _queue[indexB]) = (_queue[indexB], _queue[indexA]);
+    public void Swap(int indexA, int indexB) => (_queue[indexA], _queue[indexB]) = (_queue[indexB], _queue[indexA]);
 
-    private void MaxHeapify()
+    /// <summary>Rebuilds the whole heap from the bottom up: the order that <see cref="Enqueue"/> leaves.</summary>
+    public void MaxHeapify()
     {
         for (var i = _queue.Count / 2 - 1; i >= 0; i--)
             SiftDown(i);

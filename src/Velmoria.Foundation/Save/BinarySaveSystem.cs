@@ -35,7 +35,6 @@ public static class BinarySaveSystem
             var bytes = File.ReadAllBytes(path);
             ApplyEncryption(bytes, encryptionKey);
             var record = SaveCodec.Decode<T>(bytes);
-            SaveRepair.CloseHoles(record);
             return isSound is null || isSound(record) ? record : throw new InvalidDataException("The record makes no sense.");
         }
         catch (Exception failure)
@@ -77,7 +76,7 @@ public static class BinarySaveSystem
             Xor(dataBytes, encryptionKey);
     }
 
-    private static void Xor(byte[] bytes, string key)
+    public static void Xor(byte[] bytes, string key)
     {
         var keyBytes = Encoding.UTF8.GetBytes(key);
         for (var i = 0; i < bytes.Length; i++)

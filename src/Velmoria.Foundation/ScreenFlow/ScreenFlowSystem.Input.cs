@@ -75,7 +75,7 @@ public sealed partial class ScreenFlowSystem
             return;
 
         var screen = _screensHistory.FindLast(candidate => candidate.OnExitButtonAction != ScreenAction.Ignore);
-        if (screen is null || (screen is PrimaryScreen && _isScreenTransitioning))
+        if (screen is null || (screen is PrimaryScreen && IsScreenTransitioning))
             return;
 
         switch (screen.OnExitButtonAction)
@@ -106,7 +106,7 @@ public sealed partial class ScreenFlowSystem
             return;
 
         _lastSelected = selected;
-        if (_isScreenTransitioning || LastUIScreen is not SectionScreen { IsOpen: true, HasDarkRaycastFilterPanel: false } panel)
+        if (IsScreenTransitioning || LastUIScreen is not SectionScreen { IsOpen: true, HasDarkRaycastFilterPanel: false } panel)
             return;
 
         if (selected.Exists() && !selected.Transform.IsWithin(panel.Transform))

@@ -4,16 +4,21 @@ namespace Velmoria;
 public sealed partial class ScreenFlowSystem
 {
     private readonly Stack<PrimaryScreen> _primaryScreens = [];
-    private readonly Queue<PrimaryScreenTransition> _queuedTransitions = [];
-    private PrimaryScreenTransition _currentTransition;
-    private bool _isScreenTransitioning;
 
-    // An override can come from a screen's own event, in a routine's first step, when there is no handle to stop yet.
-    // So a routine ends by seeing that this has risen.
-    private int _overrideCount;
+    /// <summary>The last transition begun; its screens are what the open and close calls act on.</summary>
+    private PrimaryScreenTransition _currentTransition;
+
+    /// <summary>
+    /// The transitions under way, or none. An override replaces it with a new one, and the routine that played the
+    /// old one ends when it sees that. The override may come from inside that routine's own first step (a screen's
+    /// event), before there is a handle to stop it by.
+    /// </summary>
+    private TransitionRun? _run;
 
     /// <summary>The primary screen that the current or last transition leads to.</summary>
     public PrimaryScreen? CurrentMainUIScreen => _currentTransition.NextScreen;
+
+    private bool IsScreenTransitioning => _run is not null;
 
     /// <summary>Pushes a screen on the stack. False when it is on top already.</summary>
     public bool TransitionTo(
@@ -61,20 +66,23 @@ public sealed partial class ScreenFlowSystem
 
         // The curtain stops only the pointer. A key could still open a panel on the screen that is being left.
         transition.PreviousScreen.CanvasGroup.Interactable = false;
-        _queuedTransitions.Enqueue(transition);
-        if (!_isScreenTransitioning)
-            StartRoutine(RunTransitions(_overrideCount));
+        if (_run is { } queue)
+        {
+            queue.Pending.Enqueue(transition);
+            return;
+        }
+
+        _run = new TransitionRun(transition);
+        StartRoutine(Play(_run));
     }
 
     /// <summary>Drops the running and queued transitions, and clears up what they left half done.</summary>
     private void AbandonTransitions(PrimaryScreen except)
     {
-        if (!_isScreenTransitioning)
+        if (_run is null)
             return;
 
-        _overrideCount++;
-        _isScreenTransitioning = false;
-        _queuedTransitions.Clear();
+        _run = null;
         _transitionImg.Color = Color.Clear;
         var (from, to, _) = _currentTransition;
         if (from != except)
@@ -83,26 +91,42 @@ public sealed partial class ScreenFlowSystem
             TryCloseInstantaneous(to);
     }
 
-    private IEnumerator RunTransitions(int overrideCount)
+    private IEnumerator Play(TransitionRun run)
     {
-        _isScreenTransitioning = _transitionImg.BlocksPointer = true;
-        while (_queuedTransitions.TryDequeue(out var transition))
+        _transitionImg.BlocksPointer = true;
+        while (run.Pending.TryDequeue(out var transition))
         {
             _currentTransition = transition;
             var animation = transition.Animation.Animate(
-                _transitionImg,
-                () => TryCloseInstantaneous(_currentTransition.PreviousScreen),
-                () => TryOpenInstantaneous(_currentTransition.NextScreen));
-            while (overrideCount == _overrideCount && animation.MoveNext())
+                _transitionImg, () => TryCloseInstantaneous(_currentTransition.PreviousScreen), OpenNextScreen);
+            while (_run == run && animation.MoveNext())
                 yield return animation.Current;
 
-            if (overrideCount != _overrideCount)
+            if (_run != run)
                 yield break;
         }
 
-        _isScreenTransitioning = _transitionImg.BlocksPointer = false;
+        _run = null;
+        _transitionImg.BlocksPointer = false;
+    }
+
+    private void OpenNextScreen()
+    {
+        var next = _currentTransition.NextScreen;
+
+        // Still open: an overridden transition was leaving it, and had taken the keys from it.
+        if (next.IsOpen)
+            next.CanvasGroup.Interactable = true;
+        else
+            TryOpenInstantaneous(next);
     }
 
     private readonly record struct PrimaryScreenTransition(
         PrimaryScreen PreviousScreen, PrimaryScreen NextScreen, ScreenTransitionAnimation Animation);
+
+    /// <summary>One unbroken series of transitions: the one playing first, then those begun while it played.</summary>
+    private sealed class TransitionRun(PrimaryScreenTransition first)
+    {
+        public Queue<PrimaryScreenTransition> Pending { get; } = new([first]);
+    }
 }

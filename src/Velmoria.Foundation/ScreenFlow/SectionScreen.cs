@@ -34,7 +34,7 @@ public sealed class SectionScreen : UIScreen
 
     protected override void OnDestroyed() => _parentMainUIScreen?.OnStateChanged -= ModifyStateOnParentUIScreenStateChange;
 
-    private void DynamicallyChangeParentPrimaryScreen()
+    public void DynamicallyChangeParentPrimaryScreen()
     {
         if (ScreenFlowSystem.Instance.CurrentMainUIScreen is not { } parent)
             return;
@@ -51,7 +51,7 @@ public sealed class SectionScreen : UIScreen
         parent.OnStateChanged += ModifyStateOnParentUIScreenStateChange;
     }
 
-    private void ModifyStateOnParentUIScreenStateChange(bool state)
+    public void ModifyStateOnParentUIScreenStateChange(bool state)
     {
         if (_autoCloseOnParentScreenClose && !state)
             ScreenFlowSystem.Instance.TryCloseSectionScreen(this, animate: false);

@@ -79,7 +79,7 @@ public sealed class Stats : Component
             SnapshotStat(copycat.StatAttribute, source, copycat.Multiplier);
     }
 
-    private void ClearCopycatHandlers()
+    public void ClearCopycatHandlers()
     {
         if (_copycatStats is null)
             return;

@@ -88,33 +88,31 @@ public static class Easing
 
     public static float Linear(float p) => p;
 
+    // Each curve is written out as it is drawn, not folded onto its mirror image: the forms round differently, and an
+    // ease-out folded that way stays at 0 for the first steps of a slow fade.
     public static float QuadraticEaseIn(float p) => p * p;
 
-    public static float QuadraticEaseOut(float p) => 1f - QuadraticEaseIn(1f - p);
+    public static float QuadraticEaseOut(float p) => 1f - (1f - p) * (1f - p);
 
-    public static float QuadraticEaseInOut(float p) =>
-        p < 0.5f ? 0.5f * QuadraticEaseIn(2f * p) : 0.5f * QuadraticEaseOut(2f * p - 1f) + 0.5f;
+    public static float QuadraticEaseInOut(float p) => p < 0.5f ? 2f * p * p : -2f * p * p + 4f * p - 1f;
 
     public static float CubicEaseIn(float p) => p * p * p;
 
-    public static float CubicEaseOut(float p) => 1f - CubicEaseIn(1f - p);
+    public static float CubicEaseOut(float p) => Cube(p - 1f) + 1f;
 
-    public static float CubicEaseInOut(float p) =>
-        p < 0.5f ? 0.5f * CubicEaseIn(2f * p) : 0.5f * CubicEaseOut(2f * p - 1f) + 0.5f;
+    public static float CubicEaseInOut(float p) => p < 0.5f ? 4f * p * p * p : 0.5f * Cube(2f * p - 2f) + 1f;
 
     public static float QuarticEaseIn(float p) => p * p * p * p;
 
-    public static float QuarticEaseOut(float p) => 1f - QuarticEaseIn(1f - p);
+    public static float QuarticEaseOut(float p) => Cube(p - 1f) * (1f - p) + 1f;
 
-    public static float QuarticEaseInOut(float p) =>
-        p < 0.5f ? 0.5f * QuarticEaseIn(2f * p) : 0.5f * QuarticEaseOut(2f * p - 1f) + 0.5f;
+    public static float QuarticEaseInOut(float p) => p < 0.5f ? 8f * p * p * p * p : -8f * Fourth(p - 1f) + 1f;
 
     public static float QuinticEaseIn(float p) => p * p * p * p * p;
 
-    public static float QuinticEaseOut(float p) => 1f - QuinticEaseIn(1f - p);
+    public static float QuinticEaseOut(float p) => Fifth(p - 1f) + 1f;
 
-    public static float QuinticEaseInOut(float p) =>
-        p < 0.5f ? 0.5f * QuinticEaseIn(2f * p) : 0.5f * QuinticEaseOut(2f * p - 1f) + 0.5f;
+    public static float QuinticEaseInOut(float p) => p < 0.5f ? 16f * p * p * p * p * p : 0.5f * Fifth(2f * p - 2f) + 1f;
 
     public static float SineEaseIn(float p) => MathF.Sin((p - 1f) * HalfPi) + 1f;
 
@@ -126,29 +124,35 @@ public static class Easing
 
     public static float CircularEaseOut(float p) => MathF.Sqrt((2f - p) * p);
 
-    public static float CircularEaseInOut(float p) =>
-        p < 0.5f ? 0.5f * CircularEaseIn(2f * p) : 0.5f * CircularEaseOut(2f * p - 1f) + 0.5f;
+    public static float CircularEaseInOut(float p) => p < 0.5f
+        ? 0.5f * (1f - MathF.Sqrt(1f - 4f * p * p))
+        : 0.5f * (MathF.Sqrt(-(2f * p - 3f) * (2f * p - 1f)) + 1f);
 
     public static float ExponentialEaseIn(float p) => p == 0f ? p : MathF.Pow(2f, 10f * (p - 1f));
 
-    public static float ExponentialEaseOut(float p) => 1f - ExponentialEaseIn(1f - p);
+    public static float ExponentialEaseOut(float p) => p == 1f ? p : 1f - MathF.Pow(2f, -10f * p);
 
-    public static float ExponentialEaseInOut(float p) =>
-        p < 0.5f ? 0.5f * ExponentialEaseIn(2f * p) : 0.5f * ExponentialEaseOut(2f * p - 1f) + 0.5f;
+    public static float ExponentialEaseInOut(float p)
+    {
+        if (p == 0f || p == 1f)
+            return p;
+        return p < 0.5f ? 0.5f * MathF.Pow(2f, 20f * p - 10f) : 1f - 0.5f * MathF.Pow(2f, -20f * p + 10f);
+    }
 
     public static float ElasticEaseIn(float p) => MathF.Sin(13f * HalfPi * p) * MathF.Pow(2f, 10f * (p - 1f));
 
     public static float ElasticEaseOut(float p) => MathF.Sin(-13f * HalfPi * (p + 1f)) * MathF.Pow(2f, -10f * p) + 1f;
 
-    public static float ElasticEaseInOut(float p) =>
-        p < 0.5f ? 0.5f * ElasticEaseIn(2f * p) : 0.5f * ElasticEaseOut(2f * p - 1f) + 0.5f;
+    public static float ElasticEaseInOut(float p) => p < 0.5f
+        ? 0.5f * MathF.Sin(13f * HalfPi * (2f * p)) * MathF.Pow(2f, 10f * (2f * p - 1f))
+        : 0.5f * (MathF.Sin(-13f * HalfPi * (2f * p - 1f + 1f)) * MathF.Pow(2f, -10f * (2f * p - 1f)) + 2f);
 
     public static float BackEaseIn(float p) => p * p * p - p * MathF.Sin(p * MathF.PI);
 
     public static float BackEaseOut(float p) => 1f - BackEaseIn(1f - p);
 
     public static float BackEaseInOut(float p) =>
-        p < 0.5f ? 0.5f * BackEaseIn(2f * p) : 0.5f * BackEaseOut(2f * p - 1f) + 0.5f;
+        p < 0.5f ? 0.5f * BackEaseIn(2f * p) : 0.5f * (1f - BackEaseIn(1f - (2f * p - 1f))) + 0.5f;
 
     public static float BounceEaseIn(float p) => 1f - BounceEaseOut(1f - p);
 
@@ -161,5 +165,11 @@ public static class Easing
     };
 
     public static float BounceEaseInOut(float p) =>
-        p < 0.5f ? 0.5f * BounceEaseIn(2f * p) : 0.5f * BounceEaseOut(2f * p - 1f) + 0.5f;
+        p < 0.5f ? 0.5f * (1f - BounceEaseOut(1f - 2f * p)) : 0.5f * BounceEaseOut(2f * p - 1f) + 0.5f;
+
+    private static float Cube(float x) => x * x * x;
+
+    private static float Fourth(float x) => x * x * x * x;
+
+    private static float Fifth(float x) => x * x * x * x * x;
 }

@@ -3,6 +3,11 @@ namespace Velmoria;
 /// <summary>The game's small geometric and numeric operations.</summary>
 public static class MathUtilities
 {
+    /// <summary>Below this a vector has no direction.</summary>
+    private const float NegligibleLength = 1e-5f;
+
+    private const float RadiansPerDegree = 0.017453292f;
+
     /// <summary>A normally distributed number. Takes two draws.</summary>
     public static double BoxMuellerDistribution(Random rng, double mean, double stdDev)
     {
@@ -41,10 +46,6 @@ public static class MathUtilities
         return gap.X <= 0f || gap.Y <= 0f || gap.LengthSquared() <= circleRadius * circleRadius;
     }
 
-    /// <summary>The border counts as outside.</summary>
-    public static bool IsPointInsideRectangle(Vector2 point, Vector2 center, Vector2 size) =>
-        Vector2.LessThanAll(Vector2.Abs(point - center), size / 2f);
-
     /// <summary>One key for a pair of grid indexes.</summary>
     public static int Combine(int x, int y) => (x << 16) | (y & 0xFFFF);
 
@@ -73,12 +74,18 @@ public static class MathUtilities
         return shares;
     }
 
-    /// <summary>Whether the target lies inside a cone of that full width around <paramref name="sourceVector"/>.</summary>
-    public static bool IsTargetPositionWithinSight(Vector2 sourceVector, Vector2 sourceToTargetVector, float angleWidthDegrees)
+    /// <summary>
+    /// Whether the target lies inside a cone of that full width around <paramref name="sourceVector"/>. The offset's
+    /// depth counts in its length, as a point off the plane is further away; only its x and y turn the angle.
+    /// </summary>
+    public static bool IsTargetPositionWithinSight(Vector2 sourceVector, Vector3 sourceToTargetVector, float angleWidthDegrees)
     {
+        var length = sourceToTargetVector.Length();
+        var toTarget = length > NegligibleLength ? sourceToTargetVector / length : Vector3.Zero;
+
         // Rounding can push the product of two unit vectors past 1, where the arc cosine is NaN.
-        var cosine = Math.Clamp(Vector2.Dot(sourceVector.Normalized, sourceToTargetVector.Normalized), -1f, 1f);
-        return MathF.Acos(cosine) < float.DegreesToRadians(angleWidthDegrees) / 2f;
+        var cosine = Math.Clamp(Vector2.Dot(sourceVector.Normalized, new Vector2(toTarget.X, toTarget.Y)), -1f, 1f);
+        return MathF.Acos(cosine) < angleWidthDegrees * RadiansPerDegree / 2f;
     }
 
     /// <summary>A point towards the angle on a rectangle centred on the origin. The sides change at the 45° diagonals.</summary>

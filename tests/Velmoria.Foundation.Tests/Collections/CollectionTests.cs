@@ -25,6 +25,19 @@ public class CollectionTests
     }
 
     [Fact]
+    public void A_heap_whose_nodes_were_swapped_by_hand_is_rebuilt_whole()
+    {
+        var queue = new MinPriorityQueue<char, int>();
+        foreach (var (element, priority) in "abc".Zip([1, 2, 3]))
+            queue.Enqueue(element, priority);
+
+        queue.Swap(0, 2);
+        Assert.True(queue.TryPeek(out var top) && top == 'c');
+        queue.MaxHeapify();
+        Assert.True(queue.TryPeek(out top) && top == 'a');
+    }
+
+    [Fact]
     public void A_multi_value_dictionary_adopts_the_list_of_a_new_key()
     {
         var map = new MultiValueDictionary<string, int>();

@@ -14,6 +14,9 @@ public sealed class SaveTests : IDisposable
         var bytes = new byte[4];
         BinarySaveSystem.ApplyEncryption(bytes, "aé");
         Assert.Equal([0x61, 0xC3, 0xA9, 0x61], bytes);
+
+        BinarySaveSystem.Xor(bytes, "aé");
+        Assert.Equal(new byte[4], bytes);
     }
 
     [Fact]
@@ -62,6 +65,17 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
+    public void What_an_older_file_lacks_comes_back_absent_for_its_owner_to_fill()
+    {
+        BinarySaveSystem.TrySave(new Progress { Gold = 5 }, "Run", Key);
+
+        var later = BinarySaveSystem.Load<LaterProgress>("Run", Key);
+
+        Assert.Equal((5, null, null), (later.Gold, later.Ships, later.Levels));
+        Assert.Empty(_run.Warnings);
+    }
+
+    [Fact]
     public void Player_stats_keep_their_types_across_launches()
     {
         PlayerStats.Set("TotalPlaytime", 12.5f);
@@ -84,6 +98,15 @@ public sealed class SaveTests : IDisposable
     private sealed class Progress
     {
         public int Gold = 1;
+    }
+
+    /// <summary>The same record as a later version has it.</summary>
+    [Saved]
+    private sealed class LaterProgress
+    {
+        public int Gold = 1;
+        public List<string>? Ships = [];
+        public Dictionary<int, int>? Levels = [];
     }
 
     private sealed class Gift : Asset

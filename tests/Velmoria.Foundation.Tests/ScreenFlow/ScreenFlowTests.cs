@@ -71,6 +71,27 @@ public sealed class ScreenFlowTests : IDisposable
         Assert.Equal((target, 0f, false), (MenuRun.OpenScreens, curtain.Color.A, curtain.BlocksPointer));
     }
 
+    [Theory]
+    [InlineData("to", 1)]
+    [InlineData("back", 1)]
+    [InlineData("to", 2)]
+    public void A_screen_that_an_override_keeps_open_still_answers_keys(string way, int frames)
+    {
+        Flow.TransitionTo(MenuRun.Find<PrimaryScreen>("Shop"));
+        _run.Frames(frames);
+        Assert.Equal("Home", MenuRun.OpenScreens);
+
+        if (way == "to")
+            Flow.TransitionTo(MenuRun.Find<PrimaryScreen>("Home"), Instant, overridePreviousTransition: true);
+        else
+            Flow.TransitionBack(Instant, overridePreviousTransition: true);
+        _run.Seconds(0.5);
+
+        Assert.Equal(("Home", true), (MenuRun.OpenScreens, MenuRun.Find<PrimaryScreen>("Home").CanvasGroup.Interactable));
+        _run.Press("keyboard", "ToShop");
+        Assert.Equal("Shop", MenuRun.OpenScreens);
+    }
+
     [Fact]
     public void A_second_animated_close_joins_the_first()
     {

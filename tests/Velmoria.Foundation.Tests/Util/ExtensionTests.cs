@@ -39,6 +39,13 @@ public class ExtensionTests
     }
 
     [Fact]
+    public void A_new_hue_keeps_saturation_and_value_and_makes_the_colour_opaque()
+    {
+        Assert.Equal(new Color(0f, 1f, 1f), new Color(1f, 0f, 0f, 0.5f).WithHue(0.5f));
+        Assert.Equal(new Color(0.5f, 0.25f, 0.25f), new Color(0.25f, 0.5f, 0.25f, 0f).WithHue(0f));
+    }
+
+    [Fact]
     public void Names_become_words()
     {
         Assert.Equal("Movement speed", "MovementSpeed".PascalToSpacedLowercase().ToUppercaseFirstChar());

@@ -25,15 +25,30 @@ public class MathTests
         Assert.Equal(expected, Easing.GetEase(ease, p), 1e-5f);
 
     [Fact]
+    public void An_exponential_ease_out_leaves_zero_at_once()
+    {
+        // 1 − 2^(−10p) at p = 1e-8 is 1e-7 × ln 2, which single floats near 1 can only tell as 6e-8.
+        Assert.InRange(Easing.GetEase(Easing.Ease.ExponentialEaseOut, 1e-8f), 5e-8f, 8e-8f);
+    }
+
+    [Fact]
     public void A_target_dead_ahead_is_always_in_sight()
     {
         for (var degrees = 0f; degrees < 360f; degrees += 0.37f)
         {
             var ahead = Vector2.FromAngle(degrees);
-            Assert.True(MathUtilities.IsTargetPositionWithinSight(ahead, ahead * 3f, 10f));
-            Assert.False(MathUtilities.IsTargetPositionWithinSight(ahead, ahead.Rotated(6f), 10f));
+            Assert.True(MathUtilities.IsTargetPositionWithinSight(ahead, new Vector3(ahead * 3f, 0f), 10f));
+            Assert.False(MathUtilities.IsTargetPositionWithinSight(ahead, new Vector3(ahead.Rotated(6f), 0f), 10f));
         }
     }
+
+    [Theory]
+    [InlineData(0.1f, 1f, 0f, 20f, true)]
+    [InlineData(0.1f, 1f, 5f, 20f, false)]
+    [InlineData(1e-6f, 0f, 0f, 200f, true)]
+    [InlineData(1e-6f, 0f, 0f, 170f, false)]
+    public void Sight_measures_the_offset_in_depth_too(float x, float y, float z, float width, bool seen) =>
+        Assert.Equal(seen, MathUtilities.IsTargetPositionWithinSight(Vector2.UnitY, new Vector3(x, y, z), width));
 
     [Fact]
     public void Numbers_are_rounded_split_and_wrapped()

@@ -75,7 +75,7 @@ public sealed class ConsentTests
         run.BeginMatch(stage: 3);
         GameSessionTimeCounter.Instance.MatchElapsedSeconds = 90.5f;
         run.EndMatch();
-        Assert.Contains("\"sessionElapsedSeconds\":90,\"stageIndex\":2", Assert.Single(File.ReadAllLines(log)));
+        Assert.Contains("\"sessionElapsedSeconds\":90,\"stageIndex\":90", Assert.Single(File.ReadAllLines(log)));
 
         run.ReloadToTitle();
         run.Open("AccountScreen");

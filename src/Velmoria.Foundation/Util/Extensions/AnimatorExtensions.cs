@@ -11,14 +11,4 @@ public static class AnimatorExtensions
         yield return Wait.Until(() => animator.StateHash(layerIndex) == animHash);
         yield return Wait.Until(() => animator.NormalizedTime(layerIndex) >= normTimeWait);
     }
-
-    /// <summary>In seconds; 1, with a warning, when the animator has no such clip.</summary>
-    public static float GetAnimationClipLength(this Animator animator, string animName)
-    {
-        if (animator.Graph.Clips.FirstOrDefault(clip => clip.Name == animName) is { } found)
-            return found.Length;
-
-        Log.Warning($"No animation named {animName} on the animator {animator.Object.Name} has been found!");
-        return 1f;
-    }
 }

@@ -142,7 +142,7 @@ public sealed class BoidMovement : Movement
         for (int i = 0; i < ProbeCount; i++)
         {
             _previousPhysicsStepAngle = ProbeDegrees * ((i + 1) / 2) * (i % 2 == 1 ? firstSide : -firstSide);
-            var direction = ahead.Rotated(_previousPhysicsStepAngle).Normalized;
+            var direction = MathUtilities.RotatePointAroundCenter(ahead, Vector2.Zero, float.DegreesToRadians(_previousPhysicsStepAngle)).Normalized;
             if (Rb.Cast(direction, ahead.Length(), obstacles) is not { } hit)
             {
                 return closest is { } near

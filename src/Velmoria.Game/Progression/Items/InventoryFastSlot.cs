@@ -68,7 +68,7 @@ public sealed class InventoryFastSlot : Component, IPointerDownHandler
             return;
         }
 
-        StopRoutine(_cooldown);
+        this.StopRoutineIfNotNull(_cooldown);
         _cd.Text = "";
         Item = null;
         Hide();
@@ -104,7 +104,7 @@ public sealed class InventoryFastSlot : Component, IPointerDownHandler
     public void ResetItemCooldown()
     {
         ActiveItemState?.Cooldown = 0f;
-        StopRoutine(_cooldown);
+        this.StopRoutineIfNotNull(_cooldown);
         Lighten();
     }
 
@@ -130,7 +130,7 @@ public sealed class InventoryFastSlot : Component, IPointerDownHandler
 
     private void RestartCountdown(ActiveItemState state)
     {
-        StopRoutine(_cooldown);
+        this.StopRoutineIfNotNull(_cooldown);
         _cooldown = StartRoutine(CountDown(state));
     }
 

@@ -16,5 +16,5 @@ public abstract class AnalyticsTracker : Component
 
     protected abstract void BeginTracking();
 
-    protected void RecordEvent(AnalyticsEvent myEvent) => _analytics.RecordEvent(myEvent);
+    public void RecordEvent(AnalyticsEvent myEvent) => _analytics.RecordEvent(myEvent);
 }

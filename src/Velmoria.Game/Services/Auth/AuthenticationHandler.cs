@@ -18,11 +18,11 @@ public sealed class AuthenticationHandler : Singleton<AuthenticationHandler>
 
     protected override void OnSingletonCreated() => Authenticate();
 
-    private static Task<SignInStatus> GooglePlayGamesAuthenticate() => App.Online.Games.Authenticate(interactive: false);
+    public static Task<SignInStatus> GooglePlayGamesAuthenticate() => App.Online.Games.Authenticate(interactive: false);
 
-    private static Task<SignInStatus> GpgsManualAuthentication() => App.Online.Games.Authenticate(interactive: true);
+    public static Task<SignInStatus> GpgsManualAuthentication() => App.Online.Games.Authenticate(interactive: true);
 
-    private void GpgsAuthResult(SignInStatus status)
+    public void GpgsAuthResult(SignInStatus status)
     {
         switch (status)
         {

@@ -20,9 +20,9 @@ public sealed class AuthenticationLegacy : Component
         Backend.SignInFailed -= FailedSignIn;
     }
 
-    private static void FailedSignIn(OnlineException failure) => Log.Info(failure.Message);
+    public static void FailedSignIn(OnlineException failure) => Log.Info(failure.Message);
 
-    private static async Task SignInAnonymously()
+    public static async Task SignInAnonymously()
     {
         try
         {
@@ -44,14 +44,14 @@ public sealed class AuthenticationLegacy : Component
         Authenticate();
     }
 
-    private void Authenticate()
+    public void Authenticate()
     {
         Backend.SignedIn += SuccessfulSignIn;
         Backend.SignInFailed += FailedSignIn;
         TrySignIn();
     }
 
-    private async void TrySignIn()
+    public async void TrySignIn()
     {
         if (Backend.IsSignedIn)
             return;
@@ -67,13 +67,13 @@ public sealed class AuthenticationLegacy : Component
         await SignInAnonymously();
     }
 
-    private Task<bool> SignInWithPlatform()
+    public Task<bool> SignInWithPlatform()
     {
         Log.Info("Signing with google play games!");
         return _googlePlayGamesAuthentication.SignInAsync();
     }
 
-    private void SuccessfulSignIn()
+    public void SuccessfulSignIn()
     {
         Log.Info($"Signed in as: {Backend.PlayerId}");
         OnSuccessfulSignIn?.Invoke();

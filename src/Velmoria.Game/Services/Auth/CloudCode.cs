@@ -21,7 +21,7 @@ public sealed class CloudCode : Component
 
     protected override void OnDestroyed() => _authenticationLegacy.OnSuccessfulSignIn -= GetTimeData;
 
-    private async void GetTimeData()
+    public async void GetTimeData()
     {
         try
         {

@@ -20,11 +20,7 @@ public sealed class CombinedSavedData
         try
         {
             var data = SaveCodec.Decode<CombinedSavedData>(bytes);
-            if (data is not { _gameStatsSave: not null, _leaderboardsSave: not null, _stats: not null })
-                return null;
-
-            SaveRepair.CloseHoles(data);
-            return data;
+            return data is { _gameStatsSave: not null, _leaderboardsSave: not null, _stats: not null } ? data : null;
         }
         catch (SaveFormatException failure)
         {

@@ -30,4 +30,9 @@ public sealed class LeaderboardEntry(
     public IReadOnlyDictionary<int, ArtifactState> Artifacts => _artifacts ?? [];
 
     public IReadOnlyDictionary<int, TalentState> Talents => _talents ?? [];
+
+    /// <summary>Whether every state it names is there. A file that lacked a map loads with none, which is whole.</summary>
+    internal bool IsWhole =>
+        Relics.Values.All(state => state is not null) && Artifacts.Values.All(state => state is not null)
+        && Talents.Values.All(state => state is not null);
 }

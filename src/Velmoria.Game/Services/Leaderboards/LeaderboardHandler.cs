@@ -45,7 +45,11 @@ public sealed class LeaderboardHandler : LazyReference<LeaderboardHandler>
 
     public void Save() => BinarySaveSystem.TrySave(Data, FileName, EncryptionKey);
 
-    public void Import(LeaderboardsSave? save) => _leaderboardsSave = save ?? new LeaderboardsSave();
+    public void Import(LeaderboardsSave? save)
+    {
+        _leaderboardsSave = save ?? new LeaderboardsSave();
+        _leaderboardsSave.DropDamagedEntries();
+    }
 
     protected override void OnCreated()
     {
@@ -53,7 +57,7 @@ public sealed class LeaderboardHandler : LazyReference<LeaderboardHandler>
         Import(BinarySaveSystem.Load<LeaderboardsSave>(FileName, EncryptionKey));
     }
 
-    private void RemoveExcessEntryIfBeyondMaxEntries(int stageId)
+    public void RemoveExcessEntryIfBeyondMaxEntries(int stageId)
     {
         var entries = Data.EntriesSortedByHighestSurvivalTime[stageId];
         if (entries.Count > _maxEntriesToKeepPerStage)
@@ -72,5 +76,20 @@ public sealed class LeaderboardHandler : LazyReference<LeaderboardHandler>
 
         public IReadOnlyList<LeaderboardEntry> EntriesOf(int stageId) =>
             EntriesSortedByHighestSurvivalTime.TryGetValue(stageId, out var entries) ? entries : [];
+
+        /// <summary>
+        /// What a damaged file can hold and nothing can show: a stage without its list, an entry that is missing, or
+        /// one with a hole in place of a state. No version ever wrote them, so nothing else would mend them.
+        /// </summary>
+        internal void DropDamagedEntries()
+        {
+            foreach (var (stageId, entries) in EntriesSortedByHighestSurvivalTime.ToList())
+            {
+                if (entries is null)
+                    EntriesSortedByHighestSurvivalTime.Remove(stageId);
+                else
+                    entries.RemoveAll(entry => entry is not { IsWhole: true });
+            }
+        }
     }
 }

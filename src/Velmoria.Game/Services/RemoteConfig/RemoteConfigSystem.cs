@@ -13,6 +13,13 @@ public sealed class RemoteConfigSystem : Component
 
     private IRemoteConfig _remoteConfigService = null!;
 
+    /// <summary>
+    /// How often each fetch is applied: once more for every retrieval so far, as if every sign-in added its own
+    /// handler for the fetches that follow. Applying again changes no value; it raises <see cref="OnNewSettingsLoaded"/>
+    /// again, and the mail box lists its mail only once.
+    /// </summary>
+    private int _applicationsPerFetch;
+
     public event Action? OnNewSettingsLoaded;
 
     public bool HasLoadedSettings { get; private set; }
@@ -40,9 +47,12 @@ public sealed class RemoteConfigSystem : Component
 
     private async void RetrieveSettings()
     {
+        _applicationsPerFetch++;
         try
         {
-            ApplyRemoteSettings(await _remoteConfigService.Fetch(Environment, new UserAttributes(), new AppAttributes()));
+            var response = await _remoteConfigService.Fetch(Environment, new UserAttributes(), new AppAttributes());
+            for (var i = 0; i < _applicationsPerFetch; i++)
+                ApplyRemoteSettings(response);
         }
         catch (Exception failure) when (failure is OnlineException or JsonException)
         {

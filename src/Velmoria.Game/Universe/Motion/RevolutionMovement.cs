@@ -13,7 +13,7 @@ public sealed class RevolutionMovement : Component
         if (!GravityAttractor.Exists() || radius <= 0f)
             return;
 
-        var tangent = (_rb.Position - GravityAttractor.Rb.Position).Perpendicular.Normalized;
+        var tangent = MathUtilities.RotatePointAroundCenter(_rb.Position, GravityAttractor.Rb.Position, MathF.PI / 2f).Normalized;
         _rb.Velocity += tangent * MathF.Sqrt(GravityAttractor.G * GravityAttractor.Rb.Mass / radius);
     }
 

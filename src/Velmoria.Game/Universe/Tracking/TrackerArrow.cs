@@ -49,7 +49,7 @@ public sealed class TrackerArrow : Component
                 ? padded.Extents * marginFactorEllipse
                 : new Vector2(MathF.Min(padded.Extents.X, padded.Extents.Y) * marginFactorCircle);
             if (mode == TrackerArrowMode.Edges)
-                Transform.SetPose(padded.ClosestPoint(target), GetEdgeRotation((target - padded.Center) / padded.Extents));
+                Transform.SetPose(MathUtilities.ClampPositionToBounds(padded.Center, padded.Size, target), GetEdgeRotation((target - padded.Center) / padded.Extents));
             else
                 Transform.SetPose(padded.Center + radii * direction, direction.Heading);
             OnUpdateWithinDistance?.Invoke(this, distance);

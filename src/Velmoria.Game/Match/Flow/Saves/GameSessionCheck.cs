@@ -13,14 +13,30 @@ internal static class GameSessionCheck
 
     private const float MostExperience = 1e12f;
 
-    public static bool CanBeContinued(GameSessionSave run) => IsWhole(run) && HasSoundShip(run) && HasSoundBuild(run)
-        && HasSoundWorld(run);
+    public static bool CanBeContinued(GameSessionSave run) => IsWhole(run) && HasNoHoles(run) && HasSoundShip(run)
+        && HasSoundBuild(run) && HasSoundWorld(run);
 
     private static bool IsWhole(GameSessionSave run) => new object?[]
     {
         run.Version, run.Inventory, run.UniverseState, run.EnemySpawnerState, run.TalentsState?.Rng, run.ItemsAmountSnapshots,
         run.AllySystemState, run.EntitySpawnerState, run.PickupSystemState, run.ItemSystemState,
     }.All(part => part is not null);
+
+    /// <summary>
+    /// Whether every list and map of the run is there, without a hole in place of an entry. A run saves them all, so
+    /// only damage leaves one out, and restoring would fail on it; nothing upgrades a run, so it is not continued.
+    /// </summary>
+    private static bool HasNoHoles(object part) => part switch
+    {
+        string or ValueType => true,
+        IDictionary map => map.Values.Cast<object?>().All(value => value is not null && HasNoHoles(value)),
+        IList list => list.Cast<object?>().All(value => value is not null && HasNoHoles(value)),
+        _ when part.GetType().IsDefined(typeof(SavedAttribute), inherit: false) => SavedMember.Of(part.GetType()).All(
+            member => member.Field.GetValue(part) is { } value ? HasNoHoles(value) : !IsContainer(member.Field.FieldType)),
+        _ => true,
+    };
+
+    private static bool IsContainer(Type type) => type != typeof(string) && type.IsAssignableTo(typeof(IEnumerable));
 
     private static bool HasSoundShip(GameSessionSave run) =>
         IsSound(run.Position) && run.Experience is >= 0f and <= MostExperience

@@ -104,6 +104,21 @@ public static class GameStatsSaveSystem
             RedeemedGiftCodes ??= [];
             Mails ??= [];
             BestSurvivedTimes ??= [];
+
+            // No version wrote a hole in place of a state, and nothing reads one without failing: only damage leaves it.
+            DropHoles(SpaceshipsState.States);
+            DropHoles(MissionsState.States);
+            DropHoles(ArtifactsState.States);
+            DropHoles(RelicsState.States);
+        }
+
+        private static void DropHoles<TKey, TState>(Dictionary<TKey, TState> states) where TKey : notnull
+        {
+            foreach (var (key, state) in states.ToList())
+            {
+                if (state is null)
+                    states.Remove(key);
+            }
         }
     }
 }

@@ -55,6 +55,6 @@ public sealed class SimpleShooter : Component
             return false;
 
         var toTarget = _targetDetection.MainTarget.Tr.Position - Transform.Position;
-        return MathUtilities.IsTargetPositionWithinSight(Transform.Up, toTarget, _sightAngleDegreesTollerance);
+        return MathUtilities.IsTargetPositionWithinSight(Transform.Up, new Vector3(toTarget, 0f), _sightAngleDegreesTollerance);
     }
 }

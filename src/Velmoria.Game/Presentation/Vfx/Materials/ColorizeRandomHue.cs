@@ -7,7 +7,7 @@ public sealed class ColorizeRandomHue : Component
 
     protected override void OnStarted()
     {
-        var color = Color.FromHsv(Rng.Value, 1f, 1f);
+        var color = new Color(1f, 0f, 0f).WithHue(Rng.Value);
         foreach (var renderer in _renderers)
             renderer.OwnMaterial.Color = color;
     }
