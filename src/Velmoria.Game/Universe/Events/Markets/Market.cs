@@ -75,9 +75,10 @@ public class Market : Component
         if (!_isNew || !EncounterView.Reaches(Transform.Position, ViewRadius))
             return;
 
+        // Cleared first: goods that cannot be drawn fail once, and are not drawn again every frame.
+        _isNew = false;
         InitiateMarketWithNewItems();
         _callbackOnItemsLoad?.Invoke();
-        _isNew = false;
     }
 
     // The stands go with the market, and take their handlers along.

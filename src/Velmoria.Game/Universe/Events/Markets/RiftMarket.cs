@@ -14,6 +14,9 @@ public sealed class RiftMarket : Market
 
     private float _priceMultiplier = 1f;
 
+    /// <summary>For the content check.</summary>
+    public IReadOnlyList<Item> FallbackItems => _fallbackItemsWhenOwningAllRelics;
+
     public void SetPriceFluctuation(Random rng) =>
         _priceMultiplier = 1f + rng.NextFloat(-_priceFluctuationPercent, _priceFluctuationPercent);
 
@@ -25,7 +28,7 @@ public sealed class RiftMarket : Market
             if (offer is RiftMerchantOffer stand && RelicSystem.Instance.TryPullRandom(out var relic))
                 stand.AssignRelic(relic, State.AddShopItem(relic.Id, MarketEntryType.Relic), _priceMultiplier);
             else
-                Stock(offer, _fallbackItemsWhenOwningAllRelics[fallbacks++ % _fallbackItemsWhenOwningAllRelics.Length]);
+                Stock(offer, NextFallback(fallbacks++));
         }
     }
 
@@ -50,4 +53,12 @@ public sealed class RiftMarket : Market
     protected override void OnEnabled() => RiftMarketRegistry.Register(Transform);
 
     protected override void OnDisabled() => RiftMarketRegistry.Unregister(Transform);
+
+    /// <summary>The list starts again when a market has more stands without a relic than fallback items.</summary>
+    private Item NextFallback(int index)
+    {
+        if (_fallbackItemsWhenOwningAllRelics.Length == 0)
+            throw new InvalidOperationException($"{Object.Name} has a stand without a relic, and no fallback item to sell there.");
+        return _fallbackItemsWhenOwningAllRelics[index % _fallbackItemsWhenOwningAllRelics.Length];
+    }
 }
