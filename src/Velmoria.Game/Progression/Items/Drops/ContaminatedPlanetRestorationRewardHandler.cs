@@ -27,17 +27,9 @@ public sealed class ContaminatedPlanetRestorationRewardHandler : LazyReference<C
 
     public void CacheRng() => _rewards.CacheRng(_universe.Seed, _items);
 
-    protected override void OnEnabled()
-    {
-        _planetResourceHarvesting.OnFullRestoration += TryObtainItem;
-        _gameManager.OnMatchBegan += CacheRng;
-        if (_gameManager.CurrentGameState == GameManager.GameState.Gameplay)
-            CacheRng();
-    }
+    protected override void OnEnabled() =>
+        RestorationRewards.Listen(_planetResourceHarvesting, _gameManager, TryObtainItem, CacheRng);
 
-    protected override void OnDisabled()
-    {
-        _planetResourceHarvesting.OnFullRestoration -= TryObtainItem;
-        _gameManager.OnMatchBegan -= CacheRng;
-    }
+    protected override void OnDisabled() =>
+        RestorationRewards.StopListening(_planetResourceHarvesting, _gameManager, TryObtainItem, CacheRng);
 }

@@ -23,17 +23,9 @@ public sealed class GaseousPlanetRestorationRewardHandler : Component
 
     public void CacheRng() => _rewards.CacheRng(_universe.Seed, _items);
 
-    protected override void OnStarted()
-    {
-        _planetResourceHarvesting.OnFullRestoration += ObtainItem;
-        _gameManager.OnMatchBegan += CacheRng;
-        if (_gameManager.CurrentGameState == GameManager.GameState.Gameplay)
-            CacheRng();
-    }
+    protected override void OnStarted() =>
+        RestorationRewards.Listen(_planetResourceHarvesting, _gameManager, ObtainItem, CacheRng);
 
-    protected override void OnDestroyed()
-    {
-        _planetResourceHarvesting.OnFullRestoration -= ObtainItem;
-        _gameManager.OnMatchBegan -= CacheRng;
-    }
+    protected override void OnDestroyed() =>
+        RestorationRewards.StopListening(_planetResourceHarvesting, _gameManager, ObtainItem, CacheRng);
 }

@@ -25,6 +25,26 @@ public sealed class RestorationRewards
         return item;
     }
 
+    /// <summary>
+    /// Has <paramref name="reward"/> hear of full restorations and <paramref name="cacheRng"/> of each match's start, and caches
+    /// at once in a match that has begun.
+    /// </summary>
+    public static void Listen(
+        PlanetResourceHarvesting harvesting, GameManager gameManager, Action<Planet, bool> reward, Action cacheRng)
+    {
+        harvesting.OnFullRestoration += reward;
+        gameManager.OnMatchBegan += cacheRng;
+        if (gameManager.CurrentGameState == GameManager.GameState.Gameplay)
+            cacheRng();
+    }
+
+    public static void StopListening(
+        PlanetResourceHarvesting harvesting, GameManager gameManager, Action<Planet, bool> reward, Action cacheRng)
+    {
+        harvesting.OnFullRestoration -= reward;
+        gameManager.OnMatchBegan -= cacheRng;
+    }
+
     /// <summary>Gives the ship the item, or leaves it beside the ship if it cannot be taken now.</summary>
     public static void Give(Item item, ItemSystem itemSystem, PlayerSystem playerSystem)
     {
