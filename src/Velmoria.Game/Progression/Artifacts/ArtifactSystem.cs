@@ -40,6 +40,7 @@ public sealed class ArtifactSystem : LazyReference<ArtifactSystem>
     public void Initiate()
     {
         InitiateArtifactsStates(GameStatsSaveSystem.Data.ArtifactsState);
+        SortArtifacts();
         SetupArtifactsLayouts();
         EquipDefaultArtifactIfFirstSession();
         _gameManager.OnMatchBeginning += SnapshotArtifactsEquipped;
@@ -158,7 +159,14 @@ public sealed class ArtifactSystem : LazyReference<ArtifactSystem>
             var state = GetArtifactState(artifact);
             state.Level = Math.Min(state.Level, artifact.Ability.MaxEffectiveLevel);
         }
+    }
 
+    /// <summary>The collection owned first and by title, and the equipped row by slot.</summary>
+    private void SortArtifacts()
+    {
+        var shelf = _collection.UnequippedInShelfOrder();
+        _collection.Unequipped.Clear();
+        _collection.Unequipped.AddRange(shelf);
         _collection.Equipped.StableSort((a, b) => GetArtifactState(a).EquipSlot.CompareTo(GetArtifactState(b).EquipSlot));
     }
 
@@ -176,7 +184,7 @@ public sealed class ArtifactSystem : LazyReference<ArtifactSystem>
 
     private void SetupArtifactsLayouts()
     {
-        foreach (var artifact in _collection.UnequippedInShelfOrder())
+        foreach (var artifact in _collection.Unequipped)
             _unequippedArtifactsLayout.CreateAndAddRelicIcon(artifact);
 
         _equippedArtifactLayout.Initiate();
