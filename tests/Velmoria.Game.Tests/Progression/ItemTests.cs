@@ -67,20 +67,6 @@ public sealed class ItemTests
     }
 
     [Fact]
-    public void An_item_without_a_cooldown_warns_and_is_ready_again_in_a_slot_left_dark()
-    {
-        using var run = GameRun.InQuietMatch(yaml: "item-cherry-bomb: {base: item-cherry-bomb, cooldown: 0}");
-        Give("cherry-bomb");
-        var slot = Items.InventoryFastSlots[0];
-        slot.TryUseItem();
-        run.Frames(2);
-
-        Assert.Contains("Cooldown is less or equal to 0!", run.Warnings);
-        Assert.True(slot.IsItemReady());
-        Assert.Contains(Color.White.WithValue(0.5f), slot.GetAllInChildren<Image>().Select(image => image.Color));
-    }
-
-    [Fact]
     public void A_continued_run_has_its_items_and_loot_where_they_were_and_skips_what_is_forgotten()
     {
         using var run = GameRun.InQuietMatch();

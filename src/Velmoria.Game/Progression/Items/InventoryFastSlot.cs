@@ -139,12 +139,7 @@ public sealed class InventoryFastSlot : Component, IPointerDownHandler
         Darken();
         var total = state.Cooldown;
         if (total <= 0f)
-        {
-            // The item is ready at once, though its slot stays dark until its next use or reset.
             Log.Warning("Cooldown is less or equal to 0!");
-            yield break;
-        }
-
 
         var shown = 0;
         while (state.Cooldown > 0f)
