@@ -46,10 +46,14 @@ public class Market : Component
             Stock(_offers[i], ItemsSacks.Instance.PullRandom(_itemPool!.Id, TypesByStand[i % TypesByStand.Length]));
     }
 
-    protected virtual void RestoreStand(MerchantOffer offer, MarketItemState entry)
+    /// <summary>Puts back the goods of a saved market, stand by stand.</summary>
+    protected virtual void RestoreMarketWithPreviousItems()
     {
-        if (!RestoreItem(offer, entry))
-            Log.Warning($"Missing item with ID {entry.ItemId}");
+        foreach (var (offer, entry) in _offers.Zip(State.MarketItemsState))
+        {
+            if (!RestoreItem(offer, entry))
+                Log.Warning($"Missing item with ID {entry.ItemId}");
+        }
     }
 
     protected virtual void Talk(MiniChatMessage message) =>
@@ -97,12 +101,6 @@ public class Market : Component
         _isNew = isNewMarket;
         if (!isNewMarket)
             RestoreMarketWithPreviousItems();
-    }
-
-    private void RestoreMarketWithPreviousItems()
-    {
-        foreach (var (offer, entry) in _offers.Zip(State.MarketItemsState))
-            RestoreStand(offer, entry);
     }
 
     private void ItemsAmountChange(MerchantOffer offer)

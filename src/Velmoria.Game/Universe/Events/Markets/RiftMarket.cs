@@ -32,18 +32,22 @@ public sealed class RiftMarket : Market
         }
     }
 
-    protected override void RestoreStand(MerchantOffer offer, MarketItemState entry)
+    /// <summary>Saved ids that no longer resolve leave their stands empty, and say nothing.</summary>
+    protected override void RestoreMarketWithPreviousItems()
     {
-        if (entry.EntryType == MarketEntryType.Item)
+        foreach (var (offer, entry) in Offers.Zip(State.MarketItemsState))
         {
-            RestoreItem(offer, entry);
-        }
-        else if (offer is RiftMerchantOffer stand && RelicSystem.Instance.TryGetRelicByID(entry.ItemId, out var relic))
-        {
-            if (entry.IsBought)
-                stand.AssignEmpty(relic.Title, entry);
-            else
-                stand.AssignRelic(relic, entry, _priceMultiplier);
+            if (entry.EntryType == MarketEntryType.Item)
+            {
+                RestoreItem(offer, entry);
+            }
+            else if (offer is RiftMerchantOffer stand && RelicSystem.Instance.TryGetRelicByID(entry.ItemId, out var relic))
+            {
+                if (entry.IsBought)
+                    stand.AssignEmpty(relic.Title, entry);
+                else
+                    stand.AssignRelic(relic, entry, _priceMultiplier);
+            }
         }
     }
 
