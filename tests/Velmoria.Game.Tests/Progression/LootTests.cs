@@ -113,6 +113,34 @@ public sealed class LootTests
     }
 
     [Fact]
+    public void A_gas_planets_handler_rewards_from_its_start_even_while_switched_off()
+    {
+        using var run = GameRun.InQuietMatch(stage: 5);
+        string[] gifts = ["item-comet-whistle", "item-storm-crown", "item-winter-sigil", "item-soul-lantern", "item-guillotine"];
+        List<Item> obtained = [];
+        Items.OnItemObtained += obtained.Add;
+        Scene.Find<GaseousPlanetRestorationRewardHandler>()!.Enabled = false;
+        run.Player.Stats.Fetch(StatAttribute.HarvestSpeed).BaseStat = 20f;
+
+        run.LandOn(run.Visit(Planet.Type.Gaseous));
+        run.Until(() => obtained.Count > 0);
+        Assert.Contains(Assert.Single(obtained).Name, gifts);
+    }
+
+    [Fact]
+    public void A_line_of_a_table_that_leaves_out_its_rolls_or_its_chance_drops_nothing()
+    {
+        const string table = """
+            drops-test: !PickupTable [{pickup: pickup-gold}, {pickup: pickup-gold, amount: 3}, {pickup: pickup-gold, chance: 1},
+              [pickup-gold, 2, 1]]
+            """;
+        using var run = GameRun.InQuietMatch(yaml: table);
+        var spot = run.Player.Transform.Position + new Vector2(2.5f, 0f);
+
+        Assert.Equal(2, PickupSystem.Instance.DropPickups(spot, [Content.Load<PickupTable>("drops-test")]).Count);
+    }
+
+    [Fact]
     public void A_chance_above_one_drops_that_many_and_what_is_left_lying_expires()
     {
         const string table = "drops-test: !PickupTable [{pickup: pickup-gold, amount: 200, chance: 0.5}]";

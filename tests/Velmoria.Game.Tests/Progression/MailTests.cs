@@ -114,6 +114,28 @@ public sealed class MailTests
 
         Assert.False(Box.MailEntries[0].MailState.IsClaimed);
         Assert.Empty(GameStatsSaveSystem.Data.RedeemedGiftCodes);
+
+        // A code is still checked, and a wrong one is answered, before the match refuses the rewards.
+        Codes.SubmitCode("NO SUCH CODE");
+        Assert.Equal("There is no such code.", ScenePath.TextOf("MailScreen/Refusal"));
+    }
+
+    [Fact]
+    public void A_reward_that_the_game_does_not_know_keeps_its_place_among_the_icons()
+    {
+        using var run = WithConfig("""
+            {"product": {"Mails": [{"title": "Gift", "expiration": "2100-01-01", "rewards": [
+                {"ID": "nothing", "Amount": 4}, {"ID": "artifact-3", "Amount": 2}]}]}}
+            """);
+        run.Open("MailScreen");
+        run.Mouse.Press(Assert.Single(Box.MailEntries).Object);
+        run.AwaitScreen("Letter");
+
+        Assert.Equal(
+            [true, true, false],
+            new[] { "First", "Second", "Third" }.Select(icon => ScenePath.Find("Letter/" + icon).IsActive));
+        Assert.Equal("2", ScenePath.TextOf("Letter/Second/Amount"));
+        Assert.NotEqual("4", ScenePath.TextOf("Letter/First/Amount"));
     }
 
     [Theory]

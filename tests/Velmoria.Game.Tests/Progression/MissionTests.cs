@@ -161,7 +161,16 @@ public sealed class MissionTests
         Assert.Equal("Miser II", titles[0]);
         Assert.Equal("Miser I <sprite name=\"Checkmark\">", titles[^1]);
         Assert.Single(titles, "???");
-        Assert.Equal($"1/{titles.Count}", ScenePath.TextOf("MissionScreen/Count"));
+
+        // The count is taken when the missions are bound, at the scene's load, and a tier completed since waits for the next.
+        Assert.Equal($"0/{titles.Count}", ScenePath.TextOf("MissionScreen/Count"));
+    }
+
+    [Fact]
+    public void A_mission_that_names_no_tier_has_one_of_a_hundred()
+    {
+        using var run = new GameRun("mission-bare: !GoldReached {id: 9999}");
+        Assert.Equal(100, Assert.Single(Content.Load<Mission>("mission-bare").Tiers).CompleteRequirement);
     }
 
     [Fact]

@@ -127,4 +127,30 @@ public sealed class TalentTests
 
         Assert.Equal([true, true, true], Talents.RollTalents().Select(node => node.IsFiller));
     }
+
+    [Fact]
+    public void A_filler_node_is_placed_and_capped_as_it_is_written()
+    {
+        const string OneShortFiller = """
+            talent-tree:
+              base: talent-tree
+              fillerTalentNodes:
+                - {talent: talent-repair, isFiller: true, maxLevel: 1, cellIndexes: [2, 7], branchDetails: talent-branch-supplies}
+            """;
+        using var run = GameRun.InQuietMatch(yaml: OneShortFiller);
+        for (var pick = 0; pick < Talents.MaxUpgradesPerTier; pick++)
+            Talents.PickTalentChoice(Talents.RollTalents()[0]);
+
+        // Levels 0 and 1: two picks, and then nothing is left to offer.
+        List<int> offered = [];
+        for (var roll = 0; roll < 3 && Talents.RollTalents() is [var filler]; roll++)
+        {
+            Assert.Equal((new Int2(2, 7), -1), (filler.CellIndexes, filler.Tier));
+            offered.Add(filler.Talent.Id);
+            Talents.PickTalentChoice(filler);
+        }
+
+        Assert.Equal(2, offered.Count);
+        Assert.Empty(Talents.RollTalents());
+    }
 }

@@ -40,6 +40,7 @@ public sealed class ArtifactSystem : LazyReference<ArtifactSystem>
     public void Initiate()
     {
         InitiateArtifactsStates(GameStatsSaveSystem.Data.ArtifactsState);
+        SortArtifacts();
         SetupArtifactsLayouts();
         EquipDefaultArtifactIfFirstSession();
         _gameManager.OnMatchBeginning += SnapshotArtifactsEquipped;
@@ -85,9 +86,23 @@ public sealed class ArtifactSystem : LazyReference<ArtifactSystem>
 
     public void TryEquipArtifact(Artifact artifact, bool withSelection)
     {
-        if (!_collection.TryEquip(artifact))
+        var state = GetArtifactState(artifact);
+        if (state.IsEquipped)
             return;
 
+        if (EquippedArtifactsAmount >= _maxEquipSlots)
+        {
+            Log.Warning($"Cannot equip the artifact {artifact.Name} as the equipped artifacts inventory is full.");
+            return;
+        }
+
+        if (state.IsLocked)
+        {
+            Log.Warning($"Cannot equip the artifact {artifact.Name} because it's locked.");
+            return;
+        }
+
+        _collection.Equip(artifact);
         var slot = _equippedArtifactLayout.Equip(artifact);
         _unequippedArtifactsLayout.RemoveArtifactIcon(artifact);
         if (withSelection)
@@ -137,20 +152,39 @@ public sealed class ArtifactSystem : LazyReference<ArtifactSystem>
 
     private void InitiateArtifactsStates(ArtifactsState saved)
     {
-        _collection = new MetaItemCollection<Artifact, ArtifactState>("artifact", _artifacts, saved.States, _maxEquipSlots);
+        _collection = new MetaItemCollection<Artifact, ArtifactState>(BuildArtifactsDictionary(), saved.States, _maxEquipSlots);
         foreach (var artifact in _collection.All)
         {
             // An update may have taken levels away.
             var state = GetArtifactState(artifact);
             state.Level = Math.Min(state.Level, artifact.Ability.MaxEffectiveLevel);
         }
+    }
 
+    /// <summary>The collection owned first and by title, and the equipped row by slot.</summary>
+    private void SortArtifacts()
+    {
+        var shelf = _collection.UnequippedInShelfOrder();
+        _collection.Unequipped.Clear();
+        _collection.Unequipped.AddRange(shelf);
         _collection.Equipped.StableSort((a, b) => GetArtifactState(a).EquipSlot.CompareTo(GetArtifactState(b).EquipSlot));
+    }
+
+    private Dictionary<int, Artifact> BuildArtifactsDictionary()
+    {
+        var artifacts = new Dictionary<int, Artifact>(_artifacts.Length);
+        foreach (var artifact in _artifacts)
+        {
+            if (!artifacts.TryAdd(artifact.Id, artifact))
+                Log.Warning($"Could not add {artifact.Title} artifact. An artifact with id: {artifact.Id} already exists.");
+        }
+
+        return artifacts;
     }
 
     private void SetupArtifactsLayouts()
     {
-        foreach (var artifact in _collection.UnequippedInShelfOrder())
+        foreach (var artifact in _collection.Unequipped)
             _unequippedArtifactsLayout.CreateAndAddRelicIcon(artifact);
 
         _equippedArtifactLayout.Initiate();

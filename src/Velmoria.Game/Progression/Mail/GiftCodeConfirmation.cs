@@ -20,7 +20,11 @@ public sealed class GiftCodeConfirmation : Component, IClickHandler
 
     public void SubmitCode(string codeText)
     {
-        if (!RewardSystem.CanClaim || !IsGiftCodeValid(codeText, out var code).Valid)
+        if (!IsGiftCodeValid(codeText, out var code).Valid)
+            return;
+
+        // Outside the loadout every claim would be refused, and a code marked redeemed would have paid nothing.
+        if (!RewardSystem.CanClaim)
             return;
 
         // Marked first, so that no save holds the rewards without the mark.

@@ -34,13 +34,14 @@ public sealed class MailDetails : Component
         _title.Text = Mail.Translate(entry.Mail.Title);
         _description.Text = Mail.Translate(entry.Mail.Body);
 
-        var rewards = entry.Mail.CreateRewards();
-        _rewards.SetActive(rewards.Length > 0);
+        // An icon stands for its resource: one that the game does not know keeps the icon's place, and what it showed before.
+        var resources = entry.Mail.Rewards;
+        _rewards.SetActive(resources.Count > 0);
         for (var i = 0; i < _rewardIcons.Length; i++)
         {
-            _rewardIcons[i].Object.SetActive(i < rewards.Length);
-            if (i < rewards.Length)
-                _rewardIcons[i].Initiate(rewards[i]);
+            _rewardIcons[i].Object.SetActive(i < resources.Count);
+            if (i < resources.Count && resources[i]?.TryCreateReward() is { } reward)
+                _rewardIcons[i].Initiate(reward);
         }
 
         _claimRewards.Initiate(entry);

@@ -2,34 +2,25 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Velmoria.Progression;
 
-/// <summary>The bookkeeping that artifacts and relics share: ids, saved states, and which items are equipped.</summary>
+/// <summary>The lists that artifacts and relics share: saved states by id, and which items are equipped.</summary>
 internal sealed class MetaItemCollection<TItem, TState>
     where TItem : MetaItem
     where TState : MetaItemState, new()
 {
-    private readonly Dictionary<int, TItem> _itemsById = [];
+    private readonly Dictionary<int, TItem> _itemsById;
     private readonly Dictionary<int, TState> _states;
-    private readonly string _kind;
     private readonly int _maxEquipSlots;
 
-    /// <param name="kind">What the warnings call an item.</param>
-    /// <param name="items">Every definition.</param>
+    /// <param name="itemsById">Every definition, by id, as its owner built the table.</param>
     /// <param name="states">The saved table. It gains a state for each new item, and keeps those of forgotten ones.</param>
     /// <param name="maxEquipSlots">How many items can be equipped at once.</param>
-    public MetaItemCollection(string kind, TItem[] items, Dictionary<int, TState> states, int maxEquipSlots)
+    public MetaItemCollection(Dictionary<int, TItem> itemsById, Dictionary<int, TState> states, int maxEquipSlots)
     {
-        _kind = kind;
+        _itemsById = itemsById;
         _states = states;
         _maxEquipSlots = maxEquipSlots;
-        foreach (var item in items)
+        foreach (var item in itemsById.Values)
         {
-            if (!_itemsById.TryAdd(item.Id, item))
-            {
-                var one = kind == "artifact" ? "An artifact" : $"A {kind}";
-                Log.Warning($"Could not add {item.Title} {kind}. {one} with id: {item.Id} already exists.");
-                continue;
-            }
-
             states.TryAdd(item.Id, new TState());
             (StateOf(item).IsEquipped ? Equipped : Unequipped).Add(item);
         }
@@ -58,23 +49,12 @@ internal sealed class MetaItemCollection<TItem, TState>
         .. Unequipped.OrderBy(item => StateOf(item).IsLocked).ThenBy(item => item.Title.Resolve(), StringComparer.CurrentCulture),
     ];
 
-    public bool TryEquip(TItem item)
+    /// <summary>Into the next slot number, which an earlier unequip may have left in use.</summary>
+    public void Equip(TItem item)
     {
-        var state = StateOf(item);
-        if (state.IsEquipped)
-            return false;
-
-        if (!HasFreeSlot || state.IsLocked)
-        {
-            var reason = HasFreeSlot ? "because it's locked" : $"as the equipped {_kind}s inventory is full";
-            Log.Warning($"Cannot equip the {_kind} {item.Name} {reason}.");
-            return false;
-        }
-
-        state.Equip(Equipped.Count);
+        StateOf(item).Equip(Equipped.Count);
         Equipped.Add(item);
         Unequipped.Remove(item);
-        return true;
     }
 
     public bool TryUnequip([NotNullWhen(true)] TItem? item)

@@ -12,7 +12,8 @@ public abstract class Mission : Asset
     /// <summary>Progress starts again in each match, and the best is saved.</summary>
     [Authored] private bool _singleRunAchievement;
 
-    [Authored] private MissionTier[] _tiers = [];
+    /// <summary>A mission that names none has one, of the default requirement.</summary>
+    [Authored] private MissionTier[] _tiers = [new()];
 
     private long _singleRunAchievementLocalProgress;
 

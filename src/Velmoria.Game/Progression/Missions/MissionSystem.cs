@@ -19,12 +19,11 @@ public sealed class MissionSystem : LazyReference<MissionSystem>
 
     public MissionsState MissionsState { get; private set; } = null!;
 
-    /// <summary>The tiers whose requirement has been reached.</summary>
-    public int CompletedMissions =>
-        Missions.Sum(mission => mission.Tiers.Count(tier => tier.IsCompleted(mission.State.Progress)));
+    /// <summary>The tiers whose requirement the saved progress had reached when the missions were bound.</summary>
+    public int CompletedMissions { get; private set; }
 
     /// <summary>The tiers of all missions.</summary>
-    public int TotalMissions => Missions.Sum(mission => mission.Tiers.Count);
+    public int TotalMissions { get; private set; }
 
     /// <summary>For a ship or an artifact, the first mission that pays it.</summary>
     public Dictionary<Asset, Mission> RewardItemToMissionLookup { get; } = [];
@@ -40,6 +39,7 @@ public sealed class MissionSystem : LazyReference<MissionSystem>
     public void Initiate(MissionsState missionsState)
     {
         MissionsState = missionsState;
+        CompletedMissions = TotalMissions = 0;
         foreach (var mission in _missions)
             Bind(mission);
 
@@ -99,6 +99,9 @@ public sealed class MissionSystem : LazyReference<MissionSystem>
         mission.OnTierCompleted += MissionTierCompleted;
         foreach (var tier in mission.Tiers)
         {
+            TotalMissions++;
+            if (tier.IsCompleted(mission.State.Progress))
+                CompletedMissions++;
             if (tier.Reward.RewardItem is { } item)
                 RewardItemToMissionLookup.TryAdd(item, mission);
         }

@@ -23,7 +23,7 @@ public sealed class SpawnPickupsOnDeath : Component
 
     public void SpawnPickups(Health health)
     {
-        var pickups = PickupSystem.Instance.DropPickups(health.Transform.Position, _pickupTables);
+        var pickups = PickupSystem.Instance.DropPickups(health.Transform.Position, [.. _pickupTables]);
         OnPickupsSpawn?.Invoke(pickups);
     }
 

@@ -35,7 +35,7 @@ public sealed class RelicSystem : LazyReference<RelicSystem>
     public void Initiate()
     {
         var states = GameStatsSaveSystem.Data.RelicsState.States;
-        _collection = new MetaItemCollection<Relic, RelicState>("relic", _relics, states, _maxEquipSlots);
+        _collection = new MetaItemCollection<Relic, RelicState>(BuildRelicsDictionary(), states, _maxEquipSlots);
         _obtainableRelics = [.. _collection.All.Where(relic => !IsRelicOwned(relic))];
         SetupRelicsLayouts();
     }
@@ -62,9 +62,23 @@ public sealed class RelicSystem : LazyReference<RelicSystem>
 
     public void TryEquipRelic(Relic relic, bool withSelection)
     {
-        if (!_collection.TryEquip(relic))
+        var state = GetRelicState(relic);
+        if (state.IsEquipped)
             return;
 
+        if (EquippedRelicsAmount >= _maxEquipSlots)
+        {
+            Log.Warning($"Cannot equip the relic {relic.Name} as the equipped relics inventory is full.");
+            return;
+        }
+
+        if (state.IsLocked)
+        {
+            Log.Warning($"Cannot equip the relic {relic.Name} because it's locked.");
+            return;
+        }
+
+        _collection.Equip(relic);
         var slot = _equippedRelicLayout.Equip(relic);
         _unequippedRelicLayout.RemoveRelicIcon(relic);
         if (withSelection)
@@ -139,6 +153,18 @@ public sealed class RelicSystem : LazyReference<RelicSystem>
         from stand in market.MarketItemsState
         where stand.EntryType == MarketEntryType.Relic
         select stand.ItemId;
+
+    private Dictionary<int, Relic> BuildRelicsDictionary()
+    {
+        var relics = new Dictionary<int, Relic>(_relics.Length);
+        foreach (var relic in _relics)
+        {
+            if (!relics.TryAdd(relic.Id, relic))
+                Log.Warning($"Could not add {relic.Title} relic. A relic with id: {relic.Id} already exists.");
+        }
+
+        return relics;
+    }
 
     private void SetupRelicsLayouts()
     {

@@ -3,7 +3,7 @@ using static Velmoria.Progression.TalentNode;
 namespace Velmoria.Progression;
 
 /// <summary>
-/// The grid of talents, a column for each branch and a row for each tier, and the fillers that stand in when it runs dry.
+/// The grid of talents, a column for each branch and a row for each tier, and the filler nodes that stand in when it runs dry.
 /// </summary>
 public sealed class TalentTree : Asset
 {
@@ -22,18 +22,14 @@ public sealed class TalentTree : Asset
     /// <summary>One for each branch.</summary>
     [Authored] private TalentBranchDetails[] _branchDetails = [];
 
-    [Authored] private Talent[] _fillerTalents = [];
-
-    /// <summary>How the cards of fillers look.</summary>
-    [Authored] private TalentBranchDetails _fillerDetails = null!;
-
     /// <summary>One for each tier.</summary>
     [Authored] public TalentLevelRequirement[] UnlockRequirements { get; private set; } = [];
 
     /// <summary>By branch, then tier.</summary>
     public TalentNode[,] Tree { get; private set; } = new TalentNode[0, 0];
 
-    public TalentNode[] FillerTalentNodes { get; private set; } = [];
+    /// <summary>Offered when too few grid talents are left. Each says where its card goes and how often it can be taken.</summary>
+    [Authored] public TalentNode[] FillerTalentNodes { get; private set; } = [];
 
     /// <summary>The nodes that hold a talent, branch by branch.</summary>
     public IEnumerable<TalentNode> GridNodes => Tree.Cast<TalentNode>().Where(node => node.HasTalent);
@@ -56,9 +52,8 @@ public sealed class TalentTree : Asset
         foreach (var node in GridNodes)
             LinkToPredecessors(node);
 
-        FillerTalentNodes = [.. _fillerTalents.Select(Filler)];
-        foreach (var filler in FillerTalentNodes)
-            filler.Place(0, _branches.Length, _fillerDetails, 0);
+        if (FillerTalentNodes.Any(filler => !filler.IsFiller || !filler.HasTalent || filler.BranchDetails is null))
+            throw new ContentException("A filler node is marked as one, and has a talent and branch details of its own.");
     }
 
     private void LinkToPredecessors(TalentNode node)

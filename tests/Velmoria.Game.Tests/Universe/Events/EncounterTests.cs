@@ -90,6 +90,26 @@ public sealed class EncounterTests
         Assert.True(ring.IsCharged && !HasArrow(ring.Health));
     }
 
+    [Fact]
+    public void A_ring_draws_its_spots_when_it_starts_and_uses_them_in_turn()
+    {
+        const int Seed = 42;
+        using var run = GameRun.InQuietMatch();
+        Staging.PinShip();
+        var ship = run.Player.Transform.Position;
+        List<float> angles = [];
+        EntitySpawner.Instance.OnEntitySpawned += alien => angles.Add((alien.Transform.Position - ship).Angle * Maths.DegreesToRadians);
+
+        Scene.Instantiate(Content.All<CosmicRingEvent>().First().CosmicRing, ship);
+        Rng.Seed(Seed);
+        run.Frames();
+        Rng.Seed(Seed);
+        var spots = EnemySpawner.GetRandomAnglesForAlienSpawns(7, 9, Rng.Range(0f, MathF.Tau), MathF.Tau);
+
+        run.Until(() => angles.Count >= spots.Count);
+        Assert.All(spots.Zip(angles), pair => Assert.Equal(0f, MathF.Sin((pair.First - pair.Second) / 2f), tolerance: 1e-3f));
+    }
+
     [Theory]
     [MemberData(nameof(Absences))]
     public void Leaving_a_wishing_rift_does_not_change_its_pattern_of_throws(Absence absence)

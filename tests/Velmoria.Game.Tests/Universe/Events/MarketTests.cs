@@ -98,5 +98,36 @@ public sealed class MarketTests
         Assert.All(market.Offers, offer => Assert.Equal(Content.Load<Item>("item-cube"), offer.Item));
     }
 
+    [Fact]
+    public void A_relic_stand_shows_one_relic_at_a_time_and_has_no_sold_out_text_while_it_sells()
+    {
+        using var run = Begin();
+        var stand = (RiftMerchantOffer)Travel.To<RiftMarket>(run.Mouse, Travel.PlaceOf<RiftMarketEvent>())!.Offers[0];
+        var data = new InteractablePanelData();
+        stand.UpdatePanelData(ref data);
+        Assert.Equal((stand.Relic!.Title.Resolve(), ""), (data.Title, data.IsDoneDescription));
+
+        Assert.True(RelicSystem.Instance.TryPullRandom(out var other));
+        stand.AssignRelic(other, new MarketItemState(other.Id, MarketEntryType.Relic), 1f);
+        run.Frames();
+        Assert.Single(stand.GetAllInChildren<WorldRelic>());
+        Assert.Equal(other.BasePrice, stand.GetItemCurrentPrice());
+    }
+
+    [Fact]
+    public void A_rift_market_without_fallback_items_says_so_when_a_stand_needs_one()
+    {
+        const string NoFallback =
+            "rift-market: !Template {base: rift-market, RiftMarket: {fallbackItemsWhenOwningAllRelics: []}}";
+        using var run = GameRun.InQuietMatch(stage: 5, yaml: NoFallback);
+        RelicSystem.Instance.UnlockAllRelics();
+        var failure = Assert.Throws<InvalidOperationException>(
+            () => Travel.To<RiftMarket>(run.Mouse, Travel.PlaceOf<RiftMarketEvent>()));
+
+        Assert.Contains("no fallback item", failure.Message);
+        run.TakeErrors();
+        run.Seconds(1);
+    }
+
     private static string CardText(string label) => ScenePath.TextOf($"InteractionPanel/{label}");
 }

@@ -18,6 +18,10 @@ internal sealed class EncounterRule : IContentRule
         {
             check.Require(market.Offers.Count > 0, market, "a market needs stands");
             check.Require(market.Merchant.Get<Renderer>() is not null, market, "a merchant has its renderer on its own object");
+            check.Require(
+                market is not RiftMarket rift || rift.FallbackItems.Count > 0,
+                market,
+                "a rift market needs fallback items, for when every relic is owned");
         }
 
         foreach (var rift in check.Components<WishingSpaceRift>())

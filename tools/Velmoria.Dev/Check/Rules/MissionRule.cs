@@ -20,7 +20,7 @@ internal sealed class MissionRule : IContentRule
 
         foreach (var artifact in Content.All<Artifact>())
         {
-            var payers = inPlay.FindAll(mission => mission.Tiers.Any(tier => tier.Reward.RewardItem == artifact));
+            var payers = inPlay.FindAll(mission => mission.Tiers.Any(tier => tier.Reward?.RewardItem == artifact));
             check.Require(payers is [{ Tiers.Count: MostTiers }], artifact, "an artifact has one mission, of three tiers");
         }
 
@@ -28,7 +28,7 @@ internal sealed class MissionRule : IContentRule
         {
             foreach (var ship in roster.Spaceships.Except(roster.DefaultUnlockedSpaceships))
             {
-                var isPaid = inPlay.Exists(mission => mission.Tiers[0].Reward.RewardItem == ship);
+                var isPaid = inPlay.Exists(mission => mission.Tiers[0].Reward?.RewardItem == ship);
                 check.Require(isPaid, ship, "a locked ship is the first tier of a mission");
             }
         }
@@ -41,6 +41,7 @@ internal sealed class MissionRule : IContentRule
         foreach (var tier in mission.Tiers)
         {
             check.Require(tier.CompleteRequirement > previous, mission, "the requirements rise, from above 0");
+            check.Require(tier.Reward is not null, mission, "every tier pays a reward");
             check.Require(tier.Reward is not RewardBundle, mission, "a mission cannot claim a bundle");
             check.Require(
                 mission is not NoDamageDuration || tier.CompleteRequirement % SecondsPerMinute == 0,

@@ -46,10 +46,14 @@ public class Market : Component
             Stock(_offers[i], ItemsSacks.Instance.PullRandom(_itemPool!.Id, TypesByStand[i % TypesByStand.Length]));
     }
 
-    protected virtual void RestoreStand(MerchantOffer offer, MarketItemState entry)
+    /// <summary>Puts back the goods of a saved market, stand by stand.</summary>
+    protected virtual void RestoreMarketWithPreviousItems()
     {
-        if (!RestoreItem(offer, entry))
-            Log.Warning($"Missing item with ID {entry.ItemId}");
+        foreach (var (offer, entry) in _offers.Zip(State.MarketItemsState))
+        {
+            if (!RestoreItem(offer, entry))
+                Log.Warning($"Missing item with ID {entry.ItemId}");
+        }
     }
 
     protected virtual void Talk(MiniChatMessage message) =>
@@ -75,9 +79,10 @@ public class Market : Component
         if (!_isNew || !EncounterView.Reaches(Transform.Position, ViewRadius))
             return;
 
+        // Cleared first: goods that cannot be drawn fail once, and are not drawn again every frame.
+        _isNew = false;
         InitiateMarketWithNewItems();
         _callbackOnItemsLoad?.Invoke();
-        _isNew = false;
     }
 
     // The stands go with the market, and take their handlers along.
@@ -96,12 +101,6 @@ public class Market : Component
         _isNew = isNewMarket;
         if (!isNewMarket)
             RestoreMarketWithPreviousItems();
-    }
-
-    private void RestoreMarketWithPreviousItems()
-    {
-        foreach (var (offer, entry) in _offers.Zip(State.MarketItemsState))
-            RestoreStand(offer, entry);
     }
 
     private void ItemsAmountChange(MerchantOffer offer)

@@ -26,12 +26,12 @@ public class MerchantOffer : Encounter
     public event Action? OnEmptyTryPurchase;
 
     /// <summary>The item for sale, if there is one.</summary>
-    public Item? Item { get; private set; }
+    public Item? Item { get; protected set; }
 
     /// <summary>What the last purchase here took away. Null for a relic.</summary>
     public Item? SoldItem { get; private set; }
 
-    public virtual bool IsEmpty => Item is null;
+    public bool IsEmpty => Item is null;
 
     public override bool IsDone => CurrentMarketItemState is { IsBought: true };
 
@@ -40,16 +40,13 @@ public class MerchantOffer : Encounter
     protected LocalizedString? CachedItemTitle { get; private set; }
     protected WorldItem? CurrentItem { get; private set; }
 
-    /// <summary>The name of the currency's sprite in text.</summary>
-    protected virtual string Currency => "Gold";
-
-    protected virtual int Funds => Gold.Amount;
-
     public void AssignItem(Item item, MarketItemState marketItemState)
     {
         Item = item;
         CurrentItem = Display(_itemTemplate, item.Title, marketItemState);
         CurrentItem.AssignItem(item, withVisualEffect: false);
+        UpdatePriceText();
+        ShowPriceText();
     }
 
     /// <summary>Leaves the goods on show, for the buyer to take.</summary>
@@ -62,10 +59,10 @@ public class MerchantOffer : Encounter
         RaiseDone();
     }
 
-    public void UpdatePriceText()
+    public virtual void UpdatePriceText()
     {
         if (!IsEmpty)
-            _priceLabel.Text = $"{GetItemCurrentPrice()}<sprite name=\"{Currency}\">";
+            WritePrice("Gold");
     }
 
     public virtual int GetItemCurrentPrice() =>
@@ -74,65 +71,83 @@ public class MerchantOffer : Encounter
     public override void Interact(InteractableDetector detector)
     {
         if (TryBuyItem())
-            Deliver(detector);
+            HandOver(CurrentItem!, detector);
     }
 
     public override void UpdatePanelData(ref InteractablePanelData data)
     {
         if (Item is null)
-            Describe(ref data, "", "", style: null);
+            Describe(ref data, "", "", style: null, SoldOutText);
         else
-            Describe(ref data, Item.Description, Item.ConsumptionLabel, Item.Rarity.PanelStyle);
+            Describe(ref data, Item.Description, Item.ConsumptionLabel, Item.Rarity.PanelStyle, SoldOutText);
     }
 
-    protected virtual void Pay(int price) => Gold.Amount -= price;
+    /// <summary>What the panel says of a stand that has sold its goods.</summary>
+    protected string SoldOutText => _soldOut.Resolve();
 
-    protected virtual void Deliver(InteractableDetector detector) => HandOver(CurrentItem!, detector);
+    protected void Describe(
+        ref InteractablePanelData data, string description, string optional, PanelStyle? style, string isDoneDescription) =>
+        data.SetData(CachedItemTitle?.Resolve(), description, optional, InteractPrompt, style, isDoneDescription: isDoneDescription);
 
-    protected void Describe(ref InteractablePanelData data, string description, string optional, PanelStyle? style) =>
-        data.SetData(
-            CachedItemTitle?.Resolve(), description, optional, InteractPrompt, style, isDoneDescription: _soldOut.Resolve());
-
-    /// <summary>Puts goods on show with their price, on the layer where the ship's detector finds the stand instead.</summary>
+    /// <summary>
+    /// Puts goods on show in place of what was shown, on the layer where the ship's detector finds the stand instead.
+    /// </summary>
     protected T Display<T>(T template, LocalizedString title, MarketItemState marketItemState) where T : Component
     {
         CurrentMarketItemState = marketItemState;
-        CachedItemTitle = title;
         CurrentItem.OrNull()?.Object.Destroy();
+        CachedItemTitle = title;
         var shown = Instantiate(template, Transform.TransformPoint(_templateLocalOffset), 0f, Transform);
         shown.Object.Layer = Physics.HiddenLayer;
-        UpdatePriceText();
-        ShowPriceText();
         return shown;
     }
 
-    private void ShowPriceText() => _priceLabel.VisibleCharacters = int.MaxValue;
+    protected void WritePrice(string currencySprite) =>
+        _priceLabel.Text = $"{GetItemCurrentPrice()}<sprite name=\"{currencySprite}\">";
+
+    protected void ShowPriceText() => _priceLabel.VisibleCharacters = int.MaxValue;
+
+    protected void RefuseEmptyPurchase()
+    {
+        OnEmptyTryPurchase?.Invoke();
+        AudioSystem.Instance.Play(_emptyPurchaseSfx);
+    }
+
+    protected void RefuseLowFunds()
+    {
+        AudioSystem.Instance.Play(_lowGoldPurchaseSfx);
+        OnLowGoldForPurchase?.Invoke(this);
+    }
+
+    /// <summary>What follows the payment: the merchant's thanks, the stand emptied, and the news.</summary>
+    protected void CompletePurchase(LocalizedString title)
+    {
+        OnSuccessfulPurchase?.Invoke(this);
+        Celebrate(_successfulPurchaseSfx);
+        CurrentMarketItemState!.IsBought = true;
+        AssignEmpty(title, CurrentMarketItemState);
+        OnSuccessfulPurchased?.Invoke(this);
+        OnGlobalSuccessfulPurchased?.Invoke(this);
+    }
 
     private bool TryBuyItem()
     {
         if (IsEmpty)
         {
-            OnEmptyTryPurchase?.Invoke();
-            AudioSystem.Instance.Play(_emptyPurchaseSfx);
+            RefuseEmptyPurchase();
             return false;
         }
 
         var price = GetItemCurrentPrice();
-        if (Funds < price)
+        if (Gold.Amount < price)
         {
-            AudioSystem.Instance.Play(_lowGoldPurchaseSfx);
-            OnLowGoldForPurchase?.Invoke(this);
+            RefuseLowFunds();
             return false;
         }
 
-        Pay(price);
+        Gold.Amount -= price;
         SoldItem = Item;
-        OnSuccessfulPurchase?.Invoke(this);
-        Celebrate(_successfulPurchaseSfx);
-        CurrentMarketItemState!.IsBought = true;
-        AssignEmpty(CachedItemTitle!, CurrentMarketItemState);
-        OnSuccessfulPurchased?.Invoke(this);
-        OnGlobalSuccessfulPurchased?.Invoke(this);
+        CompletePurchase(CachedItemTitle!);
         return true;
     }
 }

@@ -14,6 +14,9 @@ public sealed class RiftMarket : Market
 
     private float _priceMultiplier = 1f;
 
+    /// <summary>For the content check.</summary>
+    public IReadOnlyList<Item> FallbackItems => _fallbackItemsWhenOwningAllRelics;
+
     public void SetPriceFluctuation(Random rng) =>
         _priceMultiplier = 1f + rng.NextFloat(-_priceFluctuationPercent, _priceFluctuationPercent);
 
@@ -25,22 +28,26 @@ public sealed class RiftMarket : Market
             if (offer is RiftMerchantOffer stand && RelicSystem.Instance.TryPullRandom(out var relic))
                 stand.AssignRelic(relic, State.AddShopItem(relic.Id, MarketEntryType.Relic), _priceMultiplier);
             else
-                Stock(offer, _fallbackItemsWhenOwningAllRelics[fallbacks++ % _fallbackItemsWhenOwningAllRelics.Length]);
+                Stock(offer, NextFallback(fallbacks++));
         }
     }
 
-    protected override void RestoreStand(MerchantOffer offer, MarketItemState entry)
+    /// <summary>Saved ids that no longer resolve leave their stands empty, and say nothing.</summary>
+    protected override void RestoreMarketWithPreviousItems()
     {
-        if (entry.EntryType == MarketEntryType.Item)
+        foreach (var (offer, entry) in Offers.Zip(State.MarketItemsState))
         {
-            RestoreItem(offer, entry);
-        }
-        else if (offer is RiftMerchantOffer stand && RelicSystem.Instance.TryGetRelicByID(entry.ItemId, out var relic))
-        {
-            if (entry.IsBought)
-                stand.AssignEmpty(relic.Title, entry);
-            else
-                stand.AssignRelic(relic, entry, _priceMultiplier);
+            if (entry.EntryType == MarketEntryType.Item)
+            {
+                RestoreItem(offer, entry);
+            }
+            else if (offer is RiftMerchantOffer stand && RelicSystem.Instance.TryGetRelicByID(entry.ItemId, out var relic))
+            {
+                if (entry.IsBought)
+                    stand.AssignEmpty(relic.Title, entry);
+                else
+                    stand.AssignRelic(relic, entry, _priceMultiplier);
+            }
         }
     }
 
@@ -50,4 +57,12 @@ public sealed class RiftMarket : Market
     protected override void OnEnabled() => RiftMarketRegistry.Register(Transform);
 
     protected override void OnDisabled() => RiftMarketRegistry.Unregister(Transform);
+
+    /// <summary>The list starts again when a market has more stands without a relic than fallback items.</summary>
+    private Item NextFallback(int index)
+    {
+        if (_fallbackItemsWhenOwningAllRelics.Length == 0)
+            throw new InvalidOperationException($"{Object.Name} has a stand without a relic, and no fallback item to sell there.");
+        return _fallbackItemsWhenOwningAllRelics[index % _fallbackItemsWhenOwningAllRelics.Length];
+    }
 }

@@ -7,6 +7,8 @@ public sealed class CosmicRing : Component
 {
     private const float WaveAliensMinSpawnDistance = 1.1f;
     private const float WaveAliensMaxSpawnDistance = 1.3f;
+    private const int MinSpotsForAngles = 7;
+    private const int MaxSpotsForAngles = 9;
     private const int LevelsGiven = 2;
     private const float DischargeRate = 2f;
     private const float DarkeningSeconds = 0.5f;
@@ -36,7 +38,8 @@ public sealed class CosmicRing : Component
     [Authored] private LayerSet _chargingLayers;
 
     private readonly List<Collider> _results = [];
-    private readonly SpawnAngles _angles = SpawnAngles.AllAround();
+    private List<float> _angles = [];
+    private int _angleIndex;
     private float _chargeTime;
     private float _spawnTime;
     private bool _isCharging;
@@ -63,6 +66,8 @@ public sealed class CosmicRing : Component
             UpdateChargeGUI(1f);
             StartRoutine(Darken());
         }
+
+        DrawAngles();
     }
 
     protected override void OnPhysicsStep()
@@ -108,7 +113,18 @@ public sealed class CosmicRing : Component
         _spawnTime -= _spawnDelayPerAlien;
         var spawner = EnemySpawner.Instance;
         var alien = EnemySpawner.GetWaveAlienSpecificRank(_alienWave, spawner.GetCorrectWaveAlienRank(_alienWave));
-        spawner.SpawnWaveAlien(alien, WaveAliensMinSpawnDistance, WaveAliensMaxSpawnDistance, _angles.Next());
+        spawner.SpawnWaveAlien(alien, WaveAliensMinSpawnDistance, WaveAliensMaxSpawnDistance, _angles[_angleIndex]);
+        _angleIndex = (_angleIndex + 1) % _angles.Count;
+        if (_angleIndex == 0)
+            DrawAngles();
+    }
+
+    /// <summary>A round of spots all around the ship, used in turn.</summary>
+    private void DrawAngles()
+    {
+        _angles = EnemySpawner.GetRandomAnglesForAlienSpawns(
+            MinSpotsForAngles, MaxSpotsForAngles, Rng.Range(0f, MathF.Tau), MathF.Tau);
+        _angleIndex = 0;
     }
 
     private void Overload()
