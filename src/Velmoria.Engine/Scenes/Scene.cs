@@ -126,6 +126,7 @@ public static class Scene
             Destruction.TearDown(roots);
 
         Destruction.Run();
+        Physics.World.Colliders.ForgetResults();
         IsUnloading = false;
     }
 

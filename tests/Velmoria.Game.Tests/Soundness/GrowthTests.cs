@@ -53,8 +53,8 @@ public sealed class GrowthTests(ITestOutputHelper output)
         Assert.InRange(counts[^1].Handlers, 0, counts[1].Handlers + 5);
         Assert.InRange(counts[^1].Megabytes, 0, counts[1].Megabytes + 8);
 
-        // The shared buffers of queries may each still name something of the last run that used them.
-        Assert.InRange(ships.Count(ship => ship.IsAlive), 0, 4);
+        // A scene's unloading empties what queries found, so only the last run's ship may still be on its way out.
+        Assert.InRange(ships.Count(ship => ship.IsAlive), 0, 1);
     }
 
     private static void Survive(GameRun run, double minutes)

@@ -12,6 +12,10 @@ internal sealed class ColliderIndex
     private readonly List<Collider> _stale = [];
     private readonly List<Collider> _candidates = [];
     private readonly List<CastHit> _hits = [];
+
+    // The callers' lists live in statics, so that queries allocate nothing; what they last found would keep a whole scene alive.
+    private readonly HashSet<List<Collider>> _filledLists = new(ReferenceEqualityComparer.Instance);
+    private readonly HashSet<List<CastHit>> _filledHits = new(ReferenceEqualityComparer.Instance);
     private int _occupiedLayers;
 
     public ReadOnlySpan<LayerBounds> Layers => _layers;
@@ -53,9 +57,23 @@ internal sealed class ColliderIndex
         _stale.Clear();
     }
 
+    /// <summary>Empties every list that a query has filled, so that nothing of a scene outlives it.</summary>
+    public void ForgetResults()
+    {
+        foreach (var list in _filledLists)
+            list.Clear();
+        foreach (var list in _filledHits)
+            list.Clear();
+        _filledLists.Clear();
+        _filledHits.Clear();
+        _candidates.Clear();
+        _hits.Clear();
+    }
+
     public int Overlap(ReadOnlySpan<Hull> shape, ContactFilter filter, Collider? asker, List<Collider> results)
     {
         results.Clear();
+        _filledLists.Add(results);
         foreach (var candidate in Candidates(shape, Vector2.Zero, filter.Layers))
         {
             if (candidate != asker && Passes(candidate, filter) && Overlap(shape, candidate.WorldHulls))
@@ -73,6 +91,7 @@ internal sealed class ColliderIndex
         ReadOnlySpan<Hull> shape, Vector2 direction, float distance, ContactFilter filter, Body? asker, List<CastHit> results)
     {
         results.Clear();
+        _filledHits.Add(results);
         direction = direction.Normalized;
         distance = Maths.Clamp(distance, 0f, LongestCast);
         foreach (var candidate in Candidates(shape, direction * distance, filter.Layers))
