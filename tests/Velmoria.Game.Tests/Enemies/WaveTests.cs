@@ -64,6 +64,28 @@ public sealed class WaveTests
         Assert.Empty(Arena.Spawner.CurrentWaveSpawns);
     }
 
+    /// <summary>
+    /// The wait for the last wave is still running while its listeners hear of it, so a wave that they start and that ends
+    /// within the event waits for no defeat of its own.
+    /// </summary>
+    [Fact]
+    public void A_wave_that_ends_while_the_last_defeat_is_told_starts_no_wait_of_its_own()
+    {
+        using var run = Arena.Begin();
+        int told = 0;
+        Arena.Spawner.OnWaveAliensDefeated += () =>
+        {
+            if (++told == 1)
+                Arena.Spawner.SpawnWaveAliens(new([], 0f, AlienWaveSource.SpecialWave));
+        };
+
+        Arena.Spawner.SpawnWaveAliens(new([], 0f, AlienWaveSource.SpecialWave));
+        run.Seconds(0.5);
+
+        Assert.Equal(1, told);
+        Assert.Empty(Arena.Spawner.CurrentWaveSpawns);
+    }
+
     [Fact]
     public void An_elite_has_its_own_modifier_and_is_counted_under_both_tags()
     {
