@@ -120,11 +120,12 @@ public sealed class GenerationTests
         var planet = run.Visit();
         var litFromHome = planet.LightOrigin;
 
-        Use(home.SpawnedStarCrucible);
+        Use(home.SpawnedStarCrucible!);
         Assert.NotEqual(litFromHome, planet.LightOrigin);
 
         // Two cells from home, the neighbour whose crucible the planet faces now is still there.
-        Universe.Instance.TryGetClosestStarCrucibleAlivePosition(planet.Tr.Position, home, out var neighbour);
+        Universe.Instance.TryGetClosestStarCrucibleAlivePosition(planet.Tr.Position, home, out var found);
+        var neighbour = found!;
         Assert.NotSame(home.SpawnedStarCrucible, neighbour);
         run.JumpTo(neighbour.Transform.Position * 1.55f);
         Assert.False(planet.Exists());
@@ -138,6 +139,26 @@ public sealed class GenerationTests
             crucible.Interact(run.Player.InteractableDetector);
             Assert.True(crucible.IsDone);
         }
+    }
+
+    /// <summary>Only a star has a crucible beside it. Without any, planets take their light from their system's centre.</summary>
+    [Fact]
+    public void A_centre_that_is_no_star_has_no_crucible()
+    {
+        const string Pulsars = """
+            pulsar: {base: celestial-body, layer: Stars, CircleCollider: {isTrigger: true}, Pulsar: {lightSr: ./Halo}}
+            star-pulsar: {base: star-yellow-sun, id: 299, template: pulsar}
+            celestial-library: {base: celestial-library, stars: [star-pulsar]}
+            """;
+        using var run = GameRun.InQuietMatch(yaml: Pulsars);
+
+        var planet = run.Visit();
+
+        Assert.All(Universe.Instance.ActivePlanetarySystems.Values, system => Assert.Null(system.SpawnedStarCrucible));
+        Assert.Empty(Scene.FindAll<StarCrucible>());
+        var centre = planet.ParentPlanetarySystem.Transform.Position;
+        Assert.True(Vector2.Dot(centre - planet.Rb.Position, planet.LightOrigin - new Vector2(0.5f)) > 0f);
+        run.JumpTo(new Vector2(250f, 55f));
     }
 
     private static IEnumerable<string> Describe(PlanetarySystem system)
