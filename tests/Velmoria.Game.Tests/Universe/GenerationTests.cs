@@ -161,6 +161,40 @@ public sealed class GenerationTests
         run.JumpTo(new Vector2(250f, 55f));
     }
 
+    [Fact]
+    public void The_light_falls_on_the_surface_and_not_on_the_halo()
+    {
+        using var run = GameRun.InQuietMatch();
+        var planet = run.Visit();
+
+        var surface = planet.Sr.Values;
+        var halo = planet.Object.GetAllInChildren<SpriteRenderer>(true).Single(renderer => renderer.Object.Name == "Halo").Values;
+
+        Assert.Equal(planet.LightOrigin.X, surface.GetFloat(CelestialShaderKeys.LightOriginX));
+        Assert.Equal(planet.LightOrigin.Y, surface.GetFloat(CelestialShaderKeys.LightOriginY));
+        Assert.False(halo.TryGet(CelestialShaderKeys.LightOriginX, out _) || halo.TryGet(CelestialShaderKeys.LightOriginY, out _));
+    }
+
+    /// <summary>The cloud thins within 1.5 of the surface; farther away it keeps what it showed last.</summary>
+    [Fact]
+    public void A_gas_planet_keeps_its_last_cloud_when_the_ship_leaves()
+    {
+        using var run = GameRun.InQuietMatch(stage: 5);
+        var planet = run.Visit(Planet.Type.Gaseous);
+        var surface = planet.Sr.Values;
+        run.Frames(2);
+        Assert.False(surface.TryGet(CelestialShaderKeys.CloudAlpha, out _));
+
+        run.Player.Rb.Position = planet.Rb.Position + new Vector2(0f, planet.Radius + 0.3f);
+        run.Frames(2);
+        float near = surface.GetFloat(CelestialShaderKeys.CloudAlpha);
+        run.Player.Rb.Position = planet.Rb.Position + new Vector2(0f, planet.Radius + 2f);
+        run.Frames(2);
+
+        Assert.InRange(near, 0.7f, 0.99f);
+        Assert.Equal(near, surface.GetFloat(CelestialShaderKeys.CloudAlpha));
+    }
+
     private static IEnumerable<string> Describe(PlanetarySystem system)
     {
         var star = system.SpawnedCelestialObjects[0];
