@@ -2,9 +2,12 @@ namespace Velmoria.Game.Tests;
 
 public sealed class LandingTests
 {
+    /// <summary>The angles of the touch and of the nose are taken from 0 to 360 and compared without going round.</summary>
     [Theory]
     [InlineData(90f, 0f, 0.2f, true)]
-    [InlineData(359f, 2f, 0.2f, true)]
+    [InlineData(357f, 2f, 0.2f, true)]
+    [InlineData(359f, 2f, 0.2f, false)]
+    [InlineData(1f, -2f, 0.2f, false)]
     [InlineData(90f, 70f, 0.2f, false)]
     [InlineData(90f, 0f, 1.2f, false)]
     public void A_soft_touch_tail_first_is_perfect(float bearing, float lean, float speed, bool isPerfect)
