@@ -162,6 +162,25 @@ public sealed class GenerationTests
     }
 
     [Fact]
+    public void A_ring_keeps_the_light_that_its_planet_had_when_the_ring_appeared()
+    {
+        using var run = GameRun.InQuietMatch();
+        var data = Voyage.HomeSystem.PlanetsSpawnData.First(data => data.Kind.HasRing);
+        run.JumpTo(data.LocalPosition + new Vector2(0f, 3.5f));
+        var planet = Voyage.FindPlanet(data.UniqueIndex);
+        var ring = planet.Object.GetInChildren<PlanetRing>()!.Object.Require<SpriteRenderer>().Values;
+        var litAtFirst = planet.LightOrigin;
+
+        GameSessionResources.Instance.Gold.Amount = 200;
+        Voyage.HomeSystem.SpawnedStarCrucible!.Interact(run.Player.InteractableDetector);
+        run.Frames(2);
+
+        Assert.NotEqual(litAtFirst, planet.LightOrigin);
+        var ringLight = new Vector2(ring.GetFloat(CelestialShaderKeys.LightOriginX), ring.GetFloat(CelestialShaderKeys.LightOriginY));
+        Assert.Equal(litAtFirst, ringLight);
+    }
+
+    [Fact]
     public void The_light_falls_on_the_surface_and_not_on_the_halo()
     {
         using var run = GameRun.InQuietMatch();
