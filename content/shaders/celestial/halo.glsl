@@ -1,4 +1,4 @@
-// A planet's air, thickest on its day side.
+// A planet's air, even all round: the light's origin is set on the surface alone.
 #include "celestial/lib/light.glsl"
 
 vec4 paint()
@@ -9,8 +9,7 @@ vec4 paint()
     if (altitude < -0.1 || altitude > 1.0)
         discard;
 
-    float sunny = 0.68 + 0.32 * dot(normalize(disc), normalize(sunDirection().xy));
-    float air = banded(pow(saturate(1.0 - altitude / sunny), 1.8) * sunny, 6.0, dither(pixel));
+    float air = banded(pow(saturate(1.0 - altitude), 1.8), 6.0, dither(pixel));
     vec4 color = mix(_SecondaryColor, _PrimaryColor, air);
     return vec4(color.rgb, color.a * air * 0.62 * _Strength * _Strength);
 }

@@ -85,10 +85,13 @@ public sealed class AlienBehaviourTests
         Assert.True(skull.IsDead);
     }
 
+    /// <summary>Both headings are brought into 0..360 and compared without going round.</summary>
     [Theory]
-    [InlineData(359f, 1f, true)]
+    [InlineData(359f, 1f, false)]
+    [InlineData(10f, 45f, true)]
+    [InlineData(-10f, 340f, true)]
     [InlineData(0f, 90f, false)]
-    public void A_back_stab_compares_headings_the_short_way_round(float ship, float alien, bool rushes)
+    public void A_back_stab_compares_headings_from_0_to_360(float ship, float alien, bool rushes)
     {
         using var run = Arena.Begin();
         Staging.PlaceShip(Arena.Ship, ship);

@@ -63,6 +63,62 @@ public sealed class FlockingTests
         Assert.InRange(Vector2.Distance(Arena.Ship, alien.Transform.Position), 0f, 0.4f);
     }
 
+    /// <summary>Any distance whose square is a normal float has a direction; below that the seek counts as zero.</summary>
+    [Theory]
+    [InlineData(1e-3f, 1f)]
+    [InlineData(1e-18f, 1f)]
+    [InlineData(1e-20f, 0f)]
+    public void A_target_however_close_is_sought(float distance, float force)
+    {
+        var job = new BoidSystem.GetForcesCombinedJob { BoidsGroupStats = [Loner] };
+        job.Resize(1, 0);
+        job.Boids[0] = new(Vector2.Zero, Vector2.Zero, 0f, 0.05f);
+        job.BoidsSeekTargets[0] = new(true, new(0f, distance), Vector2.Zero);
+
+        job.Run();
+
+        Assert.Equal(new Vector2(0f, force), job.CombinedForces[0]);
+    }
+
+    /// <summary>
+    /// The first turn of a boid at rest, from 0 towards -90, worked by the usual critically damped smoothing: omega = 2 / 0.3,
+    /// x = omega x 0.02, decay = 1 / (1 + x + 0.48 x^2 + 0.235 x^3), and the turn lands at -90 + (90 + omega x 90 x 0.02) x decay.
+    /// </summary>
+    [Fact]
+    public void A_boid_turns_by_critically_damped_smoothing()
+    {
+        using var run = Arena.Begin();
+        var boid = Arena.Place("mite", new(1.5f, 0f)).Require<BoidMovement>();
+
+        boid.Move(true, new(3f, 0f), 2f, 0.02f, Loner, boid.Rb.Position, Vector2.Zero);
+
+        float omega = 2f / 0.3f;
+        float x = omega * 0.02f;
+        float expected = -90f + (90f + omega * 90f * 0.02f) / (1f + x + 0.48f * x * x + 0.235f * x * x * x);
+        Assert.Equal(expected, boid.Rb.Rotation, 1e-3f);
+    }
+
+    /// <summary>Its first step takes it 0.02 / 0.4 towards its desired velocity; doubling its speed adds as much again.</summary>
+    [Theory]
+    [InlineData(false, 0.05f)]
+    [InlineData(true, 0f)]
+    public void A_speed_up_lunges_even_while_stopped_unless_the_body_is_static(bool isStatic, float lunge)
+    {
+        using var run = Arena.Begin();
+        var boid = Arena.Place("mite", new(1.5f, 0f)).Require<BoidMovement>();
+        boid.Move(true, new(3f, 0f), 2f, 0.02f, Loner, boid.Rb.Position, Vector2.Zero);
+        boid.Stop();
+        if (isStatic)
+            boid.Rb.Type = BodyType.Static;
+
+        boid.SetSpeedMultiplier(2f);
+
+        Assert.InRange(Vector2.Distance(new(lunge, 0f), boid.Rb.Velocity), 0f, 1e-5f);
+    }
+
+    /// <summary>Seeks and nothing else, and avoids no obstacles.</summary>
+    private static BoidGroupStats Loner => new(1f, 0f, 0f, 0f, 0f, 0f, 0f, 10f, 0.5f, 0.4f, 3f);
+
     private static Vector2 ForceByEveryPair(BoidSystem.GetForcesCombinedJob job, int count, int index)
     {
         var (boid, target, group) = (job.Boids[index], job.BoidsSeekTargets[index], job.BoidsGroupStats[index % 2]);

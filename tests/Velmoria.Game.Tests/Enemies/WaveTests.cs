@@ -64,19 +64,46 @@ public sealed class WaveTests
         Assert.Empty(Arena.Spawner.CurrentWaveSpawns);
     }
 
+    /// <summary>
+    /// The wait for the last wave is still running while its listeners hear of it, so a wave that they start and that ends
+    /// within the event waits for no defeat of its own.
+    /// </summary>
     [Fact]
-    public void An_elite_has_its_own_modifier_and_is_counted_under_both_tags()
+    public void A_wave_that_ends_while_the_last_defeat_is_told_starts_no_wait_of_its_own()
+    {
+        using var run = Arena.Begin();
+        int told = 0;
+        Arena.Spawner.OnWaveAliensDefeated += () =>
+        {
+            if (++told == 1)
+                Arena.Spawner.SpawnWaveAliens(new([], 0f, AlienWaveSource.SpecialWave));
+        };
+
+        Arena.Spawner.SpawnWaveAliens(new([], 0f, AlienWaveSource.SpecialWave));
+        run.Seconds(0.5);
+
+        Assert.Equal(1, told);
+        Assert.Empty(Arena.Spawner.CurrentWaveSpawns);
+    }
+
+    /// <summary>All elites share the features' modifier while they live, and let go of it when they are disposed.</summary>
+    [Fact]
+    public void An_elite_shares_the_features_modifier_and_is_counted_under_both_tags()
     {
         using var run = Arena.Begin();
         var drawn = EnemySpawner.GetWaveAlienSpecificRank(Generic, 0);
         drawn.IsElite = true;
         var features = Arena.Spawner.WaveSpawnFeatures;
 
-        var elite = Arena.Spawner.SpawnWaveAlien(drawn, 2f, 2f, 0f);
-        features.StatusEffectStatModifier.Value = 9f;
-
+        var (elite, other) = (Arena.Spawner.SpawnWaveAlien(drawn, 2f, 2f, 0f), Arena.Spawner.SpawnWaveAlien(drawn, 2f, 2f, 1f));
         Assert.Equal(0.5f, elite.StatusEffectDurationMultiplier.Value);
+        features.StatusEffectStatModifier.Value = -0.25f;
+
+        Assert.Equal((0.75f, 0.75f), (elite.StatusEffectDurationMultiplier.Value, other.StatusEffectDurationMultiplier.Value));
         Assert.Equal(Generic.BaseHp * features.EliteAlienHpMultiplier, elite.Hp);
+        other.Dispose();
+        features.StatusEffectStatModifier.Value = -0.5f;
+        Assert.Equal((0.5f, 1f), (elite.StatusEffectDurationMultiplier.Value, other.StatusEffectDurationMultiplier.Value));
         elite.Die();
         Arena.Place("mite", Vector2.One).Dispose();
         Assert.Equal(2, EntitySpawner.Instance.GetEntitiesDefeated([features.EliteTag, Content.Load<Tag>("tag-alien")]));

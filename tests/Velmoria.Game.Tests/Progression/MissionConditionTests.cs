@@ -73,7 +73,7 @@ public sealed class MissionConditionTests
         var rift = Travel.To<WishingSpaceRift>(run.Mouse, Travel.PlaceOf<WishingSpaceRiftEvent>())!;
         while (!rift.IsDone)
             rift.Interact(Ship.InteractableDetector);
-        Universe.Instance.CenterSystem.SpawnedStarCrucible.Interact(Ship.InteractableDetector);
+        Universe.Instance.CenterSystem.SpawnedStarCrucible!.Interact(Ship.InteractableDetector);
         run.Use(Travel.To<CelestialBeacon>(run.Mouse, Travel.PlaceOf<CelestialBeaconEvent>())!);
         Travel.Hover(run.Mouse, Travel.PlaceOf<CosmicRingEvent>(), seconds: 18);
 

@@ -120,11 +120,12 @@ public sealed class GenerationTests
         var planet = run.Visit();
         var litFromHome = planet.LightOrigin;
 
-        Use(home.SpawnedStarCrucible);
+        Use(home.SpawnedStarCrucible!);
         Assert.NotEqual(litFromHome, planet.LightOrigin);
 
         // Two cells from home, the neighbour whose crucible the planet faces now is still there.
-        Universe.Instance.TryGetClosestStarCrucibleAlivePosition(planet.Tr.Position, home, out var neighbour);
+        Universe.Instance.TryGetClosestStarCrucibleAlivePosition(planet.Tr.Position, home, out var found);
+        var neighbour = found!;
         Assert.NotSame(home.SpawnedStarCrucible, neighbour);
         run.JumpTo(neighbour.Transform.Position * 1.55f);
         Assert.False(planet.Exists());
@@ -138,6 +139,79 @@ public sealed class GenerationTests
             crucible.Interact(run.Player.InteractableDetector);
             Assert.True(crucible.IsDone);
         }
+    }
+
+    /// <summary>Only a star has a crucible beside it. Without any, planets take their light from their system's centre.</summary>
+    [Fact]
+    public void A_centre_that_is_no_star_has_no_crucible()
+    {
+        const string Pulsars = """
+            pulsar: {base: celestial-body, layer: Stars, CircleCollider: {isTrigger: true}, Pulsar: {lightSr: ./Halo}}
+            star-pulsar: {base: star-yellow-sun, id: 299, template: pulsar}
+            celestial-library: {base: celestial-library, stars: [star-pulsar]}
+            """;
+        using var run = GameRun.InQuietMatch(yaml: Pulsars);
+
+        var planet = run.Visit();
+
+        Assert.All(Universe.Instance.ActivePlanetarySystems.Values, system => Assert.Null(system.SpawnedStarCrucible));
+        Assert.Empty(Scene.FindAll<StarCrucible>());
+        var centre = planet.ParentPlanetarySystem.Transform.Position;
+        Assert.True(Vector2.Dot(centre - planet.Rb.Position, planet.LightOrigin - new Vector2(0.5f)) > 0f);
+        run.JumpTo(new Vector2(250f, 55f));
+    }
+
+    [Fact]
+    public void A_ring_keeps_the_light_that_its_planet_had_when_the_ring_appeared()
+    {
+        using var run = GameRun.InQuietMatch();
+        var data = Voyage.HomeSystem.PlanetsSpawnData.First(data => data.Kind.HasRing);
+        run.JumpTo(data.LocalPosition + new Vector2(0f, 3.5f));
+        var planet = Voyage.FindPlanet(data.UniqueIndex);
+        var ring = planet.Object.GetInChildren<PlanetRing>()!.Object.Require<SpriteRenderer>().Values;
+        var litAtFirst = planet.LightOrigin;
+
+        GameSessionResources.Instance.Gold.Amount = 200;
+        Voyage.HomeSystem.SpawnedStarCrucible!.Interact(run.Player.InteractableDetector);
+        run.Frames(2);
+
+        Assert.NotEqual(litAtFirst, planet.LightOrigin);
+        var ringLight = new Vector2(ring.GetFloat(CelestialShaderKeys.LightOriginX), ring.GetFloat(CelestialShaderKeys.LightOriginY));
+        Assert.Equal(litAtFirst, ringLight);
+    }
+
+    [Fact]
+    public void The_light_falls_on_the_surface_and_not_on_the_halo()
+    {
+        using var run = GameRun.InQuietMatch();
+        var planet = run.Visit();
+
+        var surface = planet.Sr.Values;
+        var halo = planet.Object.GetAllInChildren<SpriteRenderer>(true).Single(renderer => renderer.Object.Name == "Halo").Values;
+
+        Assert.Equal(planet.LightOrigin.X, surface.GetFloat(CelestialShaderKeys.LightOriginX));
+        Assert.Equal(planet.LightOrigin.Y, surface.GetFloat(CelestialShaderKeys.LightOriginY));
+        Assert.False(halo.TryGet(CelestialShaderKeys.LightOriginX, out _) || halo.TryGet(CelestialShaderKeys.LightOriginY, out _));
+    }
+
+    /// <summary>The cloud thins within 1.5 of the surface; farther away it keeps what it showed last.</summary>
+    [Fact]
+    public void A_gas_planet_keeps_its_last_cloud_when_the_ship_leaves()
+    {
+        using var run = GameRun.InQuietMatch(stage: 5);
+        var planet = run.Visit(Planet.Type.Gaseous);
+        var surface = planet.Sr.Values;
+        run.Frames(2);
+        Assert.False(surface.TryGet(CelestialShaderKeys.CloudAlpha, out _));
+
+        run.Player.Rb.Position = planet.Rb.Position + new Vector2(0f, planet.Radius + 0.3f);
+        run.Frames(2);
+        float near = surface.GetFloat(CelestialShaderKeys.CloudAlpha);
+        run.Player.Rb.Position = planet.Rb.Position + new Vector2(0f, planet.Radius + 2f);
+        run.Frames(2);
+
+        Assert.InRange(near, 0.7f, 0.99f);
+        Assert.Equal(near, surface.GetFloat(CelestialShaderKeys.CloudAlpha));
     }
 
     private static IEnumerable<string> Describe(PlanetarySystem system)

@@ -2,9 +2,12 @@ namespace Velmoria.Game.Tests;
 
 public sealed class LandingTests
 {
+    /// <summary>The angles of the touch and of the nose are taken from 0 to 360 and compared without going round.</summary>
     [Theory]
     [InlineData(90f, 0f, 0.2f, true)]
-    [InlineData(359f, 2f, 0.2f, true)]
+    [InlineData(357f, 2f, 0.2f, true)]
+    [InlineData(359f, 2f, 0.2f, false)]
+    [InlineData(1f, -2f, 0.2f, false)]
     [InlineData(90f, 70f, 0.2f, false)]
     [InlineData(90f, 0f, 1.2f, false)]
     public void A_soft_touch_tail_first_is_perfect(float bearing, float lean, float speed, bool isPerfect)
@@ -133,6 +136,69 @@ public sealed class LandingTests
 
         Assert.Equal(1, waves);
         Assert.Equal([0f], depletionWhenRestored);
+    }
+
+    /// <summary>
+    /// A planet is restored in as many steps as its type calls for, whatever its template. A tick is longer than a frame.
+    /// </summary>
+    [Theory]
+    [InlineData(Planet.Type.Contaminated, Planet.Type.Contaminated, 200)]
+    [InlineData(Planet.Type.Contaminated, Planet.Type.Gaseous, 300)]
+    [InlineData(Planet.Type.Gaseous, Planet.Type.Contaminated, 200)]
+    public void A_restoration_takes_the_steps_of_the_planet_type(Planet.Type template, Planet.Type type, int steps)
+    {
+        using var run = GameRun.InQuietMatch(stage: 5);
+        var planet = run.Visit(template);
+        planet.PlanetType = type;
+        planet.State.Restoration = 0f;
+        run.Player.Stats.Fetch(StatAttribute.HarvestSpeed).BaseStat = 1f;
+
+        PlanetResourceHarvesting.Instance.BeginResourcesGather(run.Player.Object, planet, false);
+        run.Until(() => planet.State.Restoration > 0f);
+
+        Assert.Equal(1f / steps, planet.State.Restoration, 1e-6f);
+        PlanetResourceHarvesting.Instance.StopResourcesGather();
+    }
+
+    /// <summary>With no planet left near the ship, the resources panel stays as the last planet left it.</summary>
+    [Fact]
+    public void The_resources_panel_is_left_as_it_was_when_no_planet_is_near()
+    {
+        using var run = GameRun.InQuietMatch();
+        var panel = Scene.FindAll<PlanetResourcesPanel>().Single().Object.Require<UIGroup>();
+        run.Visit();
+        run.Seconds(1);
+        Assert.Equal(1f, panel.Alpha);
+
+        var planets = Universe.Instance.ActivePlanetarySystems.Values.SelectMany(system => system.SpawnedCelestialObjects);
+        planets.OfType<Planet>().ToList().ForEach(planet => planet.Health.Dispose());
+        run.Seconds(1);
+
+        Assert.False(NearestCelestialObjectHandler.Instance.TryGetNearestPlanet(out _).Found);
+        Assert.Equal(1f, panel.Alpha);
+    }
+
+    /// <summary>The panel shows a planet's pools anew only once a share has moved by more than a thousandth.</summary>
+    [Theory]
+    [InlineData(2000, 1, "2000")]
+    [InlineData(2000, 3, "1997")]
+    [InlineData(500, 1, "499")]
+    public void The_resources_panel_follows_a_large_planet_in_steps_of_a_thousandth(int gold, int taken, string shown)
+    {
+        using var run = GameRun.InQuietMatch();
+        var panel = Scene.FindAll<PlanetResourcesPanel>().Single().Object;
+        var label = panel.GetAllInChildren<Label>(true)
+            .Single(label => label.Object.Name == "Amount" && label.Transform.Parent!.Parent!.Object.Name == "Gold");
+        run.Visit();
+        NearestCelestialObjectHandler.Instance.TryGetNearestPlanet(out var planet);
+        planet!.State.Resources = new PlanetResources(0, gold, 0, 0);
+        run.Frames(2);
+        Assert.Equal($"{gold}", label.Text);
+
+        planet.State.Resources.Gold -= taken;
+        run.Frames(2);
+
+        Assert.Equal(shown, label.Text);
     }
 
     [Fact]

@@ -1,6 +1,9 @@
 namespace Velmoria.Enemies;
 
-/// <summary>Provoked when the ship turns its back: when both face the same way.</summary>
+/// <summary>
+/// Provoked when the ship turns its back: when both face the same way. The headings are compared as angles from 0 to 360,
+/// without going round, so a ship at 359 degrees and an alien at 1 degree count as facing apart.
+/// </summary>
 public sealed class BackStabWaveAlien : SwapStateAlien
 {
     /// <summary>The most degrees between the two headings.</summary>
@@ -9,7 +12,8 @@ public sealed class BackStabWaveAlien : SwapStateAlien
     private Player? _player;
 
     private bool IsFacingBack => _player.Exists()
-        && MathF.Abs(Maths.DeltaAngle(_player.Rb.Rotation, StateMachineAlienMovement.Rb.Rotation))
+        && MathF.Abs(MathUtilities.GetPositiveAngleDegreesWrapped(_player.Rb.Rotation)
+            - MathUtilities.GetPositiveAngleDegreesWrapped(StateMachineAlienMovement.Rb.Rotation))
             <= _degreeDifferenceThresholdForTrigger;
 
     protected override void OnCreated()

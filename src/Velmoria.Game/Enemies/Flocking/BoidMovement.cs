@@ -13,8 +13,8 @@ public sealed class BoidMovement : Movement
     private const float ProbeDegrees = 30f;
     private const int ProbeCount = 7;
 
-    /// <summary>Below this speed a boid turns more and more towards its target, rather than where it drifts.</summary>
-    private const float IdlingSpeed = 0.2f;
+    /// <summary>Below this squared speed a boid turns more and more towards its target, rather than where it drifts.</summary>
+    private const float IdlingSpeedSqr = 0.04f;
 
     private const float TurnSmoothTime = 0.3f;
     private const float SmallestSpeedMultiplier = 1e-4f;
@@ -90,7 +90,7 @@ public sealed class BoidMovement : Movement
     {
         var delta = _kinematicVelocity * (newSpeedMultiplier / _speedMultiplier - 1f);
         bool brakes = delta.X * _desiredVelocity.X < 0f && delta.Y * _desiredVelocity.Y < 0f;
-        if (!brakes && !IsStopped)
+        if (!brakes && Rb.Type != BodyType.Static)
             Rb.Velocity += delta;
         _kinematicVelocity += delta;
         _speedMultiplier = MathF.Max(newSpeedMultiplier, SmallestSpeedMultiplier);
@@ -116,10 +116,31 @@ public sealed class BoidMovement : Movement
     private float Turn(Vector2 position, float deltaTime)
     {
         float heading = _desiredVelocity.Angle - 90f;
-        float idleness = 1f - _desiredVelocity.LengthSquared() / (IdlingSpeed * IdlingSpeed);
+        float idleness = 1f - _desiredVelocity.LengthSquared() / IdlingSpeedSqr;
         if (idleness > 0f)
             heading = Maths.LerpAngle(heading, (LastKnownTargetPosition - position).Angle - 90f, idleness);
-        return Maths.SmoothDampAngle(Rb.Rotation, heading, ref _rotationSpeed, TurnSmoothTime, deltaTime);
+        float current = Rb.Rotation;
+        return SmoothDamp(current, current + Maths.DeltaAngle(current, heading), ref _rotationSpeed, TurnSmoothTime, deltaTime);
+    }
+
+    /// <summary>
+    /// The usual critically damped smoothing, without a speed limit: a polynomial stands in for the exponential decay, and a
+    /// step that would overshoot stops on the target.
+    /// </summary>
+    private static float SmoothDamp(float current, float target, ref float velocity, float smoothTime, float deltaTime)
+    {
+        float omega = 2f / smoothTime;
+        float x = omega * deltaTime;
+        float decay = 1f / (1f + x + 0.48f * x * x + 0.235f * x * x * x);
+        float offset = current - target;
+        float drift = (velocity + omega * offset) * deltaTime;
+        velocity = (velocity - omega * drift) * decay;
+        float next = target + (offset + drift) * decay;
+        if ((target - current) * (next - target) <= 0f)
+            return next;
+
+        velocity = 0f;
+        return target;
     }
 
     private Vector2 GetObstacleAvoidance(Vector2 predictedForce, float currentSpeed, float fixedDeltaTime)

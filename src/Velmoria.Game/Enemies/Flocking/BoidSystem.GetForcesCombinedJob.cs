@@ -13,6 +13,8 @@ public sealed partial class BoidSystem
 
         private const float CohesionScale = 0.1f;
 
+        private const float SmallestNormalFloat = 1.1754944e-38f;
+
         private readonly BoidGrid _grid = new();
         private readonly Action<int, int> _executeRange;
         private int _boidCount;
@@ -57,9 +59,17 @@ public sealed partial class BoidSystem
             Jobs.For(_boidCount, BatchSize, _executeRange);
         }
 
-        private static Vector2 GetSeekDirection(in Boid boid, in BoidSeekTarget target, float predictionTime) => target.IsValid
-            ? (target.Position + target.Velocity * MathF.Max(predictionTime, 0f) - boid.Position).Normalized
-            : Vector2.FromHeading(boid.Rotation);
+        /// <summary>Towards the target, led by its velocity; without one, the boid's own heading.</summary>
+        private static Vector2 GetSeekDirection(in Boid boid, in BoidSeekTarget target, float predictionTime)
+        {
+            if (!target.IsValid)
+                return Vector2.FromHeading(boid.Rotation);
+
+            // Any distance that a float can hold has a direction, however close the target.
+            var toTarget = target.Position + target.Velocity * MathF.Max(predictionTime, 0f) - boid.Position;
+            float lengthSqr = toTarget.LengthSquared();
+            return lengthSqr > SmallestNormalFloat ? toTarget / MathF.Sqrt(lengthSqr) : Vector2.Zero;
+        }
 
         private void ExecuteRange(int start, int end)
         {

@@ -11,12 +11,15 @@ public abstract class BouncingMovement : Movement
     /// <summary>The displacement of the last step, rather than of a second.</summary>
     public override Vector2 GetVelocity() => _velocity;
 
+    /// <summary>The body's up axis, along which it flies.</summary>
+    protected Vector2 Heading => Vector2.FromHeading(Rb.Rotation);
+
     protected override void OnPhysicsStep()
     {
         if (IsStopped)
             return;
 
-        _velocity = Vector2.FromHeading(Rb.Rotation) * (Speed.Value * Time.PhysicsStep);
+        _velocity = Heading * (Speed.Value * Time.PhysicsStep);
         Rb.Position = Advance(Rb.Position, _velocity);
     }
 

@@ -135,9 +135,11 @@ public sealed partial class EnemySpawner
         health.Transform.LocalScale *= EliteScale;
         Strengthen(health, stats, features.EliteAlienHpMultiplier, features.EliteAlienDamageMultiplier);
 
-        // A modifier holds on to the stats it is on, so the asset's own would keep every elite in memory.
-        var shared = features.StatusEffectStatModifier;
-        health.StatusEffectDurationMultiplier.AddModifier(new(shared.ModifierKind, shared.Value));
+        // Every elite holds the asset's own modifier. A modifier holds on to the stats it is on, so an elite lets go of it
+        // when it is disposed, or the asset would keep every elite in memory.
+        var (shared, duration) = (features.StatusEffectStatModifier, health.StatusEffectDurationMultiplier);
+        duration.AddModifier(shared);
+        health.OnDisposed += _ => duration.RemoveModifier(shared);
         if (health.TryGet<Body>(out var body))
             body.Mass *= features.EliteAlienMassMultiplier;
         health.Tags.Add(features.EliteTag);

@@ -94,7 +94,9 @@ public sealed partial class EnemySpawner
     {
         _isWaitingAliensDefeated = true;
         yield return Wait.While(() => HasPendingSpawns);
-        _isWaitingAliensDefeated = false;
+
+        // A wave that its listeners start and that ends at once, within the event, starts no wait of its own.
         OnWaveAliensDefeated?.Invoke();
+        _isWaitingAliensDefeated = false;
     }
 }

@@ -118,20 +118,16 @@ public abstract class CelestialObject : Component
         SurfacePropertyBlock.Set(CelestialShaderKeys.Rotation, AxisRotation);
     }
 
-    /// <summary>Lights the side that faces a point. With more depth, the light comes more from the viewer.</summary>
+    /// <summary>
+    /// Lights the side of the surface that faces a point. With more depth, the light comes more from the viewer. The halo is
+    /// not told.
+    /// </summary>
     protected void FaceLight(Vector2 point, float depth)
     {
         var middle = new Vector2(0.5f);
         var origin = (middle + (point - Rb.Position).Normalized / 2f).LerpTo(middle, depth);
         LightOrigin = origin with { X = origin.X * MathF.Cos(depth * Maths.DegreesToRadians) };
-        SetLightOrigin(SurfacePropertyBlock);
-        if (LightPropertyBlock is { } light)
-            SetLightOrigin(light);
-    }
-
-    private void SetLightOrigin(ShaderValues block)
-    {
-        block.Set(CelestialShaderKeys.LightOriginX, LightOrigin.X);
-        block.Set(CelestialShaderKeys.LightOriginY, LightOrigin.Y);
+        SurfacePropertyBlock.Set(CelestialShaderKeys.LightOriginX, LightOrigin.X);
+        SurfacePropertyBlock.Set(CelestialShaderKeys.LightOriginY, LightOrigin.Y);
     }
 }

@@ -47,9 +47,6 @@ public sealed class GasPlanet : RestorablePlanet
         base.OnStarted();
         _player = PlayerSystem.Instance.Player;
         _debuffHit.SetActive(!State.IsRestored());
-
-        // Or a planet that was cleared earlier would wear its cloud again until the ship came near.
-        ShowCloud(1f);
     }
 
     protected override void SetSurfaceDynamicVisualProperties()
@@ -60,6 +57,8 @@ public sealed class GasPlanet : RestorablePlanet
 
         float distance = Vector2.Distance(Rb.Position, _player.Rb.Position) - Radius;
         float progress = (_distanceToStartFade - distance) / _distanceToStartFade;
+
+        // Farther away the cloud keeps what it showed last, or its material's own look.
         if (progress > 0f)
             ShowCloud(Easing.Lerp(1f, _cloudAlphaOnPlayerReach, Maths.Clamp01(progress), _cloudAlphaEaseOnApproach));
     }

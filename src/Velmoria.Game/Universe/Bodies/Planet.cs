@@ -40,13 +40,13 @@ public class Planet : CelestialObject
         _planetRing.Object.SetActive(kind.HasRing);
     }
 
-    /// <summary>Takes its light from a crucible at the pivot, until that loses its power.</summary>
-    public void FaceStarCrucible(StarCrucible starCrucible, Vector2 pivot)
+    /// <summary>Takes its light from a crucible at the pivot, until that loses its power; or from the pivot alone.</summary>
+    public void FaceStarCrucible(StarCrucible? starCrucible, Vector2 pivot)
     {
         FaceLight(pivot, Rng.NextFloat(0f, MaxLightDepth));
         ForgetCrucible();
         _facedCrucible = starCrucible;
-        starCrucible.OnPowerLoss += FaceNewStarCrucible;
+        _facedCrucible?.OnPowerLoss += FaceNewStarCrucible;
     }
 
     public void UpdateDepletion(float newDepletion)

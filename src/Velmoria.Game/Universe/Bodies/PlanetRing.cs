@@ -1,6 +1,9 @@
 namespace Velmoria.Cosmos;
 
-/// <summary>A planet's ring. It dims as the planet is harvested, and a gas planet's goes with its cloud.</summary>
+/// <summary>
+/// A planet's ring. It dims as the planet is harvested, and a gas planet's goes with its cloud. Its light is the one that the
+/// planet had when the ring started, even after the planet turns to another crucible.
+/// </summary>
 public sealed class PlanetRing : Component
 {
     private const float MaxDimming = 0.75f;
@@ -15,13 +18,12 @@ public sealed class PlanetRing : Component
         _sr.Values.Set(CelestialShaderKeys.Rotation, _planet.AxisRotation);
         _sr.Values.Set(CelestialShaderKeys.Pixels, _planet.PixelSize);
         _sr.Values.Set(CelestialShaderKeys.RotationSpeed, _planet.RotationSpeed / 2f);
+        _sr.Values.Set(CelestialShaderKeys.LightOriginX, _planet.LightOrigin.X);
+        _sr.Values.Set(CelestialShaderKeys.LightOriginY, _planet.LightOrigin.Y);
     }
 
     protected override void OnFrame()
     {
-        // The light moves when the planet turns to another crucible.
-        _sr.Values.Set(CelestialShaderKeys.LightOriginX, _planet.LightOrigin.X);
-        _sr.Values.Set(CelestialShaderKeys.LightOriginY, _planet.LightOrigin.Y);
         _sr.Values.Set(CelestialShaderKeys.Strength, 1f - MaxDimming * Maths.Clamp01(_planet.State.Resources.GetDepletion()));
         if (_planet.PlanetType == Planet.Type.Gaseous)
             _sr.Values.Set(CelestialShaderKeys.Alpha, 1f - Maths.Clamp01(_planet.State.Restoration));

@@ -42,7 +42,8 @@ public sealed partial class PlanetarySystem
         int size = Math.Max(_universeConfiguration.MinGalacticCenterSize, Maths.FloorToInt(StarSizeMultiplier / kind.Density));
         var star = SpawnCelestialObject(
             kind, _rng.Next(), Transform.Position, offset, size, _uniqueIndexCounter.GetUniqueIndex());
-        SpawnStarCrucible(star.Tr.Position);
+        if (star is Star)
+            SpawnStarCrucible(star.Tr.Position);
         return star;
     }
 

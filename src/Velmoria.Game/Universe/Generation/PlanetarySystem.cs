@@ -29,7 +29,8 @@ public sealed partial class PlanetarySystem : Component
 
     public AsteroidFieldHandler AsteroidFieldHandler { get; private set; } = null!;
 
-    public StarCrucible SpawnedStarCrucible { get; private set; } = null!;
+    /// <summary>Only a system whose centre is a <see cref="Star"/> has one.</summary>
+    public StarCrucible? SpawnedStarCrucible { get; private set; }
 
     public static bool IsWithinDistance(Vector2 a, Vector2 b, float threshold) => Vector2.Distance(a, b) <= threshold;
 
@@ -95,7 +96,7 @@ public sealed partial class PlanetarySystem : Component
 
     public void Dispose()
     {
-        SpawnedStarCrucible.Health.Dispose();
+        SpawnedStarCrucible?.Health.Dispose();
         for (int i = SpawnedCelestialObjects.Count - 1; i >= 0; i--)
             SpawnedCelestialObjects[i].Health.Dispose();
         AsteroidFieldHandler.Dispose();

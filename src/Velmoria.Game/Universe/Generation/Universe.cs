@@ -99,20 +99,26 @@ public sealed class Universe : LazyReference<Universe>
         TotalPlanetsHarvested++;
     }
 
-    /// <summary>When every crucible is used, this gives the parent system's own.</summary>
+    /// <summary>
+    /// When every crucible is used, this gives the parent system's own. A system whose centre is no star has none: when no
+    /// system near has one, the light comes from the parent system's centre, and there is no crucible to watch.
+    /// </summary>
     public Vector2 TryGetClosestStarCrucibleAlivePosition(
-        Vector2 targetPos, PlanetarySystem parentPlanetarySystem, out StarCrucible closestStarCrucibleAlive)
+        Vector2 targetPos, PlanetarySystem parentPlanetarySystem, out StarCrucible? closestStarCrucibleAlive)
     {
         closestStarCrucibleAlive = parentPlanetarySystem.SpawnedStarCrucible;
         float closest = float.PositiveInfinity;
         foreach (var system in ActivePlanetarySystems.Values)
         {
-            float distance = Vector2.DistanceSquared(targetPos, system.SpawnedStarCrucible.Transform.Position);
+            if (system.SpawnedStarCrucible is not { } crucible)
+                continue;
+
+            float distance = Vector2.DistanceSquared(targetPos, crucible.Transform.Position);
             if (distance < closest && !system.State.HasUsedStarCrucible)
-                (closestStarCrucibleAlive, closest) = (system.SpawnedStarCrucible, distance);
+                (closestStarCrucibleAlive, closest) = (crucible, distance);
         }
 
-        return closestStarCrucibleAlive.Transform.Position;
+        return closestStarCrucibleAlive?.Transform.Position ?? parentPlanetarySystem.Transform.Position;
     }
 
     public PlanetarySystemIndexes GetCenterPlanetarySystemIndexes() =>

@@ -148,11 +148,21 @@ public sealed class PlanetLanding : Component
         _canLand = false;
         _elapsedTimeFromLastLandingOrExit = 0f;
         _currentDeltaMovementFromLastLanding = 0f;
-        bool isPerfect = _checkForPerfectLanding
-            && _rb.GetUpDirection().AngleTo(_firstContactPoint - planet.Rb.Position) <= _perfectLandingDegreesDifferenceThreshold;
+        bool isPerfect = _checkForPerfectLanding && IsUpright(planet);
         if (isPerfect)
             CelebratePerfectLanding();
         OnPlanetLanding?.Invoke(Object, planet, isPerfect);
+    }
+
+    /// <summary>
+    /// Whether the nose points away from the planet where the ship first touched it. Both angles are taken from 0 to 360 and
+    /// compared without going round, so a touch at 359 degrees with the nose at 1 degree is no perfect landing.
+    /// </summary>
+    private bool IsUpright(Planet planet)
+    {
+        float contact = MathUtilities.GetPositiveAngleDegreesWrapped((_firstContactPoint - planet.Rb.Position).Angle);
+        float ship = MathUtilities.GetPositiveAngleDegreesWrapped(_rb.Rotation + 90f);
+        return MathF.Abs(contact - ship) <= _perfectLandingDegreesDifferenceThreshold;
     }
 
     private void CelebratePerfectLanding()

@@ -44,8 +44,8 @@ public sealed class PlanetResourceHarvesting : LazyReference<PlanetResourceHarve
             return;
 
         _planet = planet;
-        _resourceAbsorptionSource = AudioSystem.Instance.Play(_resourceAbsorptionSfx);
         _resourceGather = StartRoutine(Harvest(health, planet, stats.Fetch(StatAttribute.HarvestSpeed), isPerfectLanding));
+        _resourceAbsorptionSource = AudioSystem.Instance.Play(_resourceAbsorptionSfx);
     }
 
     public void StopResourcesGather()
@@ -98,8 +98,15 @@ public sealed class PlanetResourceHarvesting : LazyReference<PlanetResourceHarve
         OnGatherBegin?.Invoke(planet, isPerfect);
         if (!planet.State.IsRestored())
         {
-            if (planet is RestorablePlanet restorable)
-                yield return Restore(lander, restorable, speed, isPerfect);
+            // The length goes by the planet's type, which its system gave it from its kind.
+            int steps = planet.PlanetType switch
+            {
+                Planet.Type.Gaseous => _simulatedResourcesToRemoveGas,
+                Planet.Type.Contaminated => _simulatedResourcesToRemoveContamination,
+                _ => 0,
+            };
+            if (steps > 0 && planet is RestorablePlanet restorable)
+                yield return Restore(lander, restorable, speed, isPerfect, steps);
             else
                 Log.Warning("Trying to restore a planet that needs no restoration!");
         }
@@ -107,10 +114,9 @@ public sealed class PlanetResourceHarvesting : LazyReference<PlanetResourceHarve
         yield return Deplete(lander, planet, speed, isPerfect);
     }
 
-    private IEnumerator Restore(Health lander, RestorablePlanet planet, Stat speed, bool isPerfect)
+    private IEnumerator Restore(Health lander, RestorablePlanet planet, Stat speed, bool isPerfect, int steps)
     {
         var state = planet.State;
-        int steps = planet is GasPlanet ? _simulatedResourcesToRemoveGas : _simulatedResourcesToRemoveContamination;
         float elapsed = 0f;
         while (!state.IsRestored() && lander.IsAlive)
         {
@@ -148,7 +154,7 @@ public sealed class PlanetResourceHarvesting : LazyReference<PlanetResourceHarve
 
         StopResourcesGather();
         OnFullGathering?.Invoke(planet, isPerfect, resources.GetDepletion() - initial >= 1f);
-        if (_cosmicOreHandler.IsEnabled)
+        if (_cosmicOreHandler.IsEnabled && resources.CosmicOre > 0)
         {
             int ore = resources.CosmicOre;
             resources.CosmicOre = 0;

@@ -26,7 +26,13 @@ public sealed class PlanetResourcesPanel : Component
     [Authored] private LocalizedString _planetContaminationLocalized = new();
     [Authored] private LocalizedString _planetGasDensityLocalized = new();
 
-    private (PlanetResources Resources, int Left, int CosmicOre, float Restoration, bool IsShipHurt) _shown;
+    /// <summary>Shares of a whole, which the panel leaves as they are until one of them moves by more than this.</summary>
+    private const float ShownChangeThreshold = 0.001f;
+
+    private PlanetResources? _planetResources;
+    private float _planetResourcesLeft;
+    private float _contaminationLeft;
+    private float _playerHpRatio;
     private bool _planetAppeared;
 
     protected override void OnStarted()
@@ -37,8 +43,11 @@ public sealed class PlanetResourcesPanel : Component
 
     protected override void OnFrame()
     {
-        _nearestCelestialObjectHandler.TryGetNearestPlanet(out var planet);
-        bool isInView = planet is not null && planet.Sr.IsInsideCamera(MainCameraReference.Camera);
+        // Far from every planet the panel stays as it was, shown or hidden.
+        if (!_nearestCelestialObjectHandler.TryGetNearestPlanet(out var planet).Found || planet is null)
+            return;
+
+        bool isInView = planet.Sr.IsInsideCamera(MainCameraReference.Camera);
         if (isInView != _planetAppeared)
         {
             _planetAppeared = isInView;
@@ -46,8 +55,10 @@ public sealed class PlanetResourcesPanel : Component
         }
 
         if (isInView)
-            Show(planet!);
+            Show(planet);
     }
+
+    private static bool IsUnchanged(float shown, float current) => MathF.Abs(shown - current) <= ShownChangeThreshold;
 
     private static void SetText(LocalizedLabel label, LocalizedString text)
     {
@@ -58,13 +69,18 @@ public sealed class PlanetResourcesPanel : Component
     private void Show(Planet planet)
     {
         var resources = planet.State.Resources;
-        bool isShipHurt = _playerSystem.Player.Health.HpRatio < 1f;
-        var current = (resources, resources.CurrentResourcesSum, resources.CosmicOre, planet.State.Restoration, isShipHurt);
-        if (current == _shown)
+        float resourcesLeft = resources.GetResourcesLeftPercentage();
+        float contaminationLeft = 1f - planet.State.Restoration;
+        float hpRatio = _playerSystem.Player.Health.HpRatio;
+        if (resources == _planetResources && IsUnchanged(_planetResourcesLeft, resourcesLeft)
+            && IsUnchanged(_contaminationLeft, contaminationLeft) && IsUnchanged(_playerHpRatio, hpRatio))
+        {
             return;
+        }
 
-        _shown = current;
-        SetText(_hpLabel, isShipHurt ? _planetHpLocalized : _planetHpToExpLocalized);
+        (_planetResources, _planetResourcesLeft, _contaminationLeft, _playerHpRatio) =
+            (resources, resourcesLeft, contaminationLeft, hpRatio);
+        SetText(_hpLabel, hpRatio < 1f ? _planetHpLocalized : _planetHpToExpLocalized);
         _hpValue.Text = $"{resources.Hp}";
         _expValue.Text = $"{resources.Exp}";
         _goldValue.Text = $"{resources.Gold}";
@@ -73,12 +89,12 @@ public sealed class PlanetResourcesPanel : Component
 
         if (planet.PlanetType == Planet.Type.Normal || planet.State.IsRestored())
         {
-            ShowBar(_planetResourcesLocalized, _resourcesFillGrad, resources.GetResourcesLeftPercentage());
+            ShowBar(_planetResourcesLocalized, _resourcesFillGrad, resourcesLeft);
             return;
         }
 
         var affliction = planet.PlanetType == Planet.Type.Gaseous ? _planetGasDensityLocalized : _planetContaminationLocalized;
-        ShowBar(affliction, _infectionFillGrad, 1f - planet.State.Restoration);
+        ShowBar(affliction, _infectionFillGrad, contaminationLeft);
     }
 
     private void ShowBar(LocalizedString title, Gradient colors, float left)

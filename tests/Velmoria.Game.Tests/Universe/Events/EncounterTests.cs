@@ -144,7 +144,7 @@ public sealed class EncounterTests
     public void The_crucible_takes_all_the_gold_once(Absence absence)
     {
         using var run = Begin();
-        var crucible = Universe.Instance.CenterSystem.SpawnedStarCrucible;
+        var crucible = Universe.Instance.CenterSystem.SpawnedStarCrucible!;
         var place = Travel.TruePositionOf(crucible.Transform);
         string Forged(int gold) =>
             string.Join(' ', crucible.GetItemsToSpit(gold).Select(item => item.Rarity.Name["rarity-".Length..]));

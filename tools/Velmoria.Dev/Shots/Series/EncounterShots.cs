@@ -16,7 +16,7 @@ internal sealed class EncounterShots : IShotSeries
         Take<MusicAlienEvent, MusicAlien>(studio, "music-alien");
         Take<CosmicRingEvent, CosmicRing>(studio, "ring", stay: 6);
         Take<StarCrucible>(
-            studio, "crucible", () => Travel.TruePositionOf(Universe.Instance.CenterSystem.SpawnedStarCrucible.Transform));
+            studio, "crucible", () => Travel.TruePositionOf(Universe.Instance.CenterSystem.SpawnedStarCrucible!.Transform));
     }
 
     /// <summary>They are too rare to look for, so one is put where the ship begins.</summary>
