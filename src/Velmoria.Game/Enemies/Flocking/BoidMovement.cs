@@ -119,28 +119,7 @@ public sealed class BoidMovement : Movement
         float idleness = 1f - _desiredVelocity.LengthSquared() / IdlingSpeedSqr;
         if (idleness > 0f)
             heading = Maths.LerpAngle(heading, (LastKnownTargetPosition - position).Angle - 90f, idleness);
-        float current = Rb.Rotation;
-        return SmoothDamp(current, current + Maths.DeltaAngle(current, heading), ref _rotationSpeed, TurnSmoothTime, deltaTime);
-    }
-
-    /// <summary>
-    /// The usual critically damped smoothing, without a speed limit: a polynomial stands in for the exponential decay, and a
-    /// step that would overshoot stops on the target.
-    /// </summary>
-    private static float SmoothDamp(float current, float target, ref float velocity, float smoothTime, float deltaTime)
-    {
-        float omega = 2f / smoothTime;
-        float x = omega * deltaTime;
-        float decay = 1f / (1f + x + 0.48f * x * x + 0.235f * x * x * x);
-        float offset = current - target;
-        float drift = (velocity + omega * offset) * deltaTime;
-        velocity = (velocity - omega * drift) * decay;
-        float next = target + (offset + drift) * decay;
-        if ((target - current) * (next - target) <= 0f)
-            return next;
-
-        velocity = 0f;
-        return target;
+        return Maths.SmoothDampAngle(Rb.Rotation, heading, ref _rotationSpeed, TurnSmoothTime, deltaTime);
     }
 
     private Vector2 GetObstacleAvoidance(Vector2 predictedForce, float currentSpeed, float fixedDeltaTime)
