@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Velmoria.Game.Tests;
 
 public sealed class FrameTests
@@ -47,6 +49,43 @@ public sealed class FrameTests
 
         Assert.Contains(new Int2(1, 90), sizes);
         Assert.DoesNotContain(sizes, size => size.X < 1);
+    }
+
+    [Theory]
+    [InlineData(12, "D960x540 D480x270 D240x135 D120x67 D60x33 D30x16 D15x8 D7x4 D3x2 D1x1 "
+        + "U3x2 U7x4 U15x8 U30x16 U60x33 U120x67 U240x135 U480x270 U960x540 A1920x1080")]
+    [InlineData(3, "D960x540 D480x270 D240x135 U480x270 U960x540 A1920x1080")]
+    [InlineData(1, "D960x540 A1920x1080")]
+    public void The_glow_is_filmed_at_full_size_and_blurred_from_half_of_it(int iterations, string passes)
+    {
+        var device = new WatchingDevice();
+        using var run = new GameRun(prepare: host => host.GraphicsDevice = device);
+        run.Host.Window.Size = new Int2(1920, 1080);
+        typeof(PostProcessing).GetField("_iterations", BindingFlags.NonPublic | BindingFlags.Instance)!
+            .SetValue(PostProcessing.Instance, iterations);
+        var blur = Shader.Parse("frame/blur");
+        List<string> drawn = [];
+        List<Int2> sources = [];
+        int copies = 0;
+        device.Drawn += (call, size) =>
+        {
+            if (call.Material.Shader != blur)
+                return;
+            drawn.Add($"{"DUA"[blur.Passes.ToList().IndexOf(call.Pass)]}{size.X}x{size.Y}");
+            sources.Add(call.Texture.Size);
+        };
+        device.Copied += (source, size) => copies++;
+        run.Frames(2);
+
+        drawn.Clear();
+        sources.Clear();
+        copies = 0;
+        run.Frames();
+        Assert.Equal(passes, string.Join(' ', drawn));
+        Assert.Equal(new Int2(1920, 1080), sources[0]);
+
+        // The filmed glow is kept aside once, and the frame goes to the screen.
+        Assert.Equal(2, copies);
     }
 
     [Fact]
