@@ -38,6 +38,26 @@ public sealed class FrameTests
     }
 
     [Fact]
+    public void The_starfield_snaps_toward_zero_and_leaves_its_remainder_to_the_offset()
+    {
+        // 1280x720 at 96 dpi: zoom 3 + 1, so 320x180 pixels of art and 322x182 with the extra ones. Flown to y = -0.1, the
+        // starfield has scrolled 0.06 x -0.1 = -0.006 = -1.092 pixels: one pixel back, and -0.092 of one (0.36 of a screen pixel) left.
+        using var run = GameRun.InQuietMatch();
+        run.Host.Window.Size = new Int2(1280, 720);
+        run.Player.Rb.Type = BodyType.Static;
+        run.Seconds(3);
+        var camera = MainCameraReference.Camera.Transform;
+        FloatingPointOrigin.Instance.DeltaOrigin = new Vector2(0f, -0.1f) - camera.Position;
+        run.Frames();
+
+        var starfield = Scene.Find<StarfieldVisualHandler>()!.StarfieldMaterial.Values;
+        var position = starfield.GetVector(StarfieldShaderParams.Position);
+        Assert.Equal(-1f / 182f, position.Y, 0.00001f);
+        Assert.Equal(0f, position.X, 0.00001f);
+        Assert.Equal(Vector2.Zero, Scene.Find<Pixelify>()!.StarfieldTextureOffset);
+    }
+
+    [Fact]
     public void The_glow_of_a_narrow_window_keeps_a_width()
     {
         var device = new WatchingDevice();
