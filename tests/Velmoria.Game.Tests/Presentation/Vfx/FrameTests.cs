@@ -58,6 +58,36 @@ public sealed class FrameTests
     }
 
     [Fact]
+    public void A_lock_leaves_a_release_under_way_to_end_and_take_the_nebula_away()
+    {
+        using var run = new GameRun();
+        var starfield = Scene.Find<StarfieldVisualHandler>()!;
+        var nebula = Content.Load<Nebulae>("nebula-final");
+        starfield.ReleaseSpecificNebula(1f);
+        starfield.LockSpecificNebula(nebula, 0.5f);
+        run.Seconds(0.7f);
+        Assert.InRange(starfield.EnvironmentWeightMultiplier, 0.6f, 0.8f);
+
+        run.Seconds(0.5f);
+        Assert.Equal(1f, starfield.EnvironmentWeightMultiplier);
+        starfield.LockSpecificNebula(nebula, 0f);
+        Assert.Equal(0f, starfield.EnvironmentWeightMultiplier);
+    }
+
+    [Fact]
+    public void The_highlight_has_risen_by_its_first_frame()
+    {
+        using var run = new GameRun();
+        var starfield = Scene.Find<StarfieldVisualHandler>()!;
+        starfield.HighlightNebula(2f, Content.Load<Nebulae>("nebula-final-pulse"), Easing.Ease.Linear);
+
+        var strength = (float)typeof(StarfieldVisualHandler)
+            .GetField("_highlightStrength", BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(starfield)!;
+        Assert.Equal(Time.Delta, strength, 0.00001f);
+        Assert.True(strength > 0f);
+    }
+
+    [Fact]
     public void The_glow_of_a_narrow_window_keeps_a_width()
     {
         var device = new WatchingDevice();
