@@ -23,6 +23,50 @@ public sealed class MessageTests
     }
 
     [Fact]
+    public void The_erase_steps_back_from_the_last_character_to_minus_one_and_passes_spaces_at_once()
+    {
+        // H, i, comma, space, y, o, full stop: a twentieth of a second for each but the space, after the wait before cleanup.
+        using var run = new GameRun();
+        Console.TextTypeConsole.Frequency = 10f;
+        Console.TextTypeConsole.TextCleanup = true;
+        Console.AnimateNewMessage("Hi, yo.");
+        run.Until(() => !Console.TextTypeConsole.IsTyping);
+        Assert.Equal(7, Console.VisibleCount);
+        Assert.True(Console.TextTypeConsole.IsCancelling);
+
+        List<int> counts = [];
+        var start = Time.ExactElapsed;
+        run.Until(() =>
+        {
+            counts.Add(Console.VisibleCount);
+            return !Console.TextTypeConsole.IsCancelling;
+        });
+
+        Assert.Equal([7, 6, 5, 4, 2, 1, 0, -1], counts.Distinct());
+        Assert.Equal(Console.TextTypeConsole.WaitBeforeTextCleanup + 6 * 0.05, Time.ExactElapsed - start, 0.04);
+        Assert.Equal(0, Line.VisibleCharacters);
+    }
+
+    [Fact]
+    public void A_plain_console_stops_once_a_shorter_text_has_been_typed()
+    {
+        using var run = GameRun.InQuietMatch();
+        GameOverSystem.Instance.ShowSurvivalFrame();
+        run.AwaitScreen("GameOverScreen");
+        var verdict = ScenePath.Find("GameOverScreen/Verdict").Require<Label>();
+        var console = verdict.Require<TextConsole>();
+        console.AnimateMessage("Survived, at last.");
+        run.Seconds(0.2);
+        verdict.Text = "Won";
+        run.Seconds(0.3);
+
+        // Typed to its end: nothing is held back any more.
+        Assert.Equal(int.MaxValue, verdict.VisibleCharacters);
+        console.AnimateMessage("Hi, yo.");
+        Assert.Equal(1, verdict.VisibleCharacters);
+    }
+
+    [Fact]
     public void The_effects_of_one_text_leave_the_next_alone()
     {
         using var run = GameRun.InQuietMatch();
@@ -47,7 +91,7 @@ public sealed class MessageTests
         Assert.Equal(3, handler.GetNotificationCount());
 
         Assert.Equal(["urgent", "first", "idle"], Watch(run, () => Line.Text));
-        Assert.Equal(0, Console.VisibleCount);
+        Assert.Equal(-1, Console.VisibleCount);
     }
 
     [Fact]
