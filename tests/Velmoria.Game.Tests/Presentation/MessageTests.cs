@@ -110,6 +110,32 @@ public sealed class MessageTests
     }
 
     [Fact]
+    public void An_interruption_clears_the_queue_and_shows_on_the_second_frame()
+    {
+        using var run = GameRun.InQuietMatch();
+        var messages = Content.All<MiniChatMessage>().Where(each => each.Messages.Count > 0).ToList();
+        var plain = messages.First(each => !each.OverridePreviousMsgs && each.Duration > 1f);
+        var interruption = messages.First(each => each.OverridePreviousMsgs);
+        MiniChatSystem.Instance.Play(run.Player.Transform, plain);
+        MiniChatSystem.Instance.Play(run.Player.Transform, plain);
+        run.Frames();
+        var bubble = Scene.Find<MiniChat>()!;
+        var first = bubble.RichTextAnimator.Text.Text;
+        Assert.NotEqual("", first);
+
+        MiniChatSystem.Instance.Play(run.Player.Transform, interruption);
+        run.Frames();
+        Assert.Equal(first, bubble.RichTextAnimator.Text.Text);
+        run.Frames();
+        var said = bubble.RichTextAnimator.Text.Text;
+        Assert.Contains(interruption.Messages, line => line.Resolve() == said);
+
+        // Nothing of the plain one is left to say: the bubble goes once the interruption has had its time.
+        run.Seconds(interruption.Duration + 2.0);
+        Assert.False(bubble.Object.IsActive);
+    }
+
+    [Fact]
     public void The_countdown_is_empty_without_a_peace_time_and_runs_down_with_one()
     {
         using var run = new GameRun();
