@@ -51,6 +51,27 @@ public sealed class HangarTests
     }
 
     [Fact]
+    public void An_empty_slot_leaves_the_chosen_artifact_to_the_equip_button_and_the_row_goes_home_first()
+    {
+        using var run = InHangarWithEverythingOwned();
+        var row = ScenePath.Find("ArtifactRow").Transform;
+        var home = row.Parent;
+        run.Mouse.Press("Artifact2");
+        run.AwaitScreen("ArtifactPanel");
+        run.Mouse.Press(Cell(Artifact("die")));
+        run.Mouse.Press("Artifact3");
+        var equip = ScenePath.Find("ArtifactPanel/Equip");
+        run.Mouse.Press(equip);
+
+        Assert.Contains(Artifact("die"), ArtifactSystem.Instance.EquippedArtifacts);
+        Assert.Equal(Color.White, equip.Require<Image>().Color);
+        run.Mouse.Press("ArtifactPanel/Close");
+        run.Seconds(0.5);
+        Assert.Same(home, row.Parent);
+        Assert.Equal(0, row.SiblingIndex);
+    }
+
+    [Fact]
     public void A_double_or_a_right_click_moves_an_artifact_and_two_slow_clicks_do_not()
     {
         using var run = InHangarWithEverythingOwned();
