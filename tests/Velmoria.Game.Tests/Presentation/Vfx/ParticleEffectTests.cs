@@ -47,6 +47,21 @@ public sealed class ParticleEffectTests
         Assert.Equal(emitter.Transform.Position, emitter.Particles[0].Position);
     }
 
+    [Fact]
+    public void A_dragged_system_moves_its_first_512_particles_only()
+    {
+        using var run = new TestRun(Yaml);
+        run.Frames(3);
+        var emitter = Scene.Find<ParticleSystemLocalWorldSpace>()!.Require<ParticleEmitter>();
+        emitter.SetParticles([.. Enumerable.Repeat(new Particle { StartLifetime = 9f, RemainingLifetime = 9f, StartSize = 0.01f }, 600)]);
+
+        emitter.Transform.Position += new Vector2(1f, 0f);
+        run.Frames();
+
+        Assert.Equal(1f, emitter.Particles[511].Position.X, 0.0001f);
+        Assert.Equal(0f, emitter.Particles[512].Position.X, 0.0001f);
+    }
+
     [Theory]
     [InlineData(32, 64, true)]
     [InlineData(46, 45, false)]
