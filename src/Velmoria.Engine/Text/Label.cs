@@ -48,7 +48,10 @@ public sealed class Label : Widget, ILabel, ILayoutSource
         get
         {
             if (_mesh.Update(Text, Format, Rect.Area))
+            {
                 MeshRebuilt?.Invoke();
+                TextChanges.Raise(this);
+            }
             return _mesh;
         }
     }

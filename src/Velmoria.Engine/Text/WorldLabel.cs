@@ -34,7 +34,10 @@ public sealed class WorldLabel : Renderer, ILabel
         {
             var format = Format;
             if (_mesh.Update(Text, format, new Rect(-Width * format.Across, 0, Width, 0)))
+            {
                 MeshRebuilt?.Invoke();
+                TextChanges.Raise(this);
+            }
             return _mesh;
         }
     }

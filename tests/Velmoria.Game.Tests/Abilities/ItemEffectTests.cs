@@ -34,8 +34,11 @@ public sealed class ItemEffectTests
         run.Seconds(0.6);
         float expected = ship.Stats.FetchValue(StatAttribute.RangedDamage) * multiple;
         bool hasHit = false;
-        DamagerSystem.Instance.OnGlobalHit += (hit, _) =>
-            hasHit |= hit.Owner == ship.Object && MathF.Abs(hit.ResolvedDamage - expected) < 0.01f;
+
+        // A single shot may well be a critical one.
+        DamagerSystem.Instance.OnGlobalHit += (hit, state) =>
+            hasHit |= hit.Owner == ship.Object && MathF.Abs(hit.ResolvedDamage - expected
+                * (state == HitState.Critical ? ship.Stats.FetchValue(StatAttribute.CriticalDamage) : 1f)) < 0.01f;
 
         Skirmish.Wield(Load(item));
         if (item is "thorn-mesh" or "lotus-engine" or "primer-cap")

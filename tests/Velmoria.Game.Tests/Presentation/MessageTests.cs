@@ -23,6 +23,50 @@ public sealed class MessageTests
     }
 
     [Fact]
+    public void The_erase_steps_back_from_the_last_character_to_minus_one_and_passes_spaces_at_once()
+    {
+        // H, i, comma, space, y, o, full stop: a twentieth of a second for each but the space, after the wait before cleanup.
+        using var run = new GameRun();
+        Console.TextTypeConsole.Frequency = 10f;
+        Console.TextTypeConsole.TextCleanup = true;
+        Console.AnimateNewMessage("Hi, yo.");
+        run.Until(() => !Console.TextTypeConsole.IsTyping);
+        Assert.Equal(7, Console.VisibleCount);
+        Assert.True(Console.TextTypeConsole.IsCancelling);
+
+        List<int> counts = [];
+        var start = Time.ExactElapsed;
+        run.Until(() =>
+        {
+            counts.Add(Console.VisibleCount);
+            return !Console.TextTypeConsole.IsCancelling;
+        });
+
+        Assert.Equal([7, 6, 5, 4, 2, 1, 0, -1], counts.Distinct());
+        Assert.Equal(Console.TextTypeConsole.WaitBeforeTextCleanup + 6 * 0.05, Time.ExactElapsed - start, 0.04);
+        Assert.Equal(0, Line.VisibleCharacters);
+    }
+
+    [Fact]
+    public void A_plain_console_stops_once_a_shorter_text_has_been_typed()
+    {
+        using var run = GameRun.InQuietMatch();
+        GameOverSystem.Instance.ShowSurvivalFrame();
+        run.AwaitScreen("GameOverScreen");
+        var verdict = ScenePath.Find("GameOverScreen/Verdict").Require<Label>();
+        var console = verdict.Require<TextConsole>();
+        console.AnimateMessage("Survived, at last.");
+        run.Seconds(0.2);
+        verdict.Text = "Won";
+        run.Seconds(0.3);
+
+        // Typed to its end: nothing is held back any more.
+        Assert.Equal(int.MaxValue, verdict.VisibleCharacters);
+        console.AnimateMessage("Hi, yo.");
+        Assert.Equal(1, verdict.VisibleCharacters);
+    }
+
+    [Fact]
     public void The_effects_of_one_text_leave_the_next_alone()
     {
         using var run = GameRun.InQuietMatch();
@@ -47,7 +91,7 @@ public sealed class MessageTests
         Assert.Equal(3, handler.GetNotificationCount());
 
         Assert.Equal(["urgent", "first", "idle"], Watch(run, () => Line.Text));
-        Assert.Equal(0, Console.VisibleCount);
+        Assert.Equal(-1, Console.VisibleCount);
     }
 
     [Fact]
@@ -62,6 +106,32 @@ public sealed class MessageTests
 
         var said = Watch(run, () => bubble.RichTextAnimator.Text.Text);
         Assert.Collection(said, text => Assert.Contains("3", text), text => Assert.Contains("8", text));
+        Assert.False(bubble.Object.IsActive);
+    }
+
+    [Fact]
+    public void An_interruption_clears_the_queue_and_shows_on_the_second_frame()
+    {
+        using var run = GameRun.InQuietMatch();
+        var messages = Content.All<MiniChatMessage>().Where(each => each.Messages.Count > 0).ToList();
+        var plain = messages.First(each => !each.OverridePreviousMsgs && each.Duration > 1f);
+        var interruption = messages.First(each => each.OverridePreviousMsgs);
+        MiniChatSystem.Instance.Play(run.Player.Transform, plain);
+        MiniChatSystem.Instance.Play(run.Player.Transform, plain);
+        run.Frames();
+        var bubble = Scene.Find<MiniChat>()!;
+        var first = bubble.RichTextAnimator.Text.Text;
+        Assert.NotEqual("", first);
+
+        MiniChatSystem.Instance.Play(run.Player.Transform, interruption);
+        run.Frames();
+        Assert.Equal(first, bubble.RichTextAnimator.Text.Text);
+        run.Frames();
+        var said = bubble.RichTextAnimator.Text.Text;
+        Assert.Contains(interruption.Messages, line => line.Resolve() == said);
+
+        // Nothing of the plain one is left to say: the bubble goes once the interruption has had its time.
+        run.Seconds(interruption.Duration + 2.0);
         Assert.False(bubble.Object.IsActive);
     }
 

@@ -34,6 +34,31 @@ public sealed class MissionTests
     }
 
     [Fact]
+    public void The_reward_window_counts_this_claim_alone_and_is_sized_once_a_claim()
+    {
+        using var run = new GameRun();
+        var system = RewardSystem.Instance;
+        IReward Reward(int artifact) => system.TryCreateRewardFromID($"artifact-{artifact}", 1, out var reward) ? reward : null!;
+        var window = ScenePath.Find("RewardPanel/Window").Require<UIRect>();
+        var title = ScenePath.Find("RewardPanel/Title").Require<Label>();
+        var rows = ScenePath.Find("RewardPanel/Window/Rows").Require<UIRect>();
+
+        system.ClaimRewards([.. Enumerable.Range(1, 5).Select(Reward)]);
+        run.AwaitScreen("RewardPanel");
+        run.Frames(2);
+        Assert.StartsWith("5 ", title.Text);
+        var rowHeight = ((UIRect)rows.Children[0]).Size.Y;
+        Assert.Equal(rowHeight * 3 + 2 * 2, window.Size.Y, 0.01f);
+        Assert.True(window.Require<ScrollView>().Enabled && window.Require<RectMask>().Enabled);
+        Assert.True(rows.Size.Y > window.Size.Y);
+
+        system.ClaimRewards([Reward(6)]);
+        run.Frames(2);
+        Assert.StartsWith("1 ", title.Text);
+        Assert.Equal(rowHeight * 6 + 5 * 2, window.Size.Y, 0.01f);
+    }
+
+    [Fact]
     public void Every_tier_of_the_first_artifacts_mission_pays_even_after_the_welcome_mail()
     {
         using var run = new GameRun();

@@ -8,6 +8,7 @@ public sealed class MiniChatSystem : LazyReference<MiniChatSystem>
     [Authored] private EaseAnimation _defaultDisappearanceAnim = null!;
 
     private readonly Dictionary<Transform, MiniChatState> _messengers = [];
+    private readonly List<Transform> _messengersToRemove = [];
     private readonly ObjectPool<MiniChat> _pool;
 
     public MiniChatSystem() => _pool = new ObjectPool<MiniChat>(
@@ -17,6 +18,10 @@ public sealed class MiniChatSystem : LazyReference<MiniChatSystem>
         bubble => bubble.Object.Destroy());
 
     /// <summary>The speaker's first message places the bubble, and later ones do not move it.</summary>
+    /// <remarks>
+    /// Each message keeps the variables and the filter that came with it: were they the speaker's, a remark still queued
+    /// would show the numbers of a later one.
+    /// </remarks>
     public void Play(
         Transform source,
         MiniChatMessage message,
@@ -36,66 +41,94 @@ public sealed class MiniChatSystem : LazyReference<MiniChatSystem>
             state.Timer = 0f;
         }
 
-        // Put into words now, so that a later message's values cannot change it.
-        var text = PickLine(message, customLocalizationVars);
-        state.Messages.Enqueue((message, textFilter?.Invoke(text) ?? text));
+        state.Messages.Enqueue(new QueuedMessage(message, customLocalizationVars is null ? null : new(customLocalizationVars), textFilter));
     }
 
     protected override void OnFrame()
     {
+        float dt = Time.Delta;
         foreach (var (speaker, state) in _messengers)
         {
-            if (speaker.Exists() && Advance(state))
-                continue;
+            if (!speaker.Exists())
+                _messengersToRemove.Add(speaker);
+            else if (!Advance(state, dt))
+                _messengersToRemove.Add(speaker);
+        }
 
+        foreach (var speaker in _messengersToRemove)
+        {
+            var state = _messengers[speaker];
+            state.Messages.Clear();
             _messengers.Remove(speaker);
             _pool.Release(state.MiniChat);
         }
-    }
 
-    private static string PickLine(MiniChatMessage message, Dictionary<string, LocalVariable>? variables)
-    {
-        if (message.Messages.Count == 0)
-            return "";
-
-        var line = message.Messages[Rng.Range(0, message.Messages.Count)];
-        foreach (var (name, value) in variables ?? [])
-            line.Set(name, value);
-        return line.Resolve();
+        _messengersToRemove.Clear();
     }
 
     /// <returns>False once the bubble has gone.</returns>
-    private bool Advance(MiniChatState state)
+    private bool Advance(MiniChatState state, float dt)
     {
-        state.Timer -= Time.Delta;
+        if (Math.Abs(state.Timer - MiniChatState.UnsetTimer) < 0.001f && state.Messages.TryDequeue(out var next))
+        {
+            (state.LastChatMessage, state.IsExpiring, state.Timer) = (next.Message, false, next.Message.Duration);
+            Show(state.MiniChat, next);
+        }
+
+        state.Timer = MathF.Max(state.Timer - dt, 0f);
         if (state.Timer > 0f)
             return true;
 
-        if (state.Messages.TryDequeue(out var next))
+        // The next message shows on the frame after.
+        if (state.Messages.Count > 0)
         {
-            (state.LastChatMessage, state.Timer, state.IsExpiring) = (next.Message, next.Message.Duration, false);
-            state.MiniChat.Show(next.Text, next.Message.Color, next.Message.OverrideAppearance ?? _defaultAppearanceAnim);
+            state.Timer = MiniChatState.UnsetTimer;
             return true;
         }
 
-        if (state.IsExpiring)
-            return state.MiniChat.RichTextAnimator.IsPlaying;
+        if (!state.IsExpiring)
+        {
+            state.IsExpiring = true;
+            state.MiniChat.RichTextAnimator.Play(state.LastChatMessage?.OverrideDisappearance ?? _defaultDisappearanceAnim);
+            return true;
+        }
 
-        state.IsExpiring = true;
-        state.MiniChat.RichTextAnimator.Play(state.LastChatMessage?.OverrideDisappearance ?? _defaultDisappearanceAnim);
-        return true;
+        if (state.MiniChat.RichTextAnimator.IsPlaying)
+            return true;
+        state.IsExpiring = false;
+        return false;
     }
+
+    private void Show(MiniChat bubble, QueuedMessage queued)
+    {
+        var (message, variables, filter) = queued;
+        var text = "";
+        if (message.Messages.Count > 0)
+        {
+            var line = message.Messages[Rng.Range(0, message.Messages.Count)];
+            foreach (var (name, value) in variables ?? [])
+                line.Set(name, value);
+            text = line.Resolve();
+        }
+
+        bubble.Show(filter?.Invoke(text) ?? text, message.Color, message.OverrideAppearance ?? _defaultAppearanceAnim);
+    }
+
+    private readonly record struct QueuedMessage(
+        MiniChatMessage Message, Dictionary<string, LocalVariable>? Variables, Func<string, string>? Filter);
 
     private sealed class MiniChatState(MiniChat miniChat)
     {
+        public const float UnsetTimer = -1000f;
+
         public MiniChat MiniChat => miniChat;
 
-        public Queue<(MiniChatMessage Message, string Text)> Messages { get; } = [];
+        public Queue<QueuedMessage> Messages { get; } = [];
 
         public MiniChatMessage? LastChatMessage { get; set; }
 
-        /// <summary>Seconds left of the current message.</summary>
-        public float Timer { get; set; }
+        /// <summary>Seconds left of the current message, or <see cref="UnsetTimer"/> when the next one is due.</summary>
+        public float Timer { get; set; } = UnsetTimer;
 
         public bool IsExpiring { get; set; }
     }

@@ -46,7 +46,7 @@ public sealed class MusicHandler : Component
     private Routine? _energizing;
     private int _randomInitialStageIndexForFinalWaveMusic;
     private float _currentPitch = DefaultPitch;
-    private bool _isPitchedDown;
+    private float _previousPitch = DefaultPitch;
 
     public Music? CurrentMusic { get; private set; }
 
@@ -69,7 +69,9 @@ public sealed class MusicHandler : Component
         CosmicRingHandler.OnCosmicRingCharge += PlayRingMusic;
         CosmicRingHandler.OnCosmicRingStopCharge += StopRingMusic;
 
-        Energize(0f);
+        // Straight on the mixer: the pitch that the pause gives back is not this one.
+        Audio.ModifyMusicDistortion(DefaultDistortion);
+        Audio.ModifyMusicPitch(DefaultPitch);
         Audio.ModifyMusicLowPassCutoff(DefaultLowPass);
         _randomInitialStageIndexForFinalWaveMusic = Rng.Range(0, _stageSystem.StageLibrary.IndexedStages.Length);
     }
@@ -79,16 +81,15 @@ public sealed class MusicHandler : Component
         if (!pauseMenu)
             return;
 
-        _isPitchedDown = true;
-        Audio.ModifyMusicPitch(_pitchOnPauseMenu);
+        ModifyMusicPitch(_pitchOnPauseMenu);
         Audio.ModifyMusicLowPassCutoff(_cutoffFreqOnPauseMenu);
     }
 
-    /// <summary>Undoes <see cref="PitchDownMusic"/>, whatever the argument. Without one before it, it changes nothing.</summary>
+    /// <summary>Gives back the pitch from before the last change, whatever the argument.</summary>
+    /// <remarks>A final wave goes on bending the pitch under the pause, and so what comes back is its latest.</remarks>
     public void PitchMusicToNormal(bool pauseMenu)
     {
-        _isPitchedDown = false;
-        Audio.ModifyMusicPitch(_currentPitch);
+        ModifyMusicPitch(_previousPitch);
         Audio.ModifyMusicLowPassCutoff(DefaultLowPass);
     }
 
@@ -188,21 +189,31 @@ public sealed class MusicHandler : Component
             yield return null;
         }
 
-        for (var elapsed = 0f; elapsed < FinalWaveFadeInOutTime; elapsed += Time.Delta)
+        // From the full bend, however far the wave had come.
+        var elapsed = 0f;
+        while (true)
         {
-            Energize(1f - elapsed / FinalWaveFadeInOutTime);
+            elapsed += Time.Delta;
+            var undone = Maths.Clamp01(elapsed / FinalWaveFadeInOutTime);
+            Audio.ModifyMusicDistortion(FullDistortion - FullDistortion * undone);
+            ModifyMusicPitch(DefaultPitch + FullPitchRise - FullPitchRise * undone);
+            if (elapsed >= FinalWaveFadeInOutTime)
+                yield break;
             yield return null;
         }
-
-        Energize(0f);
     }
 
     private void Energize(float amount)
     {
         Audio.ModifyMusicDistortion(DefaultDistortion + FullDistortion * amount);
-        _currentPitch = DefaultPitch + FullPitchRise * amount;
-        if (!_isPitchedDown)
-            Audio.ModifyMusicPitch(_currentPitch);
+        ModifyMusicPitch(DefaultPitch + FullPitchRise * amount);
+    }
+
+    private void ModifyMusicPitch(float newPitch)
+    {
+        _previousPitch = _currentPitch;
+        _currentPitch = newPitch;
+        Audio.ModifyMusicPitch(newPitch);
     }
 
     private void PlayRingMusic(CosmicRing ring)

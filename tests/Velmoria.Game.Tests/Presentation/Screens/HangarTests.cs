@@ -29,6 +29,49 @@ public sealed class HangarTests
     }
 
     [Fact]
+    public void A_ship_row_narrower_than_its_frame_is_centred_and_still_and_a_wider_one_scrolls()
+    {
+        using var run = new GameRun();
+        run.Open("LoadoutScreen");
+        var frame = ScenePath.Find("Choice/Roster").Require<UIRect>();
+        var ships = ScenePath.Find("Choice/Roster/Ships").Require<UIRect>();
+        var scrolling = frame.Require<ScrollView>();
+        run.Frames(2);
+        Assert.InRange(ships.Size.X, 1f, frame.Size.X);
+        Assert.Equal((frame.Size.X - ships.Size.X) / 2f, ships.AnchoredPosition.X, 0.01f);
+        Assert.False(scrolling.Enabled);
+
+        // Two ships more than there is room for: the row takes them in at once, and scrolls.
+        var button = ships.Children[0].Object;
+        Scene.Instantiate(button, ships);
+        Scene.Instantiate(button, ships);
+        run.Frames(2);
+        Assert.True(ships.Size.X > frame.Size.X);
+        Assert.True(scrolling.Enabled);
+    }
+
+    [Fact]
+    public void An_empty_slot_leaves_the_chosen_artifact_to_the_equip_button_and_the_row_goes_home_first()
+    {
+        using var run = InHangarWithEverythingOwned();
+        var row = ScenePath.Find("ArtifactRow").Transform;
+        var home = row.Parent;
+        run.Mouse.Press("Artifact2");
+        run.AwaitScreen("ArtifactPanel");
+        run.Mouse.Press(Cell(Artifact("die")));
+        run.Mouse.Press("Artifact3");
+        var equip = ScenePath.Find("ArtifactPanel/Equip");
+        run.Mouse.Press(equip);
+
+        Assert.Contains(Artifact("die"), ArtifactSystem.Instance.EquippedArtifacts);
+        Assert.Equal(Color.White, equip.Require<Image>().Color);
+        run.Mouse.Press("ArtifactPanel/Close");
+        run.Seconds(0.5);
+        Assert.Same(home, row.Parent);
+        Assert.Equal(0, row.SiblingIndex);
+    }
+
+    [Fact]
     public void A_double_or_a_right_click_moves_an_artifact_and_two_slow_clicks_do_not()
     {
         using var run = InHangarWithEverythingOwned();

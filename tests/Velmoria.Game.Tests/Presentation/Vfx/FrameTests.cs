@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Velmoria.Game.Tests;
 
 public sealed class FrameTests
@@ -36,6 +38,56 @@ public sealed class FrameTests
     }
 
     [Fact]
+    public void The_starfield_snaps_toward_zero_and_leaves_its_remainder_to_the_offset()
+    {
+        // 1280x720 at 96 dpi: zoom 3 + 1, so 320x180 pixels of art and 322x182 with the extra ones. Flown to y = -0.1, the
+        // starfield has scrolled 0.06 x -0.1 = -0.006 = -1.092 pixels: one pixel back, and -0.092 of one (0.36 of a screen pixel) left.
+        using var run = GameRun.InQuietMatch();
+        run.Host.Window.Size = new Int2(1280, 720);
+        run.Player.Rb.Type = BodyType.Static;
+        run.Seconds(3);
+        var camera = MainCameraReference.Camera.Transform;
+        FloatingPointOrigin.Instance.DeltaOrigin = new Vector2(0f, -0.1f) - camera.Position;
+        run.Frames();
+
+        var starfield = Scene.Find<StarfieldVisualHandler>()!.StarfieldMaterial.Values;
+        var position = starfield.GetVector(StarfieldShaderParams.Position);
+        Assert.Equal(-1f / 182f, position.Y, 0.00001f);
+        Assert.Equal(0f, position.X, 0.00001f);
+        Assert.Equal(Vector2.Zero, Scene.Find<Pixelify>()!.StarfieldTextureOffset);
+    }
+
+    [Fact]
+    public void A_lock_leaves_a_release_under_way_to_end_and_take_the_nebula_away()
+    {
+        using var run = new GameRun();
+        var starfield = Scene.Find<StarfieldVisualHandler>()!;
+        var nebula = Content.Load<Nebulae>("nebula-final");
+        starfield.ReleaseSpecificNebula(1f);
+        starfield.LockSpecificNebula(nebula, 0.5f);
+        run.Seconds(0.7f);
+        Assert.InRange(starfield.EnvironmentWeightMultiplier, 0.6f, 0.8f);
+
+        run.Seconds(0.5f);
+        Assert.Equal(1f, starfield.EnvironmentWeightMultiplier);
+        starfield.LockSpecificNebula(nebula, 0f);
+        Assert.Equal(0f, starfield.EnvironmentWeightMultiplier);
+    }
+
+    [Fact]
+    public void The_highlight_has_risen_by_its_first_frame()
+    {
+        using var run = new GameRun();
+        var starfield = Scene.Find<StarfieldVisualHandler>()!;
+        starfield.HighlightNebula(2f, Content.Load<Nebulae>("nebula-final-pulse"), Easing.Ease.Linear);
+
+        var strength = (float)typeof(StarfieldVisualHandler)
+            .GetField("_highlightStrength", BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(starfield)!;
+        Assert.Equal(Time.Delta, strength, 0.00001f);
+        Assert.True(strength > 0f);
+    }
+
+    [Fact]
     public void The_glow_of_a_narrow_window_keeps_a_width()
     {
         var device = new WatchingDevice();
@@ -47,6 +99,43 @@ public sealed class FrameTests
 
         Assert.Contains(new Int2(1, 90), sizes);
         Assert.DoesNotContain(sizes, size => size.X < 1);
+    }
+
+    [Theory]
+    [InlineData(12, "D960x540 D480x270 D240x135 D120x67 D60x33 D30x16 D15x8 D7x4 D3x2 D1x1 "
+        + "U3x2 U7x4 U15x8 U30x16 U60x33 U120x67 U240x135 U480x270 U960x540 A1920x1080")]
+    [InlineData(3, "D960x540 D480x270 D240x135 U480x270 U960x540 A1920x1080")]
+    [InlineData(1, "D960x540 A1920x1080")]
+    public void The_glow_is_filmed_at_full_size_and_blurred_from_half_of_it(int iterations, string passes)
+    {
+        var device = new WatchingDevice();
+        using var run = new GameRun(prepare: host => host.GraphicsDevice = device);
+        run.Host.Window.Size = new Int2(1920, 1080);
+        typeof(PostProcessing).GetField("_iterations", BindingFlags.NonPublic | BindingFlags.Instance)!
+            .SetValue(PostProcessing.Instance, iterations);
+        var blur = Shader.Parse("frame/blur");
+        List<string> drawn = [];
+        List<Int2> sources = [];
+        int copies = 0;
+        device.Drawn += (call, size) =>
+        {
+            if (call.Material.Shader != blur)
+                return;
+            drawn.Add($"{"DUA"[blur.Passes.ToList().IndexOf(call.Pass)]}{size.X}x{size.Y}");
+            sources.Add(call.Texture.Size);
+        };
+        device.Copied += (source, size) => copies++;
+        run.Frames(2);
+
+        drawn.Clear();
+        sources.Clear();
+        copies = 0;
+        run.Frames();
+        Assert.Equal(passes, string.Join(' ', drawn));
+        Assert.Equal(new Int2(1920, 1080), sources[0]);
+
+        // The filmed glow is kept aside once, and the frame goes to the screen.
+        Assert.Equal(2, copies);
     }
 
     [Fact]

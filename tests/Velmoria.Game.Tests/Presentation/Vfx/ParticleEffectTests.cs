@@ -47,6 +47,21 @@ public sealed class ParticleEffectTests
         Assert.Equal(emitter.Transform.Position, emitter.Particles[0].Position);
     }
 
+    [Fact]
+    public void A_dragged_system_moves_its_first_512_particles_only()
+    {
+        using var run = new TestRun(Yaml);
+        run.Frames(3);
+        var emitter = Scene.Find<ParticleSystemLocalWorldSpace>()!.Require<ParticleEmitter>();
+        emitter.SetParticles([.. Enumerable.Repeat(new Particle { StartLifetime = 9f, RemainingLifetime = 9f, StartSize = 0.01f }, 600)]);
+
+        emitter.Transform.Position += new Vector2(1f, 0f);
+        run.Frames();
+
+        Assert.Equal(1f, emitter.Particles[511].Position.X, 0.0001f);
+        Assert.Equal(0f, emitter.Particles[512].Position.X, 0.0001f);
+    }
+
     [Theory]
     [InlineData(32, 64, true)]
     [InlineData(46, 45, false)]
@@ -63,5 +78,34 @@ public sealed class ParticleEffectTests
 
         Assert.Equal(isAccepted ? 1 : 0, callbacks);
         Assert.False(effect.Exists());
+    }
+
+    [Theory]
+    [InlineData(1f, 1f, false)]
+    [InlineData(1f, 1.00005f, false)]
+    [InlineData(1f, 2f, true)]
+    public void A_shatter_spreads_from_the_sprites_middle_and_draws_at_random_only_for_a_wide_pair(
+        float low, float high, bool draws)
+    {
+        // Two by two at 100 pixels a unit, bottom left clear: the shards sit half a pixel either side of the middle.
+        using var run = new TestRun(Yaml);
+        var red = new Color32(255, 0, 0, 255);
+        var shards = Shatter([default, red, red, red], out float afterThree);
+        Shatter([default, default, default, red], out float afterOne);
+
+        Assert.Equal([new(0.005f, -0.005f), new(-0.005f, 0.005f), new(0.005f, 0.005f)], shards.Select(shard => shard.Position));
+        Assert.All(shards, shard => Assert.InRange(shard.Velocity.X / shard.Position.X, 2f * low, 2f * high));
+        Assert.Equal(draws, afterThree != afterOne);
+
+        Particle[] Shatter(Color32[] pixels, out float next)
+        {
+            var sr = new SceneObject("Target").Add<SpriteRenderer>();
+            sr.Sprite = Sprite.Create(2, 2, pixels);
+            Rng.Seed(7);
+            var effect = SpriteShatterSystem.Instance.Play(
+                sr.Object, sr, sr.Transform, inward: false, null, 1f, 2f, new Vector2(low, high), null)!;
+            next = Rng.Value;
+            return effect.Ps.Particles.ToArray();
+        }
     }
 }

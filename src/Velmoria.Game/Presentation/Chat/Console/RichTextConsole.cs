@@ -9,6 +9,8 @@ namespace Velmoria.Presentation;
 /// </summary>
 public sealed partial class RichTextConsole : Typewriter
 {
+    private const float ErasingBeats = 0.5f;
+
     [Authored] private VertexTextEffectsDB? _vertexDb;
 
     /// <summary>Off, the text shows at once and only the effects run.</summary>
@@ -19,6 +21,12 @@ public sealed partial class RichTextConsole : Typewriter
     private readonly List<(LinkSpan Span, RichTextVertexEffect Effect)> _effects = [];
     private readonly List<(LinkSpan Span, float Speed)> _speeds = [];
     private Vector2[] _restingPositions = [];
+    private bool _hasTextChanged;
+
+    /// <summary>
+    /// How many characters have been typed. While the erase waits on a character it is that character's index, and it ends at -1.
+    /// </summary>
+    public int VisibleCount { get; private set; }
 
     public Console TextTypeConsole => _console;
 
@@ -34,13 +42,20 @@ public sealed partial class RichTextConsole : Typewriter
         _console.IsTyping = _console.IsCancelling = false;
     }
 
-    protected override void OnEnabled() => Text.MeshRebuilt += ReadLinks;
+    public void SetAllCharactersInvisible()
+    {
+        VisibleCount = 0;
+        ShowFirst(0);
+    }
+
+    protected override void OnEnabled() => Text.MeshRebuilt += OnTextChanged;
 
     protected override void OnStarted()
     {
-        if (_textConsole && _console.HideOnStart && !_console.IsTyping)
+        if (AnimatesAtStart)
+            base.OnStarted();
+        else if (_textConsole && _console.HideOnStart && !_console.IsTyping)
             SetAllCharactersInvisible();
-        base.OnStarted();
     }
 
     protected override void OnFrame()
@@ -59,28 +74,68 @@ public sealed partial class RichTextConsole : Typewriter
         Text.CommitVertices();
     }
 
-    protected override void OnDisabled() => Text.MeshRebuilt -= ReadLinks;
+    protected override void OnDisabled() => Text.MeshRebuilt -= OnTextChanged;
 
-    protected override IEnumerator Animate()
+    protected override void BeginAnimation()
     {
         if (Text is Label { Canvas: null })
             Log.Info(
                 $"Trying to animate the text {Text.Object.Name} but the canvas is disabled. This may cause animation issues!");
 
         Text.RebuildMesh();
-        if (!_textConsole)
-            yield break;
+        _console.IsTyping = true;
+    }
 
-        (_console.IsTyping, _console.IsCancelling) = (true, false);
-        yield return Type(_console.Frequency);
+    protected override IEnumerator Animate()
+    {
+        int total = CharacterCount;
+        SetAllCharactersInvisible();
+        while (VisibleCount < total)
+        {
+            // Reading the mesh brings it up to date, and so tells of a change first.
+            var characters = Text.Mesh.Characters;
+            if (_hasTextChanged)
+            {
+                _hasTextChanged = false;
+                total = characters.Length;
+                VisibleCount = Math.Min(VisibleCount, total);
+                if (VisibleCount >= total)
+                    break;
+            }
+
+            char character = characters[VisibleCount].Value;
+            ShowFirst(VisibleCount + 1);
+            if (character != ' ')
+                yield return WaitFor(BeatsOf(character) / _console.Frequency / SpeedAt(VisibleCount));
+            VisibleCount++;
+        }
 
         (_console.IsTyping, _console.IsCancelling) = (false, true);
-        if (_console.TextCleanup)
-            yield return Erase(_console.WaitBeforeTextCleanup, _console.Frequency);
+        if (!_console.TextCleanup)
+        {
+            _console.IsCancelling = false;
+            yield break;
+        }
+
+        yield return WaitFor(_console.WaitBeforeTextCleanup);
+        for (VisibleCount = Math.Min(VisibleCount, CharacterCount) - 1; VisibleCount >= 0;)
+        {
+            // A text that became shorter meanwhile has nothing there to erase.
+            if (VisibleCount >= CharacterCount || Text.Mesh.Characters[VisibleCount].Value == ' ')
+            {
+                VisibleCount--;
+                continue;
+            }
+
+            yield return WaitFor(ErasingBeats / _console.Frequency);
+            VisibleCount--;
+            ShowFirst(VisibleCount + 1);
+        }
+
         _console.IsCancelling = false;
     }
 
-    protected override float SpeedAt(int index)
+    private float SpeedAt(int index)
     {
         foreach (var (span, speed) in _speeds)
         {
@@ -99,6 +154,14 @@ public sealed partial class RichTextConsole : Typewriter
 
     [GeneratedRegex("[0-9]*[.,]?[0-9]+(?:[eE][-+]?[0-9]+)?")]
     private static partial Regex Number();
+
+    /// <summary>A new mesh shows every character: those not typed yet are hidden again.</summary>
+    private void OnTextChanged()
+    {
+        _hasTextChanged = true;
+        ShowFirst(VisibleCount);
+        ReadLinks();
+    }
 
     private void ReadLinks()
     {

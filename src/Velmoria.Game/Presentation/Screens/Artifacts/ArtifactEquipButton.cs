@@ -11,27 +11,18 @@ public sealed class ArtifactEquipButton : MetaItemEquipButton
 
     protected override bool HasFreeSlot => _artifactSystem.HasFreeSlot;
 
-    protected override void OnStarted()
-    {
-        ArtifactIcon.OnArtifactSelected += Follow;
-        ArtifactIcon.OnEmptyArtifactSelected += Forget;
-    }
+    /// <remarks>An empty slot's selection leaves the last artifact to the button.</remarks>
+    protected override void OnStarted() => ArtifactIcon.OnArtifactSelected += Follow;
 
-    protected override void OnDestroyed()
-    {
-        ArtifactIcon.OnArtifactSelected -= Follow;
-        ArtifactIcon.OnEmptyArtifactSelected -= Forget;
-    }
+    protected override void OnDestroyed() => ArtifactIcon.OnArtifactSelected -= Follow;
 
     protected override void Equip() => _artifactSystem.TryEquipArtifact(_artifact!, withSelection: true);
 
     protected override void Unequip() => _artifactSystem.UnequipArtifact(_artifact);
 
-    private void Forget() => Follow(null);
-
-    private void Follow(ArtifactIcon? icon)
+    private void Follow(ArtifactIcon icon)
     {
-        _artifact = icon?.Artifact;
+        _artifact = icon.Artifact;
         UpdateButton();
     }
 }

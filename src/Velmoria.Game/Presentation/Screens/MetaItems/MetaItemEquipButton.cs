@@ -3,10 +3,8 @@ namespace Velmoria.Presentation;
 /// <summary>Equips or unequips the item that was selected last, and says which it will do, or why it cannot.</summary>
 public abstract class MetaItemEquipButton : Component, IClickHandler
 {
-    private const float RefusingAlpha = 0.45f;
-
+    [Authored] private Image _img = null!;
     [Authored] private LocalizedLabel _caption = null!;
-    [Authored] private UIGroup _group = null!;
     [Authored] private LocalizedString _locked = new();
     [Authored] private LocalizedString _full = new();
     [Authored] private LocalizedString _equip = new();
@@ -34,7 +32,8 @@ public abstract class MetaItemEquipButton : Component, IClickHandler
 
     protected void UpdateButton()
     {
-        _group.Alpha = CanEquip || State is { IsEquipped: true } ? 1f : RefusingAlpha;
+        // Whatever it can do: its text says what that is.
+        _img.Color = Color.White;
         _caption.Text = State switch
         {
             { IsLocked: true } => _locked,

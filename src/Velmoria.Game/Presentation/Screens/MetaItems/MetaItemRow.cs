@@ -69,9 +69,13 @@ public abstract class MetaItemRow<TSlot> : Component where TSlot : MetaItemSlot
         ScreenFlowSystem.Instance.TryOpenSectionScreen(_panel);
     }
 
+    /// <summary>Back home as the first child, so that whatever shares that place with the row is drawn over it.</summary>
     private void TryUnparentLayout(bool isOpen)
     {
-        if (!isOpen && Transform.Parent == _dock)
-            Transform.SetParent(_home, keepWorldPose: false);
+        if (isOpen || Transform.Parent != _dock)
+            return;
+
+        Transform.SetParent(_home, keepWorldPose: false);
+        Transform.SetAsFirstSibling();
     }
 }

@@ -1,6 +1,11 @@
 namespace Velmoria.Presentation;
 
-/// <summary>Lists the rewards just claimed. The list grows to a few rows, and scrolls beyond them.</summary>
+/// <summary>Lists the rewards just claimed. The window grows once, to a few rows, and scrolls beyond them.</summary>
+/// <remarks>
+/// The window's mask and scrolling are off until the rows are in, and again once the panel has closed. They stay on while
+/// it is open, and the fitter stays on after the window is sized: either way off, the rows beyond the window would spill
+/// out of it or be out of reach.
+/// </remarks>
 public sealed class MenuReward : Component
 {
     [Authored] private SectionScreen _rewardPanel = null!;
@@ -12,36 +17,52 @@ public sealed class MenuReward : Component
     /// <summary>The window through which the rows are seen.</summary>
     [Authored] private UIRect _mask = null!;
 
+    [Authored] private ScrollView _scrollRect = null!;
+    [Authored] private SizeFitter _contentSizeFitter = null!;
+    [Authored] private RectMask _mask2D = null!;
     [Authored] private LayoutGroup _layoutGroup = null!;
 
     /// <summary>How many rows the window grows to.</summary>
     [Authored] private int _maxElementsExpansion = 3;
 
     private readonly List<RewardUI> _currentOpenRewards = [];
+    private bool _reachedMaxExpansion;
 
     public void ShowRewards(IReadOnlyList<IReward> rewards)
     {
-        ShowRewardsCount(_currentOpenRewards.Count + rewards.Count);
-        foreach (var reward in rewards)
+        ShowRewardsCount(rewards.Count);
+        _reachedMaxExpansion = false;
+        for (int i = 0; i < rewards.Count; i++)
         {
             var row = Instantiate(_rewardUI, _layoutGroup.Transform);
-            row.Initiate(reward);
             _currentOpenRewards.Add(row);
-            if (_currentOpenRewards.Count <= _maxElementsExpansion)
+            row.Initiate(rewards[i]);
+            if (i == _maxElementsExpansion - 1 && !_reachedMaxExpansion)
                 ExpandToFitContent();
         }
+
+        if (!_reachedMaxExpansion)
+            ExpandToFitContent();
+        SetScrolling(true);
     }
 
-    protected override void OnStarted() => _rewardPanel.OnStateChanged += ClearPreviousRewardsOnPanelClose;
+    protected override void OnStarted()
+    {
+        SetScrolling(false);
+        _rewardPanel.OnStateChanged += ClearPreviousRewardsOnPanelClose;
+    }
 
     protected override void OnDestroyed() => _rewardPanel.OnStateChanged -= ClearPreviousRewardsOnPanelClose;
 
     private void ShowRewardsCount(int count) => _rewardsCount.Text.Set("rewards-count", count);
 
+    private void SetScrolling(bool isOn) => _scrollRect.Enabled = _mask2D.Enabled = isOn;
+
     private void ExpandToFitContent()
     {
-        _layoutGroup.RebuildLayoutImmediate(LayoutGroupExtensions.RebuildLayoutStateBehaviour.ForceEnable);
-        _mask.SizeDelta = _mask.SizeDelta with { Y = _layoutGroup.Measure(Axis.Vertical).Preferred };
+        _reachedMaxExpansion = true;
+        _layoutGroup.RebuildLayoutImmediate(_contentSizeFitter);
+        _mask.SizeDelta = _mask.SizeDelta with { Y = ((UIRect)_layoutGroup.Transform).Size.Y };
     }
 
     private void ClearPreviousRewardsOnPanelClose(bool isOpen)
@@ -49,6 +70,7 @@ public sealed class MenuReward : Component
         if (isOpen)
             return;
 
+        SetScrolling(false);
         foreach (var row in _currentOpenRewards)
             row.Object.Destroy();
         _currentOpenRewards.Clear();

@@ -4,7 +4,14 @@ namespace Velmoria.Presentation;
 public sealed class SpaceshipSelectionLayout : Component
 {
     [Authored] private UIScreen _uiScreen = null!;
+
+    /// <summary>What the row is centred in when it is narrower: the rectangle through which it is seen.</summary>
+    [Authored] private UIRect _canvasRt = null!;
+
+    [Authored] private AspectOrientationSystem _aspectOrientationSystem = null!;
     [Authored] private UIRect _contentRt = null!;
+    [Authored] private LayoutGroup _layoutGroup = null!;
+    [Authored] private SizeFitter _contentSizeFitter = null!;
     [Authored] private ScrollView _scrollRect = null!;
     [Authored] private SpaceshipSelectionButton _spaceshipSelectionButton = null!;
 
@@ -24,6 +31,7 @@ public sealed class SpaceshipSelectionLayout : Component
     {
         SpaceshipSelectionButton.OnSpaceshipSelection += UpdateButtons;
         _uiScreen.OnStateChanged += ShowLatestUnlocks;
+        _aspectOrientationSystem.OnAspectOrientationUpdated += UpdatePositioning;
     }
 
     protected override void OnLateFrame()
@@ -36,6 +44,7 @@ public sealed class SpaceshipSelectionLayout : Component
     {
         SpaceshipSelectionButton.OnSpaceshipSelection -= UpdateButtons;
         _uiScreen.OnStateChanged -= ShowLatestUnlocks;
+        _aspectOrientationSystem.OnAspectOrientationUpdated -= UpdatePositioning;
     }
 
     private void UpdateButtons(Spaceship selected)
@@ -51,11 +60,20 @@ public sealed class SpaceshipSelectionLayout : Component
             _buttons.Find(button => button.Spaceship == SpaceshipSystem.Instance.ActiveSpaceship)?.SetSpaceshipActive();
     }
 
+    /// <remarks>The row's width is settled by a layout at once, so that a ship added this frame is counted.</remarks>
     private void UpdatePositioning()
     {
-        var spare = _scrollRect.Viewport.Size.X - _contentRt.Size.X;
-        _scrollRect.Enabled = spare <= 0f;
+        var spare = _canvasRt.Size.X - _contentRt.Size.X;
         if (spare > 0f)
+        {
+            _layoutGroup.RebuildLayoutImmediate(
+                _contentSizeFitter, LayoutGroupExtensions.RebuildLayoutStateBehaviour.ForceDisable);
             _contentRt.AnchoredPosition = _contentRt.AnchoredPosition with { X = spare * 0.5f };
+            _scrollRect.Enabled = false;
+        }
+        else
+        {
+            _scrollRect.Enabled = true;
+        }
     }
 }

@@ -23,6 +23,7 @@ public sealed class Pixelify : Component
 
     [Authored] private ScreenScaler _celestialObjectsCanvasScaler = null!;
     [Authored] private FloatingPointOrigin _floatingPointOrigin = null!;
+    [Authored] private AspectOrientationSystem _aspectOrientationSystem = null!;
 
     /// <summary>The shorter sides of the view that the starfield scrolls for each unit flown.</summary>
     [Authored] private float _starfieldMotionFactor;
@@ -135,16 +136,25 @@ public sealed class Pixelify : Component
             MathUtilities.RoundWithBase(width, Base2), MathUtilities.RoundWithBase(height, Base2));
     }
 
+    // Snapped toward zero, so that the remainder left for the texture's offset takes the sign of the motion.
     private void SlideStarfield()
     {
-        var pixels = AsVector(DefaultPixelResolutionWithExtraPixels);
-        var truePosition = _mainCam.Transform.Position + _floatingPointOrigin.DeltaOrigin;
-        var scrolled = truePosition * _starfieldMotionFactor * MathF.Min(pixels.X, pixels.Y);
-        var whole = AsVector(Int2.Floor(scrolled));
+        var (cx, cy) = ((float)DefaultPixelResolutionWithExtraPixels.X, (float)DefaultPixelResolutionWithExtraPixels.Y);
+
+        // The true position, so that an origin shift does not make the stars jump.
+        var position = _mainCam.Transform.Position + _floatingPointOrigin.DeltaOrigin;
+        var scrolled = _aspectOrientationSystem.IsLandscape
+            ? new Vector2(position.X * _starfieldMotionFactor / (cx / cy), position.Y * _starfieldMotionFactor)
+            : new Vector2(position.X * _starfieldMotionFactor, position.Y * _starfieldMotionFactor / (cy / cx));
+        var snapped = new Vector2(
+            MathUtilities.FloorWithBase(scrolled.X, 1f / cx), MathUtilities.FloorWithBase(scrolled.Y, 1f / cy));
+        _starfield.Values.Set(StarfieldShaderParams.Position, snapped);
+
+        var remainder = scrolled - snapped;
         var screen = Vector2.Max(AsVector(Screen.Size), Vector2.One);
-        _starfield.Values.Set(StarfieldShaderParams.Position, whole / pixels);
-        StarfieldTextureOffset = AsVector(Int2.Floor((scrolled - whole) / pixels * screen)) / screen;
-        StarfieldTextureScale = AsVector(_defaultPixelResolution) / pixels;
+        StarfieldTextureOffset = new Vector2(
+            MathUtilities.FloorWithBase(remainder.X, 1f / screen.X), MathUtilities.FloorWithBase(remainder.Y, 1f / screen.Y));
+        StarfieldTextureScale = AsVector(_defaultPixelResolution) / new Vector2(cx, cy);
     }
 
     // The camera covers the extra pixels too: if a texel were not exactly a pixel of art, planets would shimmer.

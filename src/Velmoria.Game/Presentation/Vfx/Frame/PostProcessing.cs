@@ -28,9 +28,17 @@ public sealed class PostProcessing : LazyReference<PostProcessing>
 
     [Authored] private float _intensity = 1f;
 
-    private readonly RenderTexture[] _textures = new RenderTexture[16];
+    /// <summary>The blur's levels, each half the size of the one before.</summary>
+    private readonly RenderTexture?[] _textures = new RenderTexture?[16];
+
+    private RenderTexture _doubleBuffer1 = null!;
+    private RenderTexture _doubleBuffer2 = null!;
+    private RenderTexture _grabPassBuffer = null!;
+
+    /// <summary>The one of the two double buffers that holds the picture so far.</summary>
     private RenderTexture _currentBuffer = null!;
-    private RenderTexture _spareBuffer = null!;
+
+    private RenderTexture? _glowBuffer;
 
     [Authored] public bool IsScanLinesEnabled { get; set; }
 
@@ -56,6 +64,8 @@ public sealed class PostProcessing : LazyReference<PostProcessing>
 
     private static RenderTexture RentScreenBuffer() => RenderTexture.Rent(Screen.Width, Screen.Height);
 
+    private static RenderTexture RentLike(RenderTexture texture) => RenderTexture.Rent(texture.Width, texture.Height);
+
     private static RenderTexture RentHalfOf(RenderTexture texture) =>
         RenderTexture.Rent(Math.Max(texture.Width / 2, 1), Math.Max(texture.Height / 2, 1));
 
@@ -70,8 +80,11 @@ public sealed class PostProcessing : LazyReference<PostProcessing>
     {
         var (width, height) = Screen.Size;
         Shader.Globals.Set(PostProcessShaderParams.ScreenParams, new Vector4(width, height, 1f + 1f / width, 1f + 1f / height));
-        _currentBuffer = RentScreenBuffer();
-        _spareBuffer = RentScreenBuffer();
+        _doubleBuffer1 = RentScreenBuffer();
+        _doubleBuffer2 = RentScreenBuffer();
+        _grabPassBuffer = RentScreenBuffer();
+        _glowBuffer = RentScreenBuffer();
+        _currentBuffer = _doubleBuffer1;
         Graphics.Copy(null, _starfieldRenderTexture, _starfield);
         Graphics.Copy(_starfieldRenderTexture, _currentBuffer, _pixelify.StarfieldTextureScale, _pixelify.StarfieldTextureOffset);
         if (IsScanLinesEnabled)
@@ -91,14 +104,19 @@ public sealed class PostProcessing : LazyReference<PostProcessing>
         if (IsFogOfWarEnabled)
             ApplyPass(_fogOfWar);
         Graphics.Copy(_currentBuffer, null);
-        _currentBuffer.Return();
-        _spareBuffer.Return();
+        _doubleBuffer1.Return();
+        _doubleBuffer2.Return();
+        _grabPassBuffer.Return();
+        _glowBuffer?.Return();
+        _glowBuffer = null;
     }
 
+    /// <summary>Draws the picture so far into the other double buffer, which then holds it.</summary>
     private void ApplyPass(Material material)
     {
-        Graphics.Copy(_currentBuffer, _spareBuffer, material);
-        (_currentBuffer, _spareBuffer) = (_spareBuffer, _currentBuffer);
+        var other = _currentBuffer == _doubleBuffer1 ? _doubleBuffer2 : _doubleBuffer1;
+        Graphics.Copy(_currentBuffer, other, material);
+        _currentBuffer = other;
     }
 
     private void ApplyLenses()
@@ -108,37 +126,64 @@ public sealed class PostProcessing : LazyReference<PostProcessing>
             return;
 
         Shader.Globals.Set(PostProcessShaderParams.GrabTexture, _currentBuffer);
-        Film(_grabPassCam, _spareBuffer);
-        Graphics.Copy(_spareBuffer, _currentBuffer, _grabPass);
+        Film(_grabPassCam, _grabPassBuffer);
+        Graphics.Copy(_grabPassBuffer, _currentBuffer, _grabPass);
     }
 
     private void ApplyGlow()
     {
-        // It is about to be blurred, and at full size it would cost a software driver more than the rest of the frame.
-        var source = RentHalfOf(_currentBuffer);
-        Film(_glowCam, source);
+        var glowSource = RentLike(_currentBuffer);
+        Film(_glowCam, glowSource);
+        var glowCopy = RentLike(glowSource);
+        Graphics.Copy(glowSource, glowCopy);
         _blur.Values.Set(PostProcessShaderParams.BackTex, _currentBuffer);
-        _blur.Values.Set(PostProcessShaderParams.SourceTex, source);
+        _blur.Values.Set(PostProcessShaderParams.SourceTex, glowCopy);
         _blur.Values.Set(PostProcessShaderParams.Intensity, _intensity);
 
-        int level = 0;
-        _textures[0] = Halve(source);
-        while (level + 1 < Math.Min(_iterations, _textures.Length) && (level == 0 || _textures[level - 1].Height >= 4))
+        int last = 0;
+        _textures[0] = Halve(glowSource);
+        for (int i = 1; i < Math.Min(_iterations, _textures.Length); i++)
         {
-            _textures[level + 1] = Halve(_textures[level]);
-            level++;
+            RenderTexture above = _textures[i - 1]!;
+            _textures[i] = Halve(above);
+            last = i;
+            if (above.Height < 4)
+                break;
         }
 
-        for (; level > 0; level--)
+        RenderTexture source = _textures[last]!;
+        for (int i = last - 1; i >= 0; i--)
         {
-            Graphics.Copy(_textures[level], _textures[level - 1], _blur, BoxUpPass);
-            _textures[level].Return();
+            RenderTexture level = _textures[i]!;
+            Graphics.Copy(source, level, _blur, BoxUpPass);
+            source.Return();
+            _textures[i + 1] = null;
+            source = level;
         }
 
-        Graphics.Copy(_textures[0], _spareBuffer, _blur, ApplyBloomPass);
-        (_currentBuffer, _spareBuffer) = (_spareBuffer, _currentBuffer);
-        _textures[0].Return();
+        Graphics.Copy(source, _glowBuffer!, _blur, ApplyBloomPass);
+        TakeGlowBufferAsCurrent();
         source.Return();
+        _textures[0] = null;
+        glowCopy.Return();
+        glowSource.Return();
+        _glowBuffer!.Return();
+        _glowBuffer = null;
+    }
+
+    /// <summary>
+    /// The glowing picture replaces the current one. Trading the two buffers' places does that without a copy of the whole screen,
+    /// which a software driver feels; the buffer given up leaves as the glow buffer.
+    /// </summary>
+    private void TakeGlowBufferAsCurrent()
+    {
+        RenderTexture glowing = _glowBuffer!;
+        _glowBuffer = _currentBuffer;
+        if (_currentBuffer == _doubleBuffer1)
+            _doubleBuffer1 = glowing;
+        else
+            _doubleBuffer2 = glowing;
+        _currentBuffer = glowing;
     }
 
     private RenderTexture Halve(RenderTexture source)

@@ -3,6 +3,9 @@ namespace Velmoria.Presentation;
 /// <summary>Drags particles along with a pivot, without turning them when it turns.</summary>
 public sealed class ParticleSystemLocalWorldSpace : Component
 {
+    /// <summary>The live particles of a system that are dragged each frame: those past it stay where they are that frame.</summary>
+    public const int MaxDraggedParticles = 512;
+
     [Authored] private ParticleEmitter[] _particleSystems = [];
 
     private Vector2 _previousPivotPosition;
@@ -34,7 +37,8 @@ public sealed class ParticleSystemLocalWorldSpace : Component
         _previousPivotPosition = Pivot.Position;
         foreach (var system in _particleSystems)
         {
-            foreach (ref var particle in system.Particles)
+            var particles = system.Particles;
+            foreach (ref var particle in particles[..Math.Min(particles.Length, MaxDraggedParticles)])
                 particle.Position += delta;
         }
     }

@@ -53,33 +53,43 @@ public sealed class SpriteShatterSystem : LazyReference<SpriteShatterSystem>
             return null;
         }
 
-        float size = 1f / sprite.PixelsPerUnit;
-        int count = 0;
-        for (int i = 0; i < pixels.Length; i++)
-        {
-            var pixel = pixels[i];
-            if (pixel.A == 0)
-                continue;
-
-            var home = sprite.Bounds.Min + new Vector2(i % sprite.Width + 0.5f, i / sprite.Width + 0.5f) * size;
-            var velocity = home * velocityMultiplier
-                * Rng.Range(velocityRandomnessPerParticle.X, velocityRandomnessPerParticle.Y);
-            ParticlesSharedBuffer[count++] = new Particle
-            {
-                Position = inward ? home + velocity * particlesLifetime : home,
-                Velocity = inward ? -velocity : velocity,
-                StartColor = Color.FromBytes(pixel.R, pixel.G, pixel.B, pixel.A),
-                StartSize = size,
-                StartLifetime = particlesLifetime,
-                RemainingLifetime = particlesLifetime,
-            };
-        }
-
         var template = custom ?? (inward ? _spriteShatterSpawnPs : _spriteShatterDespawnPs);
         var effect = Instantiate(template, targetTr.Position, targetTr.Rotation);
         effect.Initiate(target, targetTr, onSpriteShatterEnd);
         _currentSpriteShatterParticleSystems.Add(effect);
         effect.Ps.MaxParticles = pixels.Length;
+
+        // A pair of nearly equal bounds draws no random number at all.
+        float p = 1f / sprite.PixelsPerUnit;
+        int width = sprite.Width, height = sprite.Height;
+        bool isRandom = Math.Abs(velocityRandomnessPerParticle.Y - velocityRandomnessPerParticle.X) >= 0.0001f;
+        int count = 0;
+        for (int i = 0; i < height; i++)
+        {
+            for (int j = 0; j < width; j++)
+            {
+                var pixel = pixels[i * width + j];
+                if (pixel.A == 0)
+                    continue;
+
+                // Around the pivot, which is the middle unless the sprite says otherwise: the shards start where it was drawn.
+                var home = sprite.Bounds.Min + new Vector2(p / 2f + p * j, p / 2f + p * i);
+                float factor = velocityMultiplier;
+                if (isRandom)
+                    factor *= Rng.Range(velocityRandomnessPerParticle.X, velocityRandomnessPerParticle.Y);
+                var velocity = home * factor;
+                ParticlesSharedBuffer[count++] = new Particle
+                {
+                    Position = inward ? home + velocity * particlesLifetime : home,
+                    Velocity = inward ? -velocity : velocity,
+                    StartColor = Color.FromBytes(pixel.R, pixel.G, pixel.B, pixel.A),
+                    StartSize = p,
+                    StartLifetime = particlesLifetime,
+                    RemainingLifetime = particlesLifetime,
+                };
+            }
+        }
+
         effect.Ps.SetParticles(ParticlesSharedBuffer.AsSpan(0, count));
         return effect;
     }

@@ -55,22 +55,22 @@ public sealed class StarfieldVisualHandler : Component
 
     public void ReleaseNebula() => (_overrideNebula, EnvironmentWeightMultiplier) = (null, 1f);
 
+    /// <summary>Fades the surroundings out in favour of the nebula, or, without a duration, shows it at once.</summary>
+    /// <remarks>A transition under way goes on alongside, and a release that ends after this lock takes the nebula away.</remarks>
     public void LockSpecificNebula(Nebulae nebula, float duration)
     {
-        // A release that was still under way would drop this lock at its end.
-        StopRoutine(_nebulaTransition);
-        LockNebula(nebula);
-        if (duration > 0f)
-            _nebulaTransition = StartRoutine(FadeEnvironment(1f, 0f, duration));
+        if (duration <= 0f)
+            LockNebula(nebula);
+        else
+            _nebulaTransition = StartRoutine(Lock(nebula, duration));
     }
 
     public void ReleaseSpecificNebula(float duration)
     {
-        StopRoutine(_nebulaTransition);
-        if (duration > 0f)
-            _nebulaTransition = StartRoutine(Release(duration));
-        else
+        if (duration <= 0f)
             ReleaseNebula();
+        StopRoutine(_nebulaTransition);
+        _nebulaTransition = StartRoutine(Release(duration));
     }
 
     /// <summary>Pulses a nebula in and out until it is stopped.</summary>
@@ -169,26 +169,34 @@ public sealed class StarfieldVisualHandler : Component
         _starfieldMat.Values.Set(StarfieldShaderParams.DustMultiplier, dustMultiplier);
     }
 
-    private IEnumerator FadeEnvironment(float from, float to, float duration)
+    private IEnumerator Lock(Nebulae nebula, float duration)
     {
+        _overrideNebula = nebula;
         for (float elapsed = 0f; elapsed < duration;)
         {
             elapsed += Time.Delta;
-            EnvironmentWeightMultiplier = Maths.Lerp(from, to, elapsed / duration);
+            EnvironmentWeightMultiplier = 1f - Maths.Clamp01(elapsed / duration);
             yield return null;
         }
     }
 
     private IEnumerator Release(float duration)
     {
-        yield return FadeEnvironment(0f, 1f, duration);
-        ReleaseNebula();
+        for (float elapsed = 0f; elapsed < duration;)
+        {
+            elapsed += Time.Delta;
+            EnvironmentWeightMultiplier = Maths.Clamp01(elapsed / duration);
+            yield return null;
+        }
+
+        _overrideNebula = null;
     }
 
     private IEnumerator Pulse(float pulseDuration, Easing.Ease ease)
     {
-        for (float elapsed = 0f; ; elapsed += Time.Delta)
+        for (float elapsed = 0f; ;)
         {
+            elapsed += Time.Delta;
             _highlightStrength = Easing.Lerp01(Maths.PingPong(2f * elapsed / pulseDuration, 1f), ease);
             yield return null;
         }
