@@ -3,20 +3,20 @@ using System.Runtime;
 
 namespace Velmoria.Dev;
 
-/// <summary>What a frame took, and how much of that the runtime took for itself: collecting garbage, and compiling.</summary>
+/// <summary>What a frame took, and how much of that the runtime took for itself: collecting garbage, and compiling on the frame's thread.</summary>
 internal readonly record struct FrameCost(double Ms, double CollectingMs, double CompilingMs, int Compiled)
 {
     public static FrameCost Of(Action work)
     {
-        var (pause, jit, methods) = (GC.GetTotalPauseDuration(), JitInfo.GetCompilationTime(), JitInfo.GetCompiledMethodCount());
+        var (pause, jit, methods) = (GC.GetTotalPauseDuration(), JitInfo.GetCompilationTime(currentThread: true), JitInfo.GetCompiledMethodCount(currentThread: true));
         var start = Stopwatch.GetTimestamp();
         work();
         double ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         return new(
             ms,
             (GC.GetTotalPauseDuration() - pause).TotalMilliseconds,
-            (JitInfo.GetCompilationTime() - jit).TotalMilliseconds,
-            (int)(JitInfo.GetCompiledMethodCount() - methods));
+            (JitInfo.GetCompilationTime(currentThread: true) - jit).TotalMilliseconds,
+            (int)(JitInfo.GetCompiledMethodCount(currentThread: true) - methods));
     }
 
     public static FrameCost Worst(FrameCost a, FrameCost b) => a.Ms >= b.Ms ? a : b;

@@ -26,6 +26,7 @@ public static class Preheater
         InBackground(() => Study([engine, .. options.Assemblies]));
         InBackground(() => Compile([engine]));
         InBackground(() => Compile(options.Assemblies));
+        InBackground(() => RehearseSaves([engine, .. options.Assemblies]));
     }
 
     private static void InBackground(Action work) => new Thread(() =>
@@ -47,6 +48,22 @@ public static class Preheater
         types.ForEach(type => TypeShape.Of(type));
         foreach (var type in types.Where(type => type.IsAssignableTo(typeof(Component))))
             ComponentKind.Of(type).Plan.Prepare();
+    }
+
+    /// <summary>What compiling each method cannot reach: the code made for the value types that saves hold.</summary>
+    private static void RehearseSaves(Assembly[] assemblies)
+    {
+        foreach (var type in SaveCodec.SavedTypes(assemblies))
+        {
+            try
+            {
+                SaveCodec.Rehearse(type);
+            }
+            catch (Exception)
+            {
+                // A real save of it meets the same, and says what is wrong.
+            }
+        }
     }
 
     private static void Compile(IEnumerable<Assembly> assemblies)

@@ -48,5 +48,14 @@ public sealed class SaveAwayTests
         Assert.False(GameSessionSaveSystem.HasFile());
     }
 
+    [Fact]
+    public void Every_saved_type_of_the_game_can_be_rehearsed_at_launch()
+    {
+        var types = SaveCodec.SavedTypes(TestRun.DefaultOptions.Assemblies).ToList();
+
+        Assert.Contains(typeof(GameSessionSaveSystem.GameSessionSave), types);
+        Assert.All(types, SaveCodec.Rehearse);
+    }
+
     private static byte[] ReadFile(string name) => File.ReadAllBytes(BinarySaveSystem.GetFullFilePath(name));
 }
