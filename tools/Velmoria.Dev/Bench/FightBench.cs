@@ -76,7 +76,8 @@ internal static class FightBench
         var home = Universe.Instance.CenterPlanetarySystemIndexes;
 
         spawner.TimeLeftForTheNextWave = 0f;
-        var wave = WorstUntil(brawl, () => hasWaveCome);
+        var arrival = (First: default(FrameCost), Next: default(FrameCost));
+        var wave = WorstUntil(brawl, () => hasWaveCome, (first, next) => arrival = (first, next));
 
         // The file is written away from the frame, and the run counts as saved once it is on the disk.
         var saves = Scene.Find<GameSessionSaveHandler>()!;
@@ -95,8 +96,9 @@ internal static class FightBench
         Staging.Player.Rb.Type = BodyType.Kinematic;
         brawl.Course = Vector2.UnitX * TravelSpeed;
         FrameCost crossing = default;
-        var flight = WorstUntil(brawl, () => Universe.Instance.CenterPlanetarySystemIndexes != home, frame => crossing = frame);
-        Console.WriteLine($"{"",10}  worst frames: in the wave {wave}; saving {save}; in flight {flight}; crossing {crossing}");
+        var flight = WorstUntil(brawl, () => Universe.Instance.CenterPlanetarySystemIndexes != home, (frame, _) => crossing = frame);
+        Console.WriteLine($"{"",10}  worst frames: in the wave {wave}; saving {save}; in flight {flight}");
+        Console.WriteLine($"{"",10}  the wave's frame {arrival.First}, and the next {arrival.Next}; crossing {crossing}");
         return
         [
             new("worstFrameMs", Math.Max(wave.Ms, Math.Max(save.Ms, flight.Ms)), "ms for the worst frame of all three below"),
@@ -107,8 +109,8 @@ internal static class FightBench
     }
 
     /// <summary>The longest frame until something has happened, and for a while after.</summary>
-    /// <param name="happened">Given the frame in which it happened.</param>
-    private static FrameCost WorstUntil(Brawl brawl, Func<bool> hasHappened, Action<FrameCost>? happened = null)
+    /// <param name="happened">Given the frame in which it happened, and the one after.</param>
+    private static FrameCost WorstUntil(Brawl brawl, Func<bool> hasHappened, Action<FrameCost, FrameCost>? happened = null)
     {
         const double aftermath = 10, patience = 120;
         FrameCost worst = default, last = default;
@@ -118,7 +120,9 @@ internal static class FightBench
                 throw new TimeoutException("What the benchmark waits for does not happen.");
         }
 
-        happened?.Invoke(last);
+        var next = FrameCost.Of(brawl.Frame);
+        happened?.Invoke(last, next);
+        worst = FrameCost.Worst(worst, next);
         for (double end = Time.ExactElapsed + aftermath; Time.ExactElapsed < end;)
             worst = FrameCost.Worst(worst, FrameCost.Of(brawl.Frame));
         return worst;
