@@ -50,6 +50,8 @@ internal sealed class DesktopHost : IHost, IDisposable
 
     public ILogSink Log { get; }
 
+    public IFileWriter Files { get; } = new ThreadedFileWriter();
+
     /// <summary>Plays until the game or the player quits.</summary>
     public void Run(LaunchOptions options)
     {

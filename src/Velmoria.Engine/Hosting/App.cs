@@ -8,7 +8,12 @@ public static class App
 
     public static IHost Host { get; internal set; } = null!;
 
+    private static readonly ImmediateFileWriter NoHostFiles = new();
+
     public static string DataFolder => Host.DataFolder;
+
+    /// <summary>The host's writer; before a launch, one that writes in the call.</summary>
+    public static IFileWriter Files => Host?.Files ?? NoHostFiles;
 
     public static IOnlineServices Online =>
         Host.Online ?? throw new InvalidOperationException("The host has no online services.");

@@ -25,4 +25,7 @@ public interface IHost
     int Seed { get; }
 
     ILogSink Log { get; }
+
+    /// <summary>Writes the saves. Off the main thread wherever a frame must not wait for the disk.</summary>
+    IFileWriter Files { get; }
 }

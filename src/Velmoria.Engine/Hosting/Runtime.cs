@@ -36,6 +36,7 @@ public sealed class Runtime : IDisposable
         Time.BeginFrame(_host.Clock.NextFrame());
 
         Input.Step();
+        _host.Files.BeginFrame();
         _context.RunPosted();
         ComponentLoops.StartPending();
         while (Time.NextPhysicsStep())
@@ -79,6 +80,7 @@ public sealed class Runtime : IDisposable
             component.Call(ComponentCall.OnApplicationQuit);
         App.RaiseQuitting();
         Scene.Unload(keepPersistent: false);
+        _host.Files.Drain();
         Mixer.Quit();
         Graphics.Quit();
         SynchronizationContext.SetSynchronizationContext(_outerContext);

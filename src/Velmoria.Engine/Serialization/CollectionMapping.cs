@@ -41,6 +41,14 @@ internal abstract class CollectionMapping : SaveMapping
             writer.WriteEndArray();
         }
 
+        protected override object Sample(int depth)
+        {
+            var items = type.IsArray ? new List<T>() : (ICollection<T>)Activator.CreateInstance(type, nonPublic: true)!;
+            if (SampleOf(typeof(T), depth + 1) is T item)
+                items.Add(item);
+            return type.IsArray ? items.ToArray() : items;
+        }
+
         protected override object Read(CborReader reader)
         {
             var items = type.IsArray ? new List<T>() : (ICollection<T>)Activator.CreateInstance(type, nonPublic: true)!;
@@ -66,6 +74,14 @@ internal abstract class CollectionMapping : SaveMapping
             }
 
             writer.WriteEndMap();
+        }
+
+        protected override object Sample(int depth)
+        {
+            var map = (Dictionary<TKey, TValue>)Activator.CreateInstance(type, nonPublic: true)!;
+            if (SampleOf(typeof(TKey), depth + 1) is TKey key)
+                map[key] = SampleOf(typeof(TValue), depth + 1) is TValue value ? value : default!;
+            return map;
         }
 
         protected override object Read(CborReader reader)

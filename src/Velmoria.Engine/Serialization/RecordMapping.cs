@@ -38,6 +38,14 @@ internal sealed class RecordMapping : SaveMapping
         writer.WriteEndMap();
     }
 
+    protected override object Sample(int depth)
+    {
+        var record = RuntimeHelpers.GetUninitializedObject(_type);
+        foreach (var member in _members)
+            member.Field.SetValue(record, SampleOf(member.Field.FieldType, depth + 1));
+        return record;
+    }
+
     protected override object Read(CborReader reader)
     {
         reader.ReadStartMap();

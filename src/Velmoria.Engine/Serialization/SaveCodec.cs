@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Formats.Cbor;
+using System.Reflection;
 
 namespace Velmoria.Engine;
 
@@ -30,6 +31,25 @@ public static class SaveCodec
         return writer.BytesWritten + ChecksumLength <= MaxLength
             ? AppendChecksum(writer.Encode())
             : throw new InvalidOperationException("The record is too large to save.");
+    }
+
+    /// <summary>The concrete types marked as saved.</summary>
+    public static IEnumerable<Type> SavedTypes(IEnumerable<Assembly> assemblies) => assemblies
+        .SelectMany(assembly => assembly.GetTypes())
+        .Where(type => type.IsDefined(typeof(SavedAttribute), inherit: false) && !type.IsAbstract && !type.ContainsGenericParameters);
+
+    /// <summary>
+    /// Writes a made-up record of the type and reads it back, so that the first real save of it finds its code compiled. It
+    /// touches nothing but what it makes, so any thread may do it.
+    /// </summary>
+    public static void Rehearse(Type type)
+    {
+        if (SaveMapping.SampleOf(type, depth: 0) is not { } sample)
+            return;
+
+        var writer = new CborWriter(CborConformanceMode.Lax);
+        SaveMapping.WriteValue(writer, type, sample);
+        SaveMapping.ReadValue(new CborReader(writer.Encode(), CborConformanceMode.Lax), type);
     }
 
     /// <exception cref="SaveFormatException">The bytes do not hold a <typeparamref name="T"/>.</exception>

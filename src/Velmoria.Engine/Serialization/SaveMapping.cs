@@ -10,6 +10,9 @@ internal abstract class SaveMapping
     /// <summary>The registered tag for "a type name and its value", used where the declared type does not tell.</summary>
     private const CborTag Typed = (CborTag)27;
 
+    /// <summary>Records nest deeper than this only in the rare save; a sample stops there.</summary>
+    private const int SampleDepth = 8;
+
     private static readonly ConcurrentDictionary<Type, SaveMapping> Known = new();
 
     public static void WriteValue(CborWriter writer, Type declared, object? value)
@@ -53,7 +56,28 @@ internal abstract class SaveMapping
         }
     }
 
+    /// <summary>
+    /// A made-up value of the type, with one item in each collection, or null when there is none to make. No constructor of the
+    /// type runs, so making one has no effect on anything else.
+    /// </summary>
+    public static object? SampleOf(Type type, int depth)
+    {
+        if (depth > SampleDepth)
+            return null;
+        try
+        {
+            return For(Nullable.GetUnderlyingType(type) ?? type).Sample(depth);
+        }
+        catch (Exception exception) when (exception is InvalidOperationException or ArgumentException or MissingMethodException)
+        {
+            // An abstract or unsaved type is written only as what it is at run time.
+            return null;
+        }
+    }
+
     protected abstract void Write(CborWriter writer, object value);
+
+    protected abstract object? Sample(int depth);
 
     protected abstract object Read(CborReader reader);
 

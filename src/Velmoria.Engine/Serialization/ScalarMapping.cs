@@ -4,7 +4,8 @@ namespace Velmoria.Engine;
 
 /// <summary>Stores numbers, enums, flags, text and times.</summary>
 [KeptAcrossLaunches]
-internal sealed class ScalarMapping(Action<CborWriter, object> write, Func<CborReader, object> read) : SaveMapping
+internal sealed class ScalarMapping(Action<CborWriter, object> write, Func<CborReader, object> read, object sample)
+    : SaveMapping
 {
     /// <summary>The two highest bits of a stored date hold its kind.</summary>
     private const int DateKindShift = 62;
@@ -30,16 +31,19 @@ internal sealed class ScalarMapping(Action<CborWriter, object> write, Func<CborR
 
     protected override object Read(CborReader reader) => read(reader);
 
+    protected override object Sample(int depth) => sample;
+
     private static ScalarMapping ForEnum(Type type)
     {
         // A boxed enum unboxes as its underlying number.
         var number = ByType[type.GetEnumUnderlyingType()];
-        return new ScalarMapping(number.Write, reader => Enum.ToObject(type, number.Read(reader)));
+        return new ScalarMapping(number.Write, reader => Enum.ToObject(type, number.Read(reader)), Enum.ToObject(type, 0));
     }
 
     private static KeyValuePair<Type, ScalarMapping> Map<T>(Action<CborWriter, T> write, Func<CborReader, T> read)
         where T : notnull =>
-        new(typeof(T), new ScalarMapping((writer, value) => write(writer, (T)value), reader => read(reader)));
+        new(typeof(T), new ScalarMapping(
+            (writer, value) => write(writer, (T)value), reader => read(reader), typeof(T) == typeof(string) ? "" : default(T)!));
 
     private static KeyValuePair<Type, ScalarMapping> Integer<T>() where T : IBinaryInteger<T> =>
         Map<T>((writer, value) => writer.WriteInt64(long.CreateChecked(value)), reader => T.CreateChecked(reader.ReadInt64()));

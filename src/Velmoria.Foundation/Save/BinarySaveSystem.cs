@@ -10,18 +10,26 @@ public static class BinarySaveSystem
     /// <summary>Replaces the file whole or, on a failure, not at all.</summary>
     public static bool TrySave<T>(T obj, string fileName, string encryptionKey) where T : class
     {
-        try
-        {
-            var bytes = SaveCodec.Encode(obj);
-            ApplyEncryption(bytes, encryptionKey);
-            SafeFile.WriteAllBytes(GetFullFilePath(fileName), bytes);
-            return true;
-        }
-        catch (Exception failure)
-        {
-            Log.Error($"Failed to serialize '{fileName}': {failure}");
-            return false;
-        }
+        bool isSaved = false;
+        App.Files.Drain();
+        SaveAway(obj, fileName, encryptionKey, new ImmediateFileWriter(), saved => isSaved = saved);
+        return isSaved;
+    }
+
+    /// <summary>
+    /// Encodes the record now, so that the file holds it as it is in this frame, and lets the host write it away from the frame.
+    /// Replaces the file whole or, on a failure, not at all.
+    /// </summary>
+    /// <param name="saved">Told on the main thread once the file is on the disk, or that it is not.</param>
+    public static void SaveInBackground<T>(T obj, string fileName, string encryptionKey, Action<bool>? saved = null)
+        where T : class => SaveAway(obj, fileName, encryptionKey, App.Files, saved);
+
+    /// <summary>The bytes of the file, scrambled.</summary>
+    public static byte[] Encode<T>(T obj, string encryptionKey) where T : class
+    {
+        var bytes = SaveCodec.Encode(obj);
+        ApplyEncryption(bytes, encryptionKey);
+        return bytes;
     }
 
     /// <param name="isSound">Judges the record that was read. One that it refuses counts as unreadable.</param>
@@ -62,9 +70,10 @@ public static class BinarySaveSystem
 
     public static string GetFullFilePath(string fileName) => Path.Combine(SaveSystemUtils.SavePath, fileName + Extension);
 
-    /// <summary>Gives the path, and whether the file exists.</summary>
+    /// <summary>Gives the path, and whether the file exists once every save handed over is written.</summary>
     public static bool TryGetFileFullPath(string fileName, out string filePath)
     {
+        App.Files.Drain();
         filePath = GetFullFilePath(fileName);
         return File.Exists(filePath);
     }
@@ -74,6 +83,35 @@ public static class BinarySaveSystem
     {
         if (!string.IsNullOrEmpty(encryptionKey))
             Xor(dataBytes, encryptionKey);
+    }
+
+    private static void SaveAway<T>(T obj, string fileName, string encryptionKey, IFileWriter files, Action<bool>? saved)
+        where T : class
+    {
+        byte[] bytes;
+        try
+        {
+            bytes = Encode(obj, encryptionKey);
+        }
+        catch (Exception failure)
+        {
+            Report(failure);
+            return;
+        }
+
+        files.Write(GetFullFilePath(fileName), bytes, failure =>
+        {
+            if (failure is null)
+                saved?.Invoke(true);
+            else
+                Report(failure);
+        });
+
+        void Report(Exception failure)
+        {
+            Log.Error($"Failed to serialize '{fileName}': {failure}");
+            saved?.Invoke(false);
+        }
     }
 
     public static void Xor(byte[] bytes, string key)

@@ -24,6 +24,21 @@ public class SaveCodecTests
     }
 
     [Fact]
+    public void A_rehearsal_writes_a_made_up_record_with_an_item_in_each_collection_and_runs_no_constructor()
+    {
+        var sample = Assert.IsType<Voyage>(SaveMapping.SampleOf(typeof(Voyage), depth: 0));
+
+        Assert.Equal((0, default(Vector2)), (sample.Gold, Assert.Single(sample.Cells).Value));
+        Assert.Equal(0, Assert.IsType<Cargo>(Assert.Single(sample.Hold)).Id);
+        Assert.Empty(Assert.Single(sample.Stats).Key);
+        Assert.Equal(0, Assert.Single(Assert.Single(sample.Groups).Value));
+        Assert.Null(sample.Boxed);
+        Assert.Null(sample.Generator);
+        SaveCodec.Rehearse(typeof(Voyage));
+        SaveCodec.Rehearse(typeof(Older));
+    }
+
+    [Fact]
     public void An_older_save_loads_by_former_names_and_leaves_new_members_empty()
     {
         var loaded = SaveCodec.Decode<Newer>(SaveCodec.Encode(new Older()));

@@ -35,6 +35,7 @@ internal sealed class Brawl : IDisposable
     {
         _host = Repository.CreateHost(_data.FullName, content);
         _host.GraphicsDevice = device;
+        _host.Files = new ThreadedFileWriter();
         _host.Audio = _listener = device is null ? null : new DeafListener(frameTime);
         _host.Window.Size = new Int2(1280, 720);
         _host.Clock.FrameTime = frameTime;

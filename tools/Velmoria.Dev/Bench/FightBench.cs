@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Velmoria.Dev;
 
 /// <summary>Times the frames of a <see cref="Brawl"/>, each with one physics step and no drawing.</summary>
@@ -36,7 +38,7 @@ internal static class FightBench
             new("frameRatio", times[0] / times[1], "times the bare library's cost (at most 3)"),
             new("growth", times[0] / smallMs, "times the cost of a fight a quarter the size (at most 6)"),
             .. census,
-            new("worstFrameMs", WorstFrame(brawl), "ms for the worst frame of a wave, a save and a new system (at most 33)"),
+            .. WorstFrames(brawl),
         ];
     }
 
@@ -65,7 +67,7 @@ internal static class FightBench
         ];
     }
 
-    private static double WorstFrame(Brawl brawl)
+    private static Figure[] WorstFrames(Brawl brawl)
     {
         var spawner = EnemySpawner.Instance;
         bool hasWaveCome = false, hasSaved = false;
@@ -74,38 +76,55 @@ internal static class FightBench
         var home = Universe.Instance.CenterPlanetarySystemIndexes;
 
         spawner.TimeLeftForTheNextWave = 0f;
-        double wave = WorstUntil(brawl, () => hasWaveCome);
+        var arrival = (First: default(FrameCost), Next: default(FrameCost));
+        var wave = WorstUntil(brawl, () => hasWaveCome, (first, next) => arrival = (first, next));
 
+        // The file is written away from the frame, and the run counts as saved once it is on the disk.
         var saves = Scene.Find<GameSessionSaveHandler>()!;
-        double save = Timing.Milliseconds(() =>
+        var save = FrameCost.Of(() =>
         {
             saves.SaveSessionWithStats();
             brawl.Frame();
         });
-        if (!hasSaved)
-            throw new InvalidOperationException("The run was not saved.");
+        for (var clock = Stopwatch.StartNew(); !hasSaved; save = FrameCost.Worst(save, FrameCost.Of(brawl.Frame)))
+        {
+            if (clock.Elapsed.TotalSeconds > 10)
+                throw new InvalidOperationException("The run was not saved.");
+        }
 
         // Through whatever lies on the way.
         Staging.Player.Rb.Type = BodyType.Kinematic;
         brawl.Course = Vector2.UnitX * TravelSpeed;
-        double flight = WorstUntil(brawl, () => Universe.Instance.CenterPlanetarySystemIndexes != home);
-        Console.WriteLine($"{"",10}  worst frames: {wave:0.0} ms in the wave, {save:0.0} saving, {flight:0.0} in flight");
-        return Math.Max(wave, Math.Max(save, flight));
+        FrameCost crossing = default;
+        var flight = WorstUntil(brawl, () => Universe.Instance.CenterPlanetarySystemIndexes != home, (frame, _) => crossing = frame);
+        Console.WriteLine($"{"",10}  worst frames: in the wave {wave}; saving {save}; in flight {flight}");
+        Console.WriteLine($"{"",10}  the wave's frame {arrival.First}, and the next {arrival.Next}; crossing {crossing}");
+        return
+        [
+            new("worstFrameMs", Math.Max(wave.Ms, Math.Max(save.Ms, flight.Ms)), "ms for the worst frame of all three below"),
+            new("worstWaveMs", wave.Ms, "ms for the worst frame of a wave (at most 16.7)"),
+            new("worstSaveMs", save.Ms, "ms for the worst frame of a save (at most 16.7)"),
+            new("worstSystemMs", flight.Ms, "ms for the worst frame of a new system (at most 16.7)"),
+        ];
     }
 
     /// <summary>The longest frame until something has happened, and for a while after.</summary>
-    private static double WorstUntil(Brawl brawl, Func<bool> hasHappened)
+    /// <param name="happened">Given the frame in which it happened, and the one after.</param>
+    private static FrameCost WorstUntil(Brawl brawl, Func<bool> hasHappened, Action<FrameCost, FrameCost>? happened = null)
     {
         const double aftermath = 10, patience = 120;
-        double worst = 0;
-        for (double end = Time.ExactElapsed + patience; !hasHappened(); worst = Math.Max(worst, Timing.Milliseconds(brawl.Frame)))
+        FrameCost worst = default, last = default;
+        for (double end = Time.ExactElapsed + patience; !hasHappened(); worst = FrameCost.Worst(worst, last = FrameCost.Of(brawl.Frame)))
         {
             if (Time.ExactElapsed > end)
                 throw new TimeoutException("What the benchmark waits for does not happen.");
         }
 
+        var next = FrameCost.Of(brawl.Frame);
+        happened?.Invoke(last, next);
+        worst = FrameCost.Worst(worst, next);
         for (double end = Time.ExactElapsed + aftermath; Time.ExactElapsed < end;)
-            worst = Math.Max(worst, Timing.Milliseconds(brawl.Frame));
+            worst = FrameCost.Worst(worst, FrameCost.Of(brawl.Frame));
         return worst;
     }
 }

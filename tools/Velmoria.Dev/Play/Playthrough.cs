@@ -95,6 +95,9 @@ public sealed class Playthrough(PlayOptions options, TextWriter diary) : IDispos
         _runtime?.Dispose();
         _host = Repository.CreateHost(options.DataFolder ?? _scratch!.FullName, options.ContentFolder, options.Seed);
         _host.GraphicsDevice = _grabber?.Device;
+
+        // As the game writes its saves, but told in the next frame whatever the disk does, so that a seed gives one run.
+        _host.Files = new ThreadedFileWriter(isInStep: true);
         _runtime = Runtime.Launch(_host, Repository.GameOptions(options.ContentFolder));
         Graphics.IsEnabled = false;
     }

@@ -24,6 +24,9 @@ public sealed class HeadlessHost(string dataFolder, int seed = 1) : IHost
 
     public MemoryLog Log { get; } = new();
 
+    /// <summary>By default in the call, as a test expects; a threaded one in step keeps runs repeatable.</summary>
+    public IFileWriter Files { get; set; } = new ImmediateFileWriter();
+
     IClock IHost.Clock => Clock;
 
     IWindow IHost.Window => Window;

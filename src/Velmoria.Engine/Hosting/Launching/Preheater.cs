@@ -12,6 +12,9 @@ public static class Preheater
     private const BindingFlags Declared =
         BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
+    /// <summary>How many calls deep generic code is followed from the declared methods.</summary>
+    private const int GenericDepth = 3;
+
     /// <summary>With fewer, it would only take time from the launch.</summary>
     private const int FewestCores = 4;
 
@@ -26,6 +29,7 @@ public static class Preheater
         InBackground(() => Study([engine, .. options.Assemblies]));
         InBackground(() => Compile([engine]));
         InBackground(() => Compile(options.Assemblies));
+        InBackground(() => RehearseSaves([engine, .. options.Assemblies]));
     }
 
     private static void InBackground(Action work) => new Thread(() =>
@@ -49,12 +53,42 @@ public static class Preheater
             ComponentKind.Of(type).Plan.Prepare();
     }
 
+    /// <summary>What compiling each method cannot reach: the code made for the value types that saves hold.</summary>
+    private static void RehearseSaves(Assembly[] assemblies)
+    {
+        foreach (var type in SaveCodec.SavedTypes(assemblies))
+        {
+            try
+            {
+                SaveCodec.Rehearse(type);
+            }
+            catch (Exception)
+            {
+                // A real save of it meets the same, and says what is wrong.
+            }
+        }
+    }
+
     private static void Compile(IEnumerable<Assembly> assemblies)
     {
         var methods = assemblies.SelectMany(assembly => assembly.GetTypes())
             .Where(type => !type.ContainsGenericParameters && !type.IsSubclassOf(typeof(Delegate)))
             .SelectMany(type => type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)));
-        foreach (var method in methods.Where(method => !method.IsAbstract && !method.ContainsGenericParameters))
+        var declared = methods.Where(method => !method.IsAbstract && !method.ContainsGenericParameters).ToList();
+        foreach (var method in declared)
             RuntimeHelpers.PrepareMethod(method.MethodHandle);
+
+        // Only after all that is declared, which the first frames need sooner.
+        foreach (var used in GenericUses.Reached(declared, GenericDepth))
+        {
+            try
+            {
+                GenericUses.Prepare(used);
+            }
+            catch (Exception exception) when (exception is ArgumentException or InvalidOperationException or TypeLoadException)
+            {
+                // An instantiation that the runtime makes in its own way, such as through an interface.
+            }
+        }
     }
 }

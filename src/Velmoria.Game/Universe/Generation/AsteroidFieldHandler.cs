@@ -5,8 +5,7 @@ public sealed class AsteroidFieldHandler(
     UniverseConfiguration configuration,
     Random rng,
     EntitySpawner entitySpawner,
-    StageSystem stageSystem,
-    Transform planetarySystemTr)
+    StageSystem stageSystem)
 {
     /// <summary>How far an asteroid may be from its place along each axis, in units.</summary>
     private const float Jitter = 0.1f;
@@ -16,6 +15,9 @@ public sealed class AsteroidFieldHandler(
     private int _asteroidFieldsSpawned;
 
     public IReadOnlyList<Health> Asteroids => _asteroids;
+
+    /// <summary>The parent of the rocks. Fields are laid out before their system exists, and spawned only after.</summary>
+    public Transform PlanetarySystemTr { get; set; } = null!;
 
     /// <summary>Tells whether a field takes this slot of a ring.</summary>
     public bool TrySpawnAsteroidField(Vector2 asteroidFieldLocalPosition)
@@ -93,7 +95,7 @@ public sealed class AsteroidFieldHandler(
                 var point = center + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * radius + jitter;
                 var template = isAlive ? configuration.AsteroidAlien : composition.PossibleAsteroids.GetRandom()!;
                 float rotation = (isAlive ? fieldRng : rng).NextFloat(0f, 360f);
-                RegisterAsteroid(entitySpawner.SpawnEntity(template, point, rotation, planetarySystemTr));
+                RegisterAsteroid(entitySpawner.SpawnEntity(template, point, rotation, PlanetarySystemTr));
             }
         }
 

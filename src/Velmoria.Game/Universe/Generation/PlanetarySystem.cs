@@ -38,18 +38,21 @@ public sealed partial class PlanetarySystem : Component
         IsWithinDistance(camPosition, targetPosition, _universeConfiguration.DefaultSpawnDistance + targetRadius);
 
     /// <summary>Lays the system out, and spawns its star. <see cref="State"/> is set first.</summary>
-    public void Initiate(Universe universe, UniverseConfiguration universeConfiguration, int galaxySeed)
+    public void Initiate(Universe universe, UniverseConfiguration universeConfiguration, int galaxySeed) =>
+        Initiate(universe, universeConfiguration, PlanetarySystemLayout.Draw(universe, _lastResortPlanetKind, galaxySeed));
+
+    /// <summary>Builds the system from a layout drawn for its seed, maybe frames ago. <see cref="State"/> is set first.</summary>
+    public void Initiate(Universe universe, UniverseConfiguration universeConfiguration, PlanetarySystemLayout layout)
     {
         _universe = universe;
         _universeConfiguration = universeConfiguration;
         _trackerArrowSystem = TrackerArrowSystem.Instance;
         _entitySpawner = EntitySpawner.Instance;
-        _rng = new Random(galaxySeed);
-        AsteroidFieldHandler = new(universeConfiguration, _rng, _entitySpawner, StageSystem.Instance, Transform);
-        _celestialObjectsRarities = Instantiate(universeConfiguration.CelestialObjectsRarities);
-        _celestialObjectsRarities.SetRng(_rng);
-        _planetaryCenter = SpawnStar();
-        GenerateSpawnData();
+        TakeLayout(layout);
+        _planetaryCenter = SpawnStar(layout);
+        foreach (var warning in layout.Warnings)
+            Log.Warning(warning);
+        PlaceSmallEvents(layout);
     }
 
     public void SpawnBasedOnDistance(Vector2 camPos)
@@ -125,10 +128,10 @@ public sealed partial class PlanetarySystem : Component
         return body;
     }
 
-    private void SpawnStarCrucible(Vector2 position)
+    private void SpawnStarCrucible(Vector2 position, Random crucibleRng)
     {
         SpawnedStarCrucible = Instantiate(_starCrucible, position, 0f, Transform);
-        SpawnedStarCrucible.Initiate(State, new Random(_rng.Next()));
+        SpawnedStarCrucible.Initiate(State, crucibleRng);
         SpawnedStarCrucible.OnPowerLoss += AnnouncePowerLoss;
         if (!State.HasUsedStarCrucible)
         {

@@ -9,8 +9,14 @@ public sealed class Universe : LazyReference<Universe>
     [Authored] private FloatingPointOrigin _floatingPointOrigin = null!;
     [Authored] private PlanetarySystem _planetarySystem = null!;
 
+    /// <summary>Cells two steps from the centre, for which the ship is never more than a cell's width away.</summary>
+    private const int LookAhead = 2;
+
     private readonly List<PlanetarySystemIndexes> _activePlanetarySystemsShallowCopy = new(9);
+    private readonly Dictionary<PlanetarySystemIndexes, PlanetarySystemLayout> _layoutsAhead = [];
+    private readonly List<PlanetarySystemIndexes> _layoutsToForget = [];
     private UniverseState _state = null!;
+    private int _systemsBuilt;
 
     /// <summary>The moment for stage features to shape the universe: no system exists yet.</summary>
     public event Action? OnUniverseGenerating;
@@ -133,6 +139,9 @@ public sealed class Universe : LazyReference<Universe>
 
     public Vector2 GetGalaxyCenterFromIndexes(PlanetarySystemIndexes indexes) => new Vector2(indexes.X, indexes.Y) * Pitch;
 
+    /// <summary>Whether the layout of a cell outside the live block is drawn already, waiting for the ship.</summary>
+    public bool IsLaidOutAhead(PlanetarySystemIndexes indexes) => _layoutsAhead.ContainsKey(indexes);
+
     public void RegenerateAdjacentGalaxies()
     {
         DestroyFarGalaxies();
@@ -185,10 +194,53 @@ public sealed class Universe : LazyReference<Universe>
             _state.PlanetarySystemsStates[indexes] = state = new PlanetarySystemState();
 
         system.State = state;
-        system.Initiate(this, _universeConfiguration, unchecked(Seed + MathUtilities.Combine(indexes.X, indexes.Y)));
+        system.Initiate(this, _universeConfiguration, TakeLayout(indexes));
         if (indexes == default)
             PlayerHomePosition = system.RemovePlanetDataAndReturnPlayerSpawnHome();
         ActivePlanetarySystems.Add(indexes, system);
+        _systemsBuilt++;
+    }
+
+    private int SeedOf(PlanetarySystemIndexes indexes) => unchecked(Seed + MathUtilities.Combine(indexes.X, indexes.Y));
+
+    /// <summary>The layout drawn ahead when nothing it read has changed since; otherwise it is drawn now.</summary>
+    private PlanetarySystemLayout TakeLayout(PlanetarySystemIndexes indexes)
+    {
+        if (_layoutsAhead.Remove(indexes, out var layout) && layout.IsCurrent(this))
+            return layout;
+        return PlanetarySystemLayout.Draw(this, _planetarySystem.LastResortPlanetKind, SeedOf(indexes));
+    }
+
+    /// <summary>
+    /// Draws the layout of one cell of the ring around the live block, so that whichever way the ship goes, the systems it
+    /// meets are only built, not laid out, in the frame that it crosses. One a frame keeps each frame's share small.
+    /// </summary>
+    private void DrawOneLayoutAhead()
+    {
+        _layoutsToForget.Clear();
+        foreach (var indexes in _layoutsAhead.Keys)
+        {
+            if (Distance(indexes) > LookAhead)
+                _layoutsToForget.Add(indexes);
+        }
+
+        foreach (var indexes in _layoutsToForget)
+            _layoutsAhead.Remove(indexes);
+        for (short x = -LookAhead; x <= LookAhead; x++)
+        {
+            for (short y = -LookAhead; y <= LookAhead; y++)
+            {
+                var indexes = CenterPlanetarySystemIndexes + new PlanetarySystemIndexes(x, y);
+                if (Distance(indexes) < LookAhead || _layoutsAhead.ContainsKey(indexes))
+                    continue;
+
+                _layoutsAhead[indexes] = PlanetarySystemLayout.Draw(this, _planetarySystem.LastResortPlanetKind, SeedOf(indexes));
+                return;
+            }
+        }
+
+        int Distance(PlanetarySystemIndexes indexes) => Math.Max(
+            Math.Abs((short)(indexes.X - CenterPlanetarySystemIndexes.X)), Math.Abs((short)(indexes.Y - CenterPlanetarySystemIndexes.Y)));
     }
 
     private IEnumerator StreamSystems()
@@ -196,7 +248,10 @@ public sealed class Universe : LazyReference<Universe>
         while (true)
         {
             GetCenterPlanetarySystemIndexes();
+            int built = _systemsBuilt;
             RegenerateAdjacentGalaxies();
+            if (_systemsBuilt == built)
+                DrawOneLayoutAhead();
             yield return null;
         }
     }

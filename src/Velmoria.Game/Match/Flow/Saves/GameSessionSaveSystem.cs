@@ -28,7 +28,7 @@ public sealed partial class GameSessionSaveSystem : LazyReference<GameSessionSav
 
     private int _savedRevivals;
 
-    /// <summary>Raised after each successful write.</summary>
+    /// <summary>Raised after each successful write, once the file is on the disk: with a threaded writer, in a later frame.</summary>
     public event Action? OnSessionSaved;
 
     /// <summary>Raised when a fresh record has taken the place of the last.</summary>
@@ -124,11 +124,14 @@ public sealed partial class GameSessionSaveSystem : LazyReference<GameSessionSav
         _itemsSacks.SnapshotItemsLeft();
         _pickupSystem.SnapshotActivePickups();
         _allySystem.SnapshotActiveAllies();
-        if (!BinarySaveSystem.TrySave(Data, FileName, EncryptionKey))
-            return;
+        BinarySaveSystem.SaveInBackground(Data, FileName, EncryptionKey, isSaved =>
+        {
+            if (!isSaved)
+                return;
 
-        _isFileUnusable = false;
-        OnSessionSaved?.Invoke();
+            _isFileUnusable = false;
+            OnSessionSaved?.Invoke();
+        });
     }
 
     protected override void OnCreated()

@@ -20,11 +20,16 @@ public static class GameStatsSaveSystem
         Data.Sessions++;
     }
 
+    /// <summary>The record is encoded now and written away from the frame; <see cref="OnStatsSaved"/> follows the write.</summary>
     public static void Save()
     {
         Data.Version = App.Version;
-        if (BinarySaveSystem.TrySave(Data, FileName, EncryptionKey))
-            OnStatsSaved?.Invoke(Data);
+        var saved = Data;
+        BinarySaveSystem.SaveInBackground(Data, FileName, EncryptionKey, isSaved =>
+        {
+            if (isSaved)
+                OnStatsSaved?.Invoke(saved);
+        });
     }
 
     public static void Import(GameStatsSave? save)
