@@ -32,6 +32,7 @@ public sealed class Runtime : IDisposable
     public void Frame()
     {
         SynchronizationContext.SetSynchronizationContext(_context);
+        FrameProfile.SkipPhase();
         Scene.ReloadIfRequested();
         Time.BeginFrame(_host.Clock.NextFrame());
 
@@ -39,23 +40,35 @@ public sealed class Runtime : IDisposable
         _host.Files.BeginFrame();
         _context.RunPosted();
         ComponentLoops.StartPending();
+        FrameProfile.EndPhase("input and continuations");
         while (Time.NextPhysicsStep())
             PhysicsStep();
         Physics.World.Interpolate();
+        FrameProfile.EndPhase("interpolation");
 
         UIInput.Step();
+        FrameProfile.EndPhase("interface input");
         ComponentLoops.Run(ComponentCall.OnFrame);
         ComponentLoops.StartPending();
+        FrameProfile.EndPhase("OnFrame");
         RoutineScheduler.RunFrame();
+        FrameProfile.EndPhase("routines");
         ComponentLoops.Run(ComponentCall.OnAnimate);
+        FrameProfile.EndPhase("animators");
         ComponentLoops.Run(ComponentCall.OnLateFrame);
         ComponentLoops.StartPending();
+        FrameProfile.EndPhase("OnLateFrame");
         ParticleSimulation.Step();
+        FrameProfile.EndPhase("particles");
         Destruction.Run();
+        FrameProfile.EndPhase("destruction");
         Mixer.Step(Time.RealDelta);
         Canvases.Step();
+        FrameProfile.EndPhase("sound and canvases");
         Graphics.DrawFrame();
+        FrameProfile.EndPhase("drawing");
         RoutineScheduler.Resume(WaitKind.EndOfFrame);
+        FrameProfile.EndPhase("end-of-frame waits");
     }
 
     /// <summary>Tells the game that its window gained or lost the focus. Losing it is an application pause.</summary>
@@ -89,10 +102,13 @@ public sealed class Runtime : IDisposable
     private static void PhysicsStep()
     {
         Physics.World.BeginStep();
+        FrameProfile.EndPhase("physics: poses");
         ComponentLoops.Run(ComponentCall.OnPhysicsStep);
         ComponentLoops.StartPending();
+        FrameProfile.EndPhase("OnPhysicsStep");
         Physics.World.Step();
         RoutineScheduler.Resume(WaitKind.PhysicsStep);
+        FrameProfile.EndPhase("physics waits");
     }
 
     private static List<Component> ActiveComponents() =>

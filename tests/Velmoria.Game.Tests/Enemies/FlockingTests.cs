@@ -9,25 +9,7 @@ public sealed class FlockingTests
     [InlineData(1, 2f)]
     public void The_grid_gives_the_forces_of_comparing_every_pair(int count, float outlierRange)
     {
-        var rng = new Random(count);
-        Vector2 Point(float range) => new(rng.NextFloat(-range, range), rng.NextFloat(-range, range));
-        var job = new BoidSystem.GetForcesCombinedJob
-        {
-            BoidsGroupStats =
-            [
-                new(1f, 0.5f, 3f, 0.02f, 1f, 1f, 0.4f, 0.45f, 0.2f, 0.4f, 3f),
-                new(0.8f, 0.2f, 1f, 0.05f, 2f, 1f, 0f, 10f, 0.5f, 0.4f, 3f),
-            ],
-        };
-        job.Resize(count, 1);
-        job.BoidsPredators[0] = new(Vector2.Zero, 1.5f);
-        for (int i = 0; i < count; i++)
-        {
-            var position = i == 1 ? job.Boids[0].Position : Point(i % 50 == 49 ? outlierRange : 2f);
-            job.Boids[i] = new(position, Point(1f), rng.NextFloat(0f, 360f), 0.05f);
-            job.BoidsGroupIndexes[i] = i % 2;
-            job.BoidsSeekTargets[i] = new(i % 7 != 0, Point(1f), Point(1f));
-        }
+        var job = Flock(count, outlierRange);
 
         job.Run();
 
@@ -36,6 +18,33 @@ public sealed class FlockingTests
             var expected = ForceByEveryPair(job, count, i);
             Assert.InRange(Vector2.Distance(expected, job.CombinedForces[i]), 0f, 1e-3f * MathF.Max(expected.Length(), 1f));
         }
+    }
+
+    /// <summary>A full fight's flock, crowded enough that each boid has dozens of neighbours.</summary>
+    [Fact]
+    public void Helper_threads_give_the_very_forces_of_one_thread()
+    {
+        var job = Flock(446, 3f);
+        var helpers = Jobs.Helpers;
+        try
+        {
+            Jobs.Helpers = 0;
+            job.Run();
+            var alone = (job.CombinedForces[..446], job.AdrenalineFromFears[..446]);
+
+            Jobs.Helpers = 4;
+            Array.Clear(job.CombinedForces);
+            job.Run();
+
+            Assert.Equal(alone.Item1.Select(Bits), job.CombinedForces[..446].Select(Bits));
+            Assert.Equal(alone.Item2, job.AdrenalineFromFears[..446]);
+        }
+        finally
+        {
+            Jobs.Helpers = helpers;
+        }
+
+        static (int, int) Bits(Vector2 force) => (BitConverter.SingleToInt32Bits(force.X), BitConverter.SingleToInt32Bits(force.Y));
     }
 
     [Fact]
@@ -118,6 +127,31 @@ public sealed class FlockingTests
 
     /// <summary>Seeks and nothing else, and avoids no obstacles.</summary>
     private static BoidGroupStats Loner => new(1f, 0f, 0f, 0f, 0f, 0f, 0f, 10f, 0.5f, 0.4f, 3f);
+
+    private static BoidSystem.GetForcesCombinedJob Flock(int count, float outlierRange)
+    {
+        var rng = new Random(count);
+        Vector2 Point(float range) => new(rng.NextFloat(-range, range), rng.NextFloat(-range, range));
+        var job = new BoidSystem.GetForcesCombinedJob
+        {
+            BoidsGroupStats =
+            [
+                new(1f, 0.5f, 3f, 0.02f, 1f, 1f, 0.4f, 0.45f, 0.2f, 0.4f, 3f),
+                new(0.8f, 0.2f, 1f, 0.05f, 2f, 1f, 0f, 10f, 0.5f, 0.4f, 3f),
+            ],
+        };
+        job.Resize(count, 1);
+        job.BoidsPredators[0] = new(Vector2.Zero, 1.5f);
+        for (int i = 0; i < count; i++)
+        {
+            var position = i == 1 ? job.Boids[0].Position : Point(i % 50 == 49 ? outlierRange : 2f);
+            job.Boids[i] = new(position, Point(1f), rng.NextFloat(0f, 360f), 0.05f);
+            job.BoidsGroupIndexes[i] = i % 2;
+            job.BoidsSeekTargets[i] = new(i % 7 != 0, Point(1f), Point(1f));
+        }
+
+        return job;
+    }
 
     private static Vector2 ForceByEveryPair(BoidSystem.GetForcesCombinedJob job, int count, int index)
     {

@@ -15,7 +15,8 @@ internal static class FightBench
     /// <summary>Units a second: a fast ship's dash.</summary>
     private const float TravelSpeed = 4f;
 
-    public static Figure[] Measure(string content)
+    /// <param name="phases">Where to print the table of a frame's phases at both sizes, if anywhere.</param>
+    public static Figure[] Measure(string content, PhaseTable? phases = null)
     {
         // As the executable does. It is over long before the timing begins.
         Preheater.Begin(Repository.GameOptions(content));
@@ -25,12 +26,19 @@ internal static class FightBench
         {
             small.Run(Settling);
             smallMs = Timing.Medians([small.Frame, bare.Step])[0];
+            phases?.Record(small);
         }
 
         using var brawl = new Brawl(content, Time.PhysicsStep) { Size = FullSize };
         brawl.Run(Settling);
         var census = TakeCensus(brawl);
         var times = Timing.Medians([brawl.Frame, bare.Step]);
+        if (phases is not null)
+        {
+            phases.Record(brawl);
+            phases.Print();
+        }
+
         return
         [
             new("frameMs", times[0], "ms for a frame of the fight, without drawing"),

@@ -20,6 +20,11 @@ internal sealed class BenchCommand : IDevCommand
         HelpName = "FILE",
     };
 
+    private readonly Option<bool> _phases = new("--phases")
+    {
+        Description = "Prints how long each phase of a frame of the fight takes, at a quarter and at the full size.",
+    };
+
     private enum Part
     {
         Start,
@@ -30,7 +35,7 @@ internal sealed class BenchCommand : IDevCommand
 
     public Command Create()
     {
-        var command = new Command("bench", "Measures the engine, and the game in a big fight.") { _only, _picture };
+        var command = new Command("bench", "Measures the engine, and the game in a big fight.") { _only, _picture, _phases };
         command.SetAction(Run);
         return command;
     }
@@ -66,7 +71,7 @@ internal sealed class BenchCommand : IDevCommand
         {
             Part.Start => StartBench.Measure(content),
             Part.Engine => [.. PhysicsBench.Measure(), .. InstantiationBench.Measure()],
-            Part.Fight => FightBench.Measure(content),
+            Part.Fight => FightBench.Measure(content, arguments.GetValue(_phases) ? new PhaseTable() : null),
             _ => DrawingBench.Measure(content, arguments.GetValue(_picture)),
         };
     }

@@ -72,6 +72,7 @@ internal sealed class ColliderIndex
 
     public int Overlap(ReadOnlySpan<Hull> shape, ContactFilter filter, Collider? asker, List<Collider> results)
     {
+        FrameProfile.BeginQuery();
         results.Clear();
         _filledLists.Add(results);
         foreach (var candidate in Candidates(shape, Vector2.Zero, filter.Layers))
@@ -81,6 +82,7 @@ internal sealed class ColliderIndex
         }
 
         CollectionsMarshal.AsSpan(results).Sort(static (a, b) => a.InstanceId.CompareTo(b.InstanceId));
+        FrameProfile.EndQuery();
         return results.Count;
     }
 
@@ -90,6 +92,7 @@ internal sealed class ColliderIndex
     public int Cast(
         ReadOnlySpan<Hull> shape, Vector2 direction, float distance, ContactFilter filter, Body? asker, List<CastHit> results)
     {
+        FrameProfile.BeginQuery();
         results.Clear();
         _filledHits.Add(results);
         direction = direction.Normalized;
@@ -103,6 +106,7 @@ internal sealed class ColliderIndex
 
         CollectionsMarshal.AsSpan(results).Sort(
             static (a, b) => (a.Distance, a.Collider.InstanceId).CompareTo((b.Distance, b.Collider.InstanceId)));
+        FrameProfile.EndQuery();
         return results.Count;
     }
 

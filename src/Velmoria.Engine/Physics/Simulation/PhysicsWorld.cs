@@ -42,12 +42,17 @@ internal sealed class PhysicsWorld
     {
         Colliders.Update();
         Solver.UpdateShapes(Matrix);
+        FrameProfile.EndPhase("physics: colliders");
         foreach (var body in _bodies)
             body.Integrate();
+        FrameProfile.EndPhase("physics: motion");
         Solver.Step();
+        FrameProfile.EndPhase("physics: library step");
         foreach (var body in _bodies)
             body.ShowTruePose();
+        FrameProfile.EndPhase("physics: poses");
         Touches.Update(Colliders, Matrix);
+        FrameProfile.EndPhase("contacts");
     }
 
     /// <summary>Puts the transforms between the last two steps, for the frame.</summary>

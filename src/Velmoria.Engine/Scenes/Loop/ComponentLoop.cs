@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Velmoria.Engine;
 
 /// <summary>The components that get one repeated call, by execution order and then in the order in which they joined.</summary>
@@ -31,8 +33,26 @@ internal sealed class ComponentLoop(ComponentCall call)
         foreach (var (_, members) in _ranks)
         {
             CloseGaps(members);
-            for (int i = 0, count = members.Count; i < count; i++)
-                members[i]?.Call(call);
+            if (FrameProfile.IsRecording)
+                RunTimed(members);
+            else
+            {
+                for (int i = 0, count = members.Count; i < count; i++)
+                    members[i]?.Call(call);
+            }
+        }
+    }
+
+    private void RunTimed(List<Component?> members)
+    {
+        for (int i = 0, count = members.Count; i < count; i++)
+        {
+            if (members[i] is not { } member)
+                continue;
+
+            var start = Stopwatch.GetTimestamp();
+            member.Call(call);
+            FrameProfile.AddCall(member.GetType(), call, Stopwatch.GetTimestamp() - start);
         }
     }
 

@@ -49,9 +49,32 @@ internal sealed class BoidGrid
         return new(Math.Clamp((int)cell.X, 0, _size.X - 1), Math.Clamp((int)cell.Y, 0, _size.Y - 1));
     }
 
+    /// <summary>
+    /// The columns of a row that can hold a boid within <paramref name="radius"/> of the point, between the columns of
+    /// its square. Each boid of a row lies in the columns in order, so leaving out the far ones keeps the order of the rest.
+    /// </summary>
+    public (int First, int Last) Reach(Vector2 point, float radius, int row, int firstColumn, int lastColumn)
+    {
+        // Wider than the rounding of a cell's edges and of the caller's test of distance.
+        const float margin = 1e-3f;
+
+        // The outermost rows also hold every boid beyond them.
+        float below = row == 0 ? float.NegativeInfinity : _origin.Y + row / _cellsPerUnit;
+        float above = row == _size.Y - 1 ? float.PositiveInfinity : _origin.Y + (row + 1) / _cellsPerUnit;
+        float across = MathF.Max(MathF.Max(below - point.Y, point.Y - above), 0f);
+        float wide = radius + margin;
+        if (across >= wide)
+            return (firstColumn, firstColumn - 1);
+
+        float half = MathF.Sqrt(wide * wide - across * across) + margin;
+        return (Math.Max(CellOf(point - new Vector2(half, 0f)).X, firstColumn),
+            Math.Min(CellOf(point + new Vector2(half, 0f)).X, lastColumn));
+    }
+
     /// <summary>The boids of a row, both columns included.</summary>
-    public ReadOnlySpan<Entry> Row(int row, int firstColumn, int lastColumn) =>
-        _entries.AsSpan(_cellStarts[row * _size.X + firstColumn].._cellStarts[row * _size.X + lastColumn + 1]);
+    public ReadOnlySpan<Entry> Row(int row, int firstColumn, int lastColumn) => lastColumn < firstColumn
+        ? []
+        : _entries.AsSpan(_cellStarts[row * _size.X + firstColumn].._cellStarts[row * _size.X + lastColumn + 1]);
 
     private int CellsAcross(float length) => Math.Clamp((int)(length * _cellsPerUnit), 0, MaxCellsAcross - 1) + 1;
 

@@ -5,8 +5,8 @@ public sealed partial class BoidSystem
     /// <summary>Computes the steering forces over plain arrays. Each boid writes only its own, on any thread.</summary>
     public sealed class GetForcesCombinedJob
     {
-        /// <summary>Fewer boids than this are done sooner than another thread wakes.</summary>
-        private const int BatchSize = 512;
+        /// <summary>Boids for one thread at a time: a full fight is split over a few of them.</summary>
+        private const int BatchSize = 64;
 
         /// <summary>Keeps the forces that grow with nearness finite.</summary>
         private const float SmallestDivisor = 0.01f;
@@ -97,7 +97,8 @@ public sealed partial class BoidSystem
             int neighbours = 0;
             for (int row = first.Y; row <= last.Y; row++)
             {
-                foreach (ref readonly var other in _grid.Row(row, first.X, last.X))
+                var (firstColumn, lastColumn) = _grid.Reach(position, view, row, first.X, last.X);
+                foreach (ref readonly var other in _grid.Row(row, firstColumn, lastColumn))
                 {
                     var away = position - other.Position;
                     float distanceSqr = away.X * away.X + away.Y * away.Y;
