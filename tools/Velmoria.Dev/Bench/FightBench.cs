@@ -43,8 +43,8 @@ internal static class FightBench
         [
             new("frameMs", times[0], "ms for a frame of the fight, without drawing"),
             new("barePhysicsMs", times[1], "ms for a step of 500 bodies and 500 sensors on the bare physics library"),
-            new("frameRatio", times[0] / times[1], "times the bare library's cost (at most 3)"),
-            new("growth", times[0] / smallMs, "times the cost of a fight a quarter the size (at most 6)"),
+            new("frameRatio", times[0] / times[1], "times the bare library's cost (at most 1.5)"),
+            new("growth", times[0] / smallMs, "times the cost of a fight a quarter the size (at most 4.5)"),
             .. census,
             .. WorstFrames(brawl),
         ];
@@ -66,7 +66,7 @@ internal static class FightBench
         const double seconds = CountedFrames * Time.PhysicsStep;
         return
         [
-            new("bytesPerFrame", bytes / CountedFrames, "bytes allocated in a frame, on all threads (at most 32,000)"),
+            new("bytesPerFrame", bytes / CountedFrames, "bytes allocated in a frame, on all threads (at most 16,000)"),
             new("aliens", aliens / CountedFrames, "aliens alive, on average"),
             new("bullets", bullets / CountedFrames, "bullets"),
             new("pickups", pickups / CountedFrames, "pickups"),
