@@ -47,7 +47,6 @@ internal sealed class PhysicsWorld
             body.Integrate();
         FrameProfile.EndPhase("physics: motion");
         Solver.Step();
-        FrameProfile.EndPhase("physics: library step");
         foreach (var body in _bodies)
             body.ShowTruePose();
         FrameProfile.EndPhase("physics: poses");

@@ -67,12 +67,15 @@ internal sealed class Solver
     {
         foreach (var body in _bodies)
             body.Push();
+        FrameProfile.EndPhase("physics: poses to the library");
 
         // The library looks for new pairs only after solving, which is a step too late for a body that was put somewhere.
         _world.ContactManager.BroadPhase.UpdatePairs(_world.ContactManager.OnBroadphaseCollision);
         _world.Step(Time.PhysicsStep);
+        FrameProfile.EndPhase("physics: library step");
         foreach (var body in _bodies)
             body.Pull();
+        FrameProfile.EndPhase("physics: poses from the library");
     }
 
     private void UpdateShape(Collider collider, LayerMatrix matrix)
