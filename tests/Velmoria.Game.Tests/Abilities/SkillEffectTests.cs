@@ -28,6 +28,23 @@ public sealed class SkillEffectTests
         Assert.True(Strike(Ship.Health, 1f));
     }
 
+    [Fact]
+    public void A_dash_divides_its_colliders_back_to_the_very_sizes_that_it_scaled()
+    {
+        using var run = Begin("test: !Dash {dashSpeed: 2, dashDuration: 0.1, colliderSizeMultiplier: 1.5}");
+        var hull = Ship.Require<CircleCollider>();
+        hull.Radius = 0.1f;
+
+        // 0.1 x 1.5 / 1.5 is 0.1 again in single precision; 0.1 x 1.5 x (1 / 1.5) would be 0.10000001.
+        for (var dash = 0; dash < 3; dash++)
+        {
+            Activate("test");
+            run.Seconds(0.2);
+        }
+
+        Assert.Equal(0.1f, hull.Radius);
+    }
+
     [Theory]
     [InlineData(0.4)]
     [InlineData(1.1)]

@@ -18,6 +18,7 @@ public sealed class TriggerAndCompositeTests
           maxAbilityTriggers: 2
         pulse: !TriggerAbilityOvertime {abilityToTrigger: mark, cooldownPerActivation: 2}
         calm: !TriggerAbilityOvertimeIfNotHitted {abilityToTrigger: mark, cooldownPerActivation: 2}
+        restless-calm: !TriggerAbilityOvertimeIfNotHitted {abilityToTrigger: mark, cooldownPerActivation: 0.025}
         last-stand: !TriggerAbilityOnLethalHitReceived {returnToHpRatio: 0.5}
         nested-aoe: !Aoe
           selector: !EnemiesSelector {}
@@ -75,6 +76,20 @@ public sealed class TriggerAndCompositeTests
         Assert.Equal(1, Marks(holder));
         run.Seconds(0.2);
         Assert.Equal(2, Marks(holder));
+    }
+
+    [Fact]
+    public void A_trigger_that_wants_calm_waits_a_whole_cooldown_from_each_look()
+    {
+        using var run = GameRun.InQuietMatch(yaml: Fixtures);
+        var holder = Spawn();
+        Activate("restless-calm", holder);
+
+        // Frames of 1/60 s and a cooldown of 0.025 s: each wait ends on the second frame after the look that began it, and what
+        // the wait overran is not carried into the next. So it fires on every other frame, 6 times in 12, not 8.
+        run.Frames(12);
+
+        Assert.Equal(6, Marks(holder));
     }
 
     [Fact]

@@ -111,7 +111,7 @@ public sealed class BoidMovement : Movement
         return new(true, position, _lastKnownTargetMovement?.GetVelocity() ?? Vector2.Zero);
     }
 
-    protected override void StopMovement() => Rb.Velocity = Vector2.Zero;
+    public override void StopMovement() => Rb.Velocity = Vector2.Zero;
 
     private float Turn(Vector2 position, float deltaTime)
     {

@@ -45,8 +45,9 @@ public sealed class ExperienceLevel : Component
         }
     }
 
+    /// <summary>The first cost, scaled as a whole by 1 + (level - 1) x the scaling factor.</summary>
     public float GetExpNeededToBeatLevel(int level) =>
-        level <= 0 ? 0f : _expForFirstLevelUp + _expForFirstLevelUp * _scalingFactor * (level - 1);
+        level <= 0 ? 0f : _expForFirstLevelUp * (1f + (level - 1) * _scalingFactor);
 
     public float GetExpToReachLevel(int level) =>
         level < 2 ? 0f : (GetExpNeededToBeatLevel(1) + GetExpNeededToBeatLevel(level - 1)) / 2f * (level - 1);

@@ -119,13 +119,13 @@ public sealed class PlayerMovement : Movement
             SwapOverride([]);
     }
 
-    protected override void StopMovement()
+    public override void StopMovement()
     {
         _canMove = false;
         StopMovementPS();
     }
 
-    protected override void ResumeMovement() => _canMove = true;
+    public override void ResumeMovement() => _canMove = true;
 
     protected override void OnPhysicsStep()
     {

@@ -109,4 +109,25 @@ public sealed class DamageTests
 
         Assert.Equal(80f, leaky.Hp, 0.3f);
     }
+
+    [Fact]
+    public void A_gradual_loss_begins_on_the_frame_after_its_start_and_follows_the_maximum()
+    {
+        using var run = new CombatRun(
+            """
+            leaky: !Template {base: dummy, Stats: {MaxHp: 200}, GradualHpLoss: {ratioMaxHpLossPerSecond: 0.1}}
+            """);
+        var leaky = CombatRun.Spawn("leaky");
+        run.Frames();
+        Assert.Equal(200f, leaky.Hp);
+
+        // A tenth of the maximum a second, the maximum read on each frame: 0.1 x 200 x dt, then 0.1 x 400 x dt.
+        run.Frames();
+        var first = Time.Delta;
+        Assert.Equal(200f - 20f * first, leaky.Hp, 4);
+
+        leaky.MaxHp.BaseStat = 400f;
+        run.Frames();
+        Assert.Equal(200f - 20f * first - 40f * Time.Delta, leaky.Hp, 4);
+    }
 }

@@ -51,6 +51,19 @@ public sealed class ShipStateTests
     }
 
     [Fact]
+    public void A_levels_cost_is_the_first_cost_scaled_as_a_whole_to_the_last_bit()
+    {
+        using var run = Begin();
+        var experience = Ship.ExperienceLevel;
+
+        // With 30 and 1.15, level 10 costs 30 x (1 + 9 x 1.15) = 340.49997 in single precision, not 30 + 30 x 1.15 x 9 = 340.5,
+        // and the 1852.5 to reach level 11 comes to 1852.4999: a total of 1852.4999 is enough for it.
+        experience.Exp = 1852.4999f;
+
+        Assert.Equal((340.49997f, 11), (experience.GetExpNeededToBeatLevel(10), experience.CurrentLevel));
+    }
+
+    [Fact]
     public void A_skill_key_spends_a_charge_keeps_the_progress_and_says_why_it_refuses()
     {
         using var run = Begin();

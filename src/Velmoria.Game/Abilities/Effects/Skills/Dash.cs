@@ -28,14 +28,15 @@ public sealed class Dash : Ability<Dash.LocalData>
 
     protected override void Activate(LocalData data) => data.Health.StartRoutine(Run(data));
 
-    private static void ScaleColliders(List<Collider> colliders, float factor)
+    /// <summary>Boxes and circles only. Dividing, rather than multiplying by the inverse, gives back the sizes exactly.</summary>
+    private static void ScaleColliders(List<Collider> colliders, float factor, bool isRestoring)
     {
         foreach (var collider in colliders)
         {
             if (collider is BoxCollider box)
-                box.Size *= factor;
+                box.Size = isRestoring ? new Vector2(box.Size.X / factor, box.Size.Y / factor) : box.Size * factor;
             else if (collider is CircleCollider circle)
-                circle.Radius *= factor;
+                circle.Radius = isRestoring ? circle.Radius / factor : circle.Radius * factor;
         }
     }
 
@@ -64,7 +65,7 @@ public sealed class Dash : Ability<Dash.LocalData>
 
         data.Colliders.Clear();
         data.Colliders.AddRange(data.Movement.Rb.Colliders);
-        ScaleColliders(data.Colliders, _colliderSizeMultiplier);
+        ScaleColliders(data.Colliders, _colliderSizeMultiplier, isRestoring: false);
     }
 
     private void EndDash(LocalData data)
@@ -74,7 +75,7 @@ public sealed class Dash : Ability<Dash.LocalData>
         data.Movement.Resume();
         data.DashPSClone.OrNull()?.Stop();
         data.Movement.Rb.Velocity = Vector2.Zero;
-        ScaleColliders(data.Colliders, 1f / _colliderSizeMultiplier);
+        ScaleColliders(data.Colliders, _colliderSizeMultiplier, isRestoring: true);
     }
 
     /// <summary>The dash under way on one target.</summary>

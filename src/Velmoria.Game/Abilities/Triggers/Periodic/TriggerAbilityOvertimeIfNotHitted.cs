@@ -11,11 +11,14 @@ public sealed class TriggerAbilityOvertimeIfNotHitted : EventTrigger
     public override DescriptionParams GetDescriptionParams(int level) =>
         base.GetDescriptionParams(level).Seconds("cd activation", _cooldownPerActivation.Get(level));
 
-    /// <summary>Counts the time without a damaging hit, from just short of a whole cooldown at activation.</summary>
+    /// <summary>Looks at the clock after each wait, and fires when the last damaging hit is a cooldown or more ago.</summary>
     private sealed class LocalData(TriggerAbilityOvertimeIfNotHitted trigger, Transform target, int level)
         : PeriodicTriggerData(trigger, target, level)
     {
         private readonly Health? _health = target.Get<Health>();
+
+        /// <summary>Game-clock seconds.</summary>
+        public double LastHitReceived { get; set; }
 
         public override void Subscribe()
         {
@@ -23,8 +26,9 @@ public sealed class TriggerAbilityOvertimeIfNotHitted : EventTrigger
                 return;
 
             _health.OnSuccessfulHitReceived += RegisterLastReceivedHitTime;
-            ElapsedTime = Math.Max(0f, trigger._cooldownPerActivation.Get(Level) - FirstDelay);
-            StartRoutine(_health, TriggerAbilityRoutine());
+
+            // The first look comes a hundredth of a second after the activation, as for the other periodic triggers.
+            StartRoutine(_health, TriggerAbilityRoutine(trigger._cooldownPerActivation.Get(Level) - FirstDelay));
         }
 
         public override void Unsubscribe()
@@ -41,16 +45,22 @@ public sealed class TriggerAbilityOvertimeIfNotHitted : EventTrigger
         private void RegisterLastReceivedHitTime(Hit hit)
         {
             if (hit.ResolvedDamage > 0f)
-                ElapsedTime = 0f;
+                LastHitReceived = Time.ExactElapsed;
         }
 
-        private IEnumerator TriggerAbilityRoutine()
+        /// <summary>Each wait starts from the look before it, so that no part of a frame carries over to the next period.</summary>
+        private IEnumerator TriggerAbilityRoutine(float timeWithoutBeingHitOrTrigger)
         {
             while (true)
             {
-                yield return null;
-                if (CountTowards(trigger._cooldownPerActivation.Get(Level)))
+                var cooldown = trigger._cooldownPerActivation.Get(Level);
+                yield return WaitInstruction.GameTime(cooldown - timeWithoutBeingHitOrTrigger);
+                timeWithoutBeingHitOrTrigger = (float)(Time.ExactElapsed - LastHitReceived);
+                if (cooldown <= timeWithoutBeingHitOrTrigger)
+                {
+                    timeWithoutBeingHitOrTrigger = 0f;
                     Fire();
+                }
             }
         }
     }

@@ -5,8 +5,6 @@ public sealed class GradualHpLoss : Component
 {
     [Authored] private Health? _health;
 
-    private float _elapsed;
-
     /// <summary>Which of the two rates counts.</summary>
     public enum Mode
     {
@@ -30,14 +28,23 @@ public sealed class GradualHpLoss : Component
         _health ??= Require<Health>();
         if (InfiniteDuration)
             Duration = float.PositiveInfinity;
+        StartRoutine(LoseHp(_health));
     }
 
-    protected override void OnFrame()
+    /// <summary>Starts on the frame after the start, and reads the rate each frame, so that it follows the maximum.</summary>
+    private IEnumerator LoseHp(Health health)
     {
-        _elapsed += Time.Delta;
-        var rate = LossMode == Mode.Flat ? FlatLossPerSecond : RatioMaxHpLossPerSecond * _health!.MaxHp.Value;
-        _health!.ReduceHp(Time.Delta * rate);
-        if (_elapsed >= Duration && !InfiniteDuration)
-            Enabled = false;
+        var elapsed = 0f;
+        yield return null;
+        while (true)
+        {
+            elapsed += Time.Delta;
+            var rate = LossMode == Mode.Flat ? FlatLossPerSecond : RatioMaxHpLossPerSecond * health.MaxHp.Value;
+            health.ReduceHp(Time.Delta * rate);
+            if (elapsed >= Duration && !InfiniteDuration)
+                yield break;
+
+            yield return null;
+        }
     }
 }

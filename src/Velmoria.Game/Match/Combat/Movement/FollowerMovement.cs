@@ -37,9 +37,9 @@ public sealed class FollowerMovement : Movement
 
     public override Vector2 GetVelocity() => _velocity;
 
-    protected override void StopMovement() => _canMove = false;
+    public override void StopMovement() => _canMove = false;
 
-    protected override void ResumeMovement() => _canMove = true;
+    public override void ResumeMovement() => _canMove = true;
 
     protected override void OnFrame()
     {

@@ -28,12 +28,16 @@ public abstract class Movement : Component
             ResumeMovement();
     }
 
-    /// <summary>For a mover that must do more than look at <see cref="IsStopped"/>.</summary>
-    protected virtual void StopMovement()
+    /// <summary>
+    /// Halts at once, for a mover that must do more than look at <see cref="IsStopped"/>. Sources of a stop call
+    /// <see cref="Stop"/>, which counts them.
+    /// </summary>
+    public virtual void StopMovement()
     {
     }
 
-    protected virtual void ResumeMovement()
+    /// <summary>Moves again. Sources of a stop call <see cref="Resume"/>.</summary>
+    public virtual void ResumeMovement()
     {
     }
 
