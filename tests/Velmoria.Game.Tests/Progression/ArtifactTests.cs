@@ -7,15 +7,25 @@ public sealed class ArtifactTests
     private static Artifact Named(string name) => Content.Load<Artifact>("artifact-" + name);
 
     [Fact]
-    public void The_first_artifact_is_given_once_however_often_the_scene_loads()
+    public void Each_scene_load_of_the_first_launch_gives_the_first_artifact_one_more_level_until_it_is_maxed()
     {
         using var run = new GameRun();
-        GameManager.ReloadGame(GameManager.StartAction.Loadout);
-        run.Frames(2);
-        run.AwaitScreen("LoadoutScreen");
+        var lodestone = Named("lodestone");
+        Assert.Equal((0, 0), (Artifacts.GetArtifactEffectiveLevel(lodestone), Artifacts.GetArtifactState(lodestone).EquipSlot));
 
-        Assert.Equal([Named("lodestone")], Artifacts.EquippedArtifacts);
-        Assert.Equal(0, Artifacts.GetArtifactEffectiveLevel(Named("lodestone")));
+        var levels = new List<int>();
+        for (var load = 0; load < lodestone.Ability.MaxEffectiveLevel + 1; load++)
+        {
+            GameManager.ReloadGame(GameManager.StartAction.Loadout);
+            run.Frames(2);
+            run.AwaitScreen("LoadoutScreen");
+            levels.Add(Artifacts.GetArtifactEffectiveLevel(lodestone));
+        }
+
+        Assert.Equal([.. Enumerable.Range(1, lodestone.Ability.MaxEffectiveLevel), lodestone.Ability.MaxEffectiveLevel], levels);
+        Assert.Equal([lodestone], Artifacts.EquippedArtifacts);
+        Assert.Equal(0, Artifacts.GetArtifactState(lodestone).EquipSlot);
+        Assert.DoesNotContain(run.Warnings, warning => warning.Contains("lodestone"));
     }
 
     [Theory]

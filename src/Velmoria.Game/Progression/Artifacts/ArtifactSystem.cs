@@ -194,8 +194,9 @@ public sealed class ArtifactSystem : LazyReference<ArtifactSystem>
 
     private void EquipDefaultArtifactIfFirstSession()
     {
-        // The first launch loads the scene again after every run.
-        if (GameStatsSaveSystem.Data.Sessions != 1 || GetArtifactState(_defaultEquippedArtifact).IsUnlocked)
+        // The first launch loads the scene again after every run, and each load gives one more level until it is maxed;
+        // equipping it again does nothing.
+        if (GameStatsSaveSystem.Data.Sessions != 1)
             return;
 
         AddArtifactToCollection(_defaultEquippedArtifact);

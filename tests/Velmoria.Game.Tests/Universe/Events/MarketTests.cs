@@ -129,5 +129,41 @@ public sealed class MarketTests
         run.Seconds(1);
     }
 
+    [Fact]
+    public void Prices_are_rounded_to_the_nearest_whole_with_halves_to_the_even_one()
+    {
+        // 10 × 0.75 = 7.5 → 8 and 14 × 0.75 = 10.5 → 10 in gold; 25 × 1.1 = 27.5 → 28 in ore, whatever the gold multiplier.
+        const string Prices = """
+            item-mystery-capsule: {base: item-mystery-capsule, overridenPrice: 10}
+            item-blood-pact: {base: item-blood-pact, overridenPrice: 14}
+            relic-bell: {base: relic-bell, basePrice: 25}
+            """;
+        using var run = GameRun.InQuietMatch(stage: 5, yaml: Prices);
+        var stand = Travel.To<Market>(run.Mouse, Travel.PlaceOf<MarketEvent>())!.Offers[0];
+        int PriceOf(string name)
+        {
+            var item = Content.Load<Item>(name);
+            stand.AssignItem(item, new MarketItemState(item.Id, MarketEntryType.Item));
+            return stand.GetItemCurrentPrice();
+        }
+
+        // The multiplier outlives the run, as a discount does until the scene unloads.
+        var discount = new StatModifier(StatModifier.Kind.MultiplierAdd, -0.25f);
+        Market.PriceMultiplier.AddModifier(discount);
+        try
+        {
+            Assert.Equal((8, 10), (PriceOf("item-mystery-capsule"), PriceOf("item-blood-pact")));
+        }
+        finally
+        {
+            Market.PriceMultiplier.RemoveModifier(discount);
+        }
+
+        var riftStand = (RiftMerchantOffer)Travel.To<RiftMarket>(run.Mouse, Travel.PlaceOf<RiftMarketEvent>())!.Offers[0];
+        var bell = Content.Load<Relic>("relic-bell");
+        riftStand.AssignRelic(bell, new MarketItemState(bell.Id, MarketEntryType.Relic), 1.1f);
+        Assert.Equal(28, riftStand.GetItemCurrentPrice());
+    }
+
     private static string CardText(string label) => ScenePath.TextOf($"InteractionPanel/{label}");
 }
