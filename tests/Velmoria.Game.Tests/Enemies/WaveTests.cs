@@ -135,6 +135,35 @@ public sealed class WaveTests
         Assert.All(angles, angle => Assert.InRange(angle * Maths.RadiansToDegrees, 90f - 102f, 90f + 102f));
     }
 
+    /// <summary>
+    /// The ship flies only in the frames in which an alien appears. A round of angles drawn right after the last angle of the
+    /// one before was used sees it flying and fans out ahead; one drawn when the next alien comes would see it at rest.
+    /// </summary>
+    [Fact]
+    public void The_next_round_of_spawn_angles_is_drawn_as_soon_as_a_round_is_used_up()
+    {
+        using var run = Arena.Begin();
+        List<float> degrees = [];
+        EntitySpawner.Instance.OnEntitySpawned += alien =>
+        {
+            degrees.Add((alien.Transform.Position - Arena.Ship).Angle);
+            run.Player.Rb.Velocity = Vector2.UnitY;
+        };
+        var aliens = Enumerable.Range(0, 16).Select(_ => EnemySpawner.GetWaveAlienSpecificRank(Generic, 0));
+        Arena.Spawner.SpawnWaveAliens(new([.. aliens], 16f, AlienWaveSource.SpecialWave));
+
+        while (degrees.Count < 16)
+        {
+            run.Player.Rb.Velocity = Vector2.Zero;
+            run.Frames();
+            Arena.DisposeEnemies();
+        }
+
+        // The first round, drawn at rest, is all around; aliens 9 to 14 come from rounds drawn in flight, whether a round holds 7 or 8.
+        Assert.Contains(degrees.Take(7), angle => Math.Abs(Maths.DeltaAngle(90f, angle)) > 102f);
+        Assert.All(degrees[8..14], angle => Assert.InRange(Maths.DeltaAngle(90f, angle), -102f, 102f));
+    }
+
     [Fact]
     public void Enemies_left_far_behind_are_removed()
     {

@@ -52,14 +52,16 @@ public sealed partial class EnemySpawner
         {
             if (IsAtCapacity)
             {
-                _overdueWaveAliensHandler.AddOverdueAlien(waveSpawn.AliensToSpawn[i], min, max, angles.Next());
+                _overdueWaveAliensHandler.AddOverdueAlien(waveSpawn.AliensToSpawn[i], min, max, angles.Current);
             }
             else
             {
-                var alien = SpawnWaveAlien(waveSpawn.AliensToSpawn[i], min, max, angles.Next());
+                var alien = SpawnWaveAlien(waveSpawn.AliensToSpawn[i], min, max, angles.Current);
                 spawnCallback?.Invoke(alien);
                 waveSpawn.AddAlien(alien);
             }
+
+            angles.Advance();
 
             for (remaining += delays[i]; remaining > 0f; remaining -= Time.Delta)
                 yield return null;
