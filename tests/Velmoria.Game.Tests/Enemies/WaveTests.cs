@@ -65,6 +65,24 @@ public sealed class WaveTests
     }
 
     /// <summary>
+    /// Three aliens over 0.3 s wait 0.3 / 3 = 0.1 s each, which a frame of 0.1 s uses up exactly; a third of 0.3 taken as a
+    /// share is a hair more, and would hold each alien back by a frame.
+    /// </summary>
+    [Fact]
+    public void An_alien_comes_in_the_frame_that_ends_the_delay_before_it()
+    {
+        using var run = Arena.Begin();
+        run.Host.Clock.FrameTime = 0.1;
+        var spawned = Arena.WatchSpawns();
+        var aliens = Enumerable.Range(0, 3).Select(_ => EnemySpawner.GetWaveAlienSpecificRank(Generic, 0));
+        Arena.Spawner.SpawnWaveAliens(new([.. aliens], 0.3f, AlienWaveSource.SpecialWave));
+
+        run.Frames(2);
+
+        Assert.Equal(3, spawned.Count);
+    }
+
+    /// <summary>
     /// The wait for the last wave is still running while its listeners hear of it, so a wave that they start and that ends
     /// within the event waits for no defeat of its own.
     /// </summary>
