@@ -6,6 +6,9 @@ public sealed class Stats : Component
     /// <summary>Base values. An attribute that is left out joins with its default when it is first fetched.</summary>
     [Authored, ShortForm] private Dictionary<StatAttribute, Stat> _statAttributeToStats = [];
 
+    /// <summary>The authored stats and those fetched since. Built on first use, it is never copied with the entity.</summary>
+    private Dictionary<StatAttribute, Stat>? _currentStats;
+
     private Dictionary<Stat, Copycat>? _copycatStats;
 
     public static IReadOnlyDictionary<StatAttribute, float> DefaultStats { get; } = new Dictionary<StatAttribute, float>
@@ -35,13 +38,13 @@ public sealed class Stats : Component
     public SceneObject Owner => OwnerOverride.Exists() ? OwnerOverride : Object;
 
     /// <summary>The attribute's stat: the same object on every call, so it can be kept.</summary>
-    public Stat Fetch(StatAttribute attribute) =>
-        _statAttributeToStats.TryGetValue(attribute, out var stat) ? stat : AddDefault(attribute);
+    public Stat Fetch(StatAttribute attribute)
+    {
+        _currentStats ??= new Dictionary<StatAttribute, Stat>(_statAttributeToStats);
+        return _currentStats.TryGetValue(attribute, out var stat) ? stat : AddDefault(attribute);
+    }
 
     public float FetchValue(StatAttribute attribute) => Fetch(attribute).Value;
-
-    /// <summary>Puts another stat in the attribute's place. Modifiers and handlers stay with the old one.</summary>
-    public void Replace(StatAttribute attribute, Stat stat) => _statAttributeToStats[attribute] = stat;
 
     /// <summary>Sets the attribute's base value from another stat, once.</summary>
     public void SnapshotStat(StatAttribute attribute, Stat statToCopy, float multiplier = 1f) =>
@@ -70,7 +73,7 @@ public sealed class Stats : Component
     {
         if (!DefaultStats.TryGetValue(attribute, out var baseStat))
             Log.Warning($"No default value exists for stat: {attribute}.");
-        return _statAttributeToStats[attribute] = new Stat(baseStat);
+        return _currentStats![attribute] = new Stat(baseStat);
     }
 
     private void UpdateCopycat(Stat source)

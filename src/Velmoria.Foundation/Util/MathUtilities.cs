@@ -69,8 +69,10 @@ public static class MathUtilities
             totalWeight += shares[i];
         }
 
+        // Each share is scaled by the amount before it is divided: dividing the amount first drifts by a bit, which can
+        // take a share that is a whole number below it, and a caller that truncates the shares one unit further.
         for (var i = 0; i < shares.Length; i++)
-            shares[i] *= amount / totalWeight;
+            shares[i] = amount * shares[i] / totalWeight;
         return shares;
     }
 

@@ -101,6 +101,19 @@ public class StatTests
         Assert.Equal(["No default value exists for stat: 7."], run.Warnings);
     }
 
+    /// <summary>A stat that an entity fetched and changed is its own: a copy of the entity starts from the default again.</summary>
+    [Fact]
+    public void A_copy_of_an_entity_has_the_authored_stats_and_not_those_fetched()
+    {
+        using var run = new TestRun("alien: !Template {Stats: {MaxHp: 30}}");
+        var original = Scene.Instantiate(Content.Load<Stats>("alien"));
+        original.Fetch(StatAttribute.MovementSpeed).BaseStat = 3f;
+
+        var copy = Scene.Instantiate(original);
+
+        Assert.Equal((30f, 0.5f), (copy.FetchValue(StatAttribute.MaxHp), copy.FetchValue(StatAttribute.MovementSpeed)));
+    }
+
     [Fact]
     public void A_copycat_follows_its_source_until_it_is_destroyed()
     {

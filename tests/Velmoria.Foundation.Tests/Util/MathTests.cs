@@ -57,6 +57,9 @@ public class MathTests
         Assert.Equal(-3f, MathUtilities.FloorWithBase(-3.5f, 1f));
         Assert.Equal([4, 3, 3], MathUtilities.SplitIntoEqualChunks(10, 3));
         Assert.Equal([2f, 3f, 4f], MathUtilities.SplitIntoIncrementingChunks(9f, 3, 0.5f));
+
+        // Weights 1, 1.2, 1.4, 1.6 and 1.8 sum to 7, so the third share of 15 is 15 x 1.4 / 7 = 3, a whole number.
+        Assert.Equal(3f, MathUtilities.SplitIntoIncrementingChunks(15f, 5, 0.2f)[2]);
         Assert.Equal(131071, MathUtilities.Combine(1, -1));
         Assert.Equal(330f, MathUtilities.GetPositiveAngleDegreesWrapped(-390f));
         Assert.Equal(400f, MathUtilities.GetPositiveAngleDegrees(400f));

@@ -41,6 +41,18 @@ public sealed class MoverTests
         Assert.Equal(90f, body.Rotation);
     }
 
+    /// <summary>A chaser one degree and a whole turn past its heading takes the heading itself, not the heading plus the turn.</summary>
+    [Fact]
+    public void A_chaser_that_turns_onto_its_heading_takes_the_heading()
+    {
+        using var run = Arena.Begin();
+        var seedling = Arena.Place("seedling", new(0f, -1f), rotation: 361f).Require<TargetMovement>();
+
+        run.Frames(5);
+
+        Assert.Equal(0f, seedling.Rb.Rotation, 0.01f);
+    }
+
     /// <summary>
     /// One physics step a frame. The top right corner of the carom's room in the view is found by flying it in from far outside
     /// and away from the edges, so that it is only clamped onto the corner. The room depends on the sprite's bounds, which

@@ -65,6 +65,24 @@ public sealed class WaveTests
     }
 
     /// <summary>
+    /// Three aliens over 0.3 s wait 0.3 / 3 = 0.1 s each, which a frame of 0.1 s uses up exactly; a third of 0.3 taken as a
+    /// share is a hair more, and would hold each alien back by a frame.
+    /// </summary>
+    [Fact]
+    public void An_alien_comes_in_the_frame_that_ends_the_delay_before_it()
+    {
+        using var run = Arena.Begin();
+        run.Host.Clock.FrameTime = 0.1;
+        var spawned = Arena.WatchSpawns();
+        var aliens = Enumerable.Range(0, 3).Select(_ => EnemySpawner.GetWaveAlienSpecificRank(Generic, 0));
+        Arena.Spawner.SpawnWaveAliens(new([.. aliens], 0.3f, AlienWaveSource.SpecialWave));
+
+        run.Frames(2);
+
+        Assert.Equal(3, spawned.Count);
+    }
+
+    /// <summary>
     /// The wait for the last wave is still running while its listeners hear of it, so a wave that they start and that ends
     /// within the event waits for no defeat of its own.
     /// </summary>
@@ -133,6 +151,35 @@ public sealed class WaveTests
         var angles = Enumerable.Range(0, 30).SelectMany(_ => Arena.Spawner.GetWaveAlienSpawnAnglesRadians(7, 9));
 
         Assert.All(angles, angle => Assert.InRange(angle * Maths.RadiansToDegrees, 90f - 102f, 90f + 102f));
+    }
+
+    /// <summary>
+    /// The ship flies only in the frames in which an alien appears. A round of angles drawn right after the last angle of the
+    /// one before was used sees it flying and fans out ahead; one drawn when the next alien comes would see it at rest.
+    /// </summary>
+    [Fact]
+    public void The_next_round_of_spawn_angles_is_drawn_as_soon_as_a_round_is_used_up()
+    {
+        using var run = Arena.Begin();
+        List<float> degrees = [];
+        EntitySpawner.Instance.OnEntitySpawned += alien =>
+        {
+            degrees.Add((alien.Transform.Position - Arena.Ship).Angle);
+            run.Player.Rb.Velocity = Vector2.UnitY;
+        };
+        var aliens = Enumerable.Range(0, 16).Select(_ => EnemySpawner.GetWaveAlienSpecificRank(Generic, 0));
+        Arena.Spawner.SpawnWaveAliens(new([.. aliens], 16f, AlienWaveSource.SpecialWave));
+
+        while (degrees.Count < 16)
+        {
+            run.Player.Rb.Velocity = Vector2.Zero;
+            run.Frames();
+            Arena.DisposeEnemies();
+        }
+
+        // The first round, drawn at rest, is all around; aliens 9 to 14 come from rounds drawn in flight, whether a round holds 7 or 8.
+        Assert.Contains(degrees.Take(7), angle => Math.Abs(Maths.DeltaAngle(90f, angle)) > 102f);
+        Assert.All(degrees[8..14], angle => Assert.InRange(Maths.DeltaAngle(90f, angle), -102f, 102f));
     }
 
     [Fact]

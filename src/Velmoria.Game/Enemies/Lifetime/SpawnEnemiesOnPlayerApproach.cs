@@ -19,9 +19,11 @@ public sealed class SpawnEnemiesOnPlayerApproach : Component
 
     [Authored] private Collider _surface = null!;
 
-    private readonly SpawnAngles _angles = SpawnAngles.AllAround();
+    private SpawnAngles _angles = null!;
 
     private float _spawnTime;
+
+    protected override void OnStarted() => _angles = SpawnAngles.AllAround();
 
     protected override void OnFrame()
     {
@@ -48,6 +50,7 @@ public sealed class SpawnEnemiesOnPlayerApproach : Component
         }
 
         var alien = new WaveAlien(eligible.Health, _alienWave, eligible.Rank, 0f);
-        EnemySpawner.Instance.SpawnWaveAlien(alien, WaveAliensMinSpawnDistance, WaveAliensMaxSpawnDistance, _angles.Next());
+        EnemySpawner.Instance.SpawnWaveAlien(alien, WaveAliensMinSpawnDistance, WaveAliensMaxSpawnDistance, _angles.Current);
+        _angles.Advance();
     }
 }

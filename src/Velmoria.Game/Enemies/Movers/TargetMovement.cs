@@ -96,8 +96,10 @@ public sealed class TargetMovement : Movement
             seconds = _waitBetweenRotations;
         }
 
+        // A turn that arrives takes the heading itself, so the rotation sheds the whole turns that it had wound up.
         float heading = (goal - Rb.Position).Angle - 90f;
-        float limit = RotationSpeedDegrees * seconds;
-        Rb.Rotation = _clampRotationSpeed ? Maths.MoveTowardsAngle(Rb.Rotation, heading, limit) : heading;
+        float turn = Maths.DeltaAngle(Rb.Rotation, heading);
+        float limit = _clampRotationSpeed ? RotationSpeedDegrees * seconds : float.PositiveInfinity;
+        Rb.Rotation = MathF.Abs(turn) < limit ? heading : Rb.Rotation + limit * Maths.Sign(turn);
     }
 }

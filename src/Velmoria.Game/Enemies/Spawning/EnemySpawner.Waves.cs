@@ -52,14 +52,16 @@ public sealed partial class EnemySpawner
         {
             if (IsAtCapacity)
             {
-                _overdueWaveAliensHandler.AddOverdueAlien(waveSpawn.AliensToSpawn[i], min, max, angles.Next());
+                _overdueWaveAliensHandler.AddOverdueAlien(waveSpawn.AliensToSpawn[i], min, max, angles.Current);
             }
             else
             {
-                var alien = SpawnWaveAlien(waveSpawn.AliensToSpawn[i], min, max, angles.Next());
+                var alien = SpawnWaveAlien(waveSpawn.AliensToSpawn[i], min, max, angles.Current);
                 spawnCallback?.Invoke(alien);
                 waveSpawn.AddAlien(alien);
             }
+
+            angles.Advance();
 
             for (remaining += delays[i]; remaining > 0f; remaining -= Time.Delta)
                 yield return null;
@@ -71,14 +73,23 @@ public sealed partial class EnemySpawner
     }
 
     /// <summary>The seconds after each alien. They add up to the wave's duration, and shrink through a final wave.</summary>
+    /// <remarks>
+    /// Worked as divisions of the duration, not as shares multiplied by it: the frame in which an alien comes can hang on the
+    /// last bit of a delay.
+    /// </remarks>
     private float[] GetSpawnDelays(WaveSpawn waveSpawn)
     {
         int count = waveSpawn.AliensToSpawn.Count;
-        bool isFinal = waveSpawn.Source == AlienWaveSource.FinalWave;
-        float lastWeight = isFinal ? 1f / WaveSpawnFeatures.FinalWaveFinalAliensSpawnSpeedMultiplier : 1f;
-        float[] weights = [.. Enumerable.Range(0, count).Select(i => Maths.Lerp(1f, lastWeight, (float)i / count))];
-        float total = weights.Sum();
-        return Array.ConvertAll(weights, weight => weight / total * waveSpawn.Duration);
+        if (waveSpawn.Source != AlienWaveSource.FinalWave)
+            return [.. Enumerable.Repeat(waveSpawn.Duration / count, count)];
+
+        float slope = 1f / WaveSpawnFeatures.FinalWaveFinalAliensSpawnSpeedMultiplier - 1f;
+        float[] weights = [.. Enumerable.Range(0, count).Select(i => 1f + Maths.Clamp01((float)i / count) * slope)];
+        float total = 0f;
+        foreach (float weight in weights)
+            total += weight;
+        float weightPerSecond = total / waveSpawn.Duration;
+        return Array.ConvertAll(weights, weight => weight / weightPerSecond);
     }
 
     private IEnumerator WaitWaveSpawnDefeated(WaveSpawn waveSpawn)
