@@ -6,6 +6,7 @@ public sealed class Song : AudioClip
     private const int StepsPerBeat = 4;
 
     private int _steps;
+    private Lazy<float>? _gain;
 
     /// <summary>Beats per minute.</summary>
     [Authored] public float Tempo { get; init; } = 120f;
@@ -24,6 +25,9 @@ public sealed class Song : AudioClip
     private int StepsPerBar => BeatsPerBar * StepsPerBeat;
 
     public override Waveform Render() => new SongRenderer(this).Render();
+
+    /// <summary>The factor that brings it to its loudness: measured once, on whichever thread first needs it.</summary>
+    internal float Gain => (_gain ??= new Lazy<float>(() => new SongRenderer(this).MeasureGain())).Value;
 
     /// <summary>Writes out every note that a part plays.</summary>
     internal List<Note> NotesOf(string partName)
