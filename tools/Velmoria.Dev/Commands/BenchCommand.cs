@@ -38,7 +38,7 @@ internal sealed class BenchCommand : IDevCommand
     private static Figure PeakMemory()
     {
         using var process = Process.GetCurrentProcess();
-        return new("peakMb", process.PeakWorkingSet64 >> 20, "MB of memory at the peak of all that (at most 500)");
+        return new("peakMb", process.PeakWorkingSet64 >> 20, "MB of memory at the peak of all that (at most 320)");
     }
 
     private void Run(ParseResult arguments)
