@@ -85,7 +85,10 @@ internal sealed class Voice
         var isHeld = _isHeld && !_isPlayingOut;
         var isStill = (isReleased || isHeld) && (_heardGains == Vector2.Zero || _cursor == 0);
         var hasEnded = false;
-        if (!isStill && (_stream is not null || _waveform!.IsCompletedSuccessfully))
+        var isReady = _stream is { } stream
+            ? stream.Frames == 0 || stream.TryPeek(Math.Min((int)_cursor, stream.Frames - 1), out _)
+            : _waveform!.IsCompletedSuccessfully;
+        if (!isStill && isReady)
         {
             var target = isReleased || isHeld ? Vector2.Zero : Gains;
             hasEnded = !Read(block, target);
