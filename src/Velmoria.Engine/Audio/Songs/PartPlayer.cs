@@ -21,7 +21,8 @@ internal sealed class PartPlayer
     private readonly double _stepSeconds;
     private readonly int _songFrames;
 
-    public PartPlayer(SongPart part, List<Note> notes, double stepSeconds, int songFrames)
+    /// <param name="gain">The <see cref="Gain"/> found before, which spares playing the part through to measure it.</param>
+    public PartPlayer(SongPart part, List<Note> notes, double stepSeconds, int songFrames, float? gain = null)
     {
         Part = part;
         _stepSeconds = stepSeconds;
@@ -32,7 +33,7 @@ internal sealed class PartPlayer
             _notes.Add((Waveform.FramesIn(note.Start * stepSeconds), frames, (note.Pitch, note.Length), note.Velocity));
         }
 
-        Gain = Decibels.ToRatio(part.Level) / MathF.Max(MeasureLoudness(), 1e-6f);
+        Gain = gain ?? Decibels.ToRatio(part.Level) / MathF.Max(MeasureLoudness(), 1e-6f);
     }
 
     public SongPart Part { get; }

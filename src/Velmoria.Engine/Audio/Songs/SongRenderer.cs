@@ -28,7 +28,13 @@ internal sealed class SongRenderer
     public SongRenderer(Song song)
     {
         _frames = Waveform.FramesIn(song.Length);
-        _players = [.. song.Parts.Select(part => new PartPlayer(part.Value, song.NotesOf(part.Key), song.StepSeconds, _frames))];
+        float[]? gains = song.PartGains;
+        _players =
+        [
+            .. song.Parts.Select((part, index) =>
+                new PartPlayer(part.Value, song.NotesOf(part.Key), song.StepSeconds, _frames, gains?[index])),
+        ];
+        song.PartGains ??= [.. _players.Select(player => player.Gain)];
         var echoFrames = Waveform.FramesIn(song.StepSeconds * EchoSteps);
         _leftEcho = new DelayLine(echoFrames, feedback: 0.3f, damping: 0.5f);
         _rightEcho = new DelayLine(echoFrames, feedback: 0f, damping: 0f);
