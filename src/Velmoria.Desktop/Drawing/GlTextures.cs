@@ -9,6 +9,9 @@ internal sealed unsafe class GlTextures(GL gl)
     private readonly Dictionary<Texture, Copy> _copies = [];
     private readonly Dictionary<(TextureFilter, bool), uint> _samplers = [];
 
+    /// <summary>Textures go up a strip at a time, so that a page of the atlas needs no CPU copy of its own.</summary>
+    private readonly Color32[] _strip = new Color32[2048 * 64];
+
     public void Bind(Texture texture, int unit)
     {
         gl.ActiveTexture(TextureUnit.Texture0 + unit);
@@ -40,15 +43,32 @@ internal sealed unsafe class GlTextures(GL gl)
         uint handle = copy.Handle != 0 ? copy.Handle : gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, handle);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, 0);
-        fixed (Color32* pixels = texture is RenderTexture ? default : texture.Pixels)
-        {
-            gl.TexImage2D(
-                TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0,
-                PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
-        }
+        gl.TexImage2D(
+            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0,
+            PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        if (texture is not RenderTexture)
+            Upload(texture);
 
         uint framebuffer = texture is RenderTexture ? AttachAndClear(copy.Framebuffer, handle) : 0;
         return _copies[texture] = new Copy(handle, framebuffer, texture.Version);
+    }
+
+    private void Upload(Texture texture)
+    {
+        int rows = Math.Max(_strip.Length / texture.Width, 1);
+        Color32[] strip = texture.Width * rows <= _strip.Length ? _strip : new Color32[texture.Width];
+        for (int y = 0; y < texture.Height; y += rows)
+        {
+            int count = Math.Min(rows, texture.Height - y);
+            Span<Color32> pixels = strip.AsSpan(0, texture.Width * count);
+            texture.ReadRows(y, pixels);
+            fixed (Color32* start = pixels)
+            {
+                gl.TexSubImage2D(
+                    TextureTarget.Texture2D, 0, 0, y, (uint)texture.Width, (uint)count, PixelFormat.Rgba,
+                    PixelType.UnsignedByte, start);
+            }
+        }
     }
 
     /// <summary>This can happen in the middle of a draw, so the bound target is put back.</summary>

@@ -1,6 +1,9 @@
 namespace Velmoria.Engine;
 
-/// <summary>Something that can be played. Its length is known at once; its samples are made only if they will be heard.</summary>
+/// <summary>
+/// Something that can be played. Its length is known at once; its samples are made only if they will be heard. A sound's are
+/// kept once made; a song is rendered as it plays, and never kept whole.
+/// </summary>
 public abstract class AudioClip : Asset
 {
     private Task<Waveform>? _rendering;
@@ -15,7 +18,4 @@ public abstract class AudioClip : Asset
     public abstract Waveform Render();
 
     internal Task<Waveform> RenderInBackground() => _rendering ??= Task.Run(Render);
-
-    /// <summary>Lets go of the samples. Voices that are playing them keep their own reference.</summary>
-    internal void Forget() => _rendering = null;
 }

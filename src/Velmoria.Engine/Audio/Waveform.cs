@@ -7,7 +7,6 @@ public sealed class Waveform(short[] samples, int channels)
     internal const float FullScale = short.MaxValue;
 
     private const float HighestPeak = 0.89f;
-    private const int LoudnessWindow = Rate / 10;
 
     public short[] Samples { get; } = samples;
 
@@ -16,30 +15,10 @@ public sealed class Waveform(short[] samples, int channels)
     public int Frames => Samples.Length / Channels;
 
     /// <summary>The largest sample, from 0 to 1.</summary>
-    public float MeasurePeak()
-    {
-        var peak = 0;
-        foreach (int sample in Samples)
-            peak = Math.Max(peak, Math.Abs(sample));
-
-        return peak / FullScale;
-    }
+    public float MeasurePeak() => Measure().Peak;
 
     /// <summary>The root mean square of the loudest tenth of a second, from 0 to 1.</summary>
-    public float MeasureLoudness()
-    {
-        var window = LoudnessWindow * Channels;
-        long energy = 0;
-        long highest = 0;
-        for (var i = 0; i < Samples.Length; i++)
-        {
-            int leaving = i >= window ? Samples[i - window] : 0;
-            energy += Samples[i] * Samples[i] - leaving * leaving;
-            highest = Math.Max(highest, energy);
-        }
-
-        return MathF.Sqrt((float)highest / window) / FullScale;
-    }
+    public float MeasureLoudness() => Measure().Loudness;
 
     /// <summary>Writes a WAV file and leaves the stream open.</summary>
     public void WriteWav(Stream stream)
@@ -65,17 +44,30 @@ public sealed class Waveform(short[] samples, int channels)
 
     internal static short Quantise(float sample) => (short)MathF.Round(Math.Clamp(sample, -1f, 1f) * FullScale);
 
+    /// <summary>The factor that brings measured samples to a loudness, or as near to it as their peak allows.</summary>
+    internal static float GainFor(LoudnessMeter meter, float loudness) =>
+        meter.Peak > 0f ? MathF.Min(loudness / meter.Loudness, HighestPeak / meter.Peak) : 1f;
+
+    internal static void Amplify(Span<short> samples, float gain)
+    {
+        foreach (ref short sample in samples)
+            sample = (short)MathF.Round(sample * gain);
+    }
+
     /// <summary>Brings the samples to a loudness, or as near to it as their peak allows.</summary>
     internal Waveform Normalise(float loudness)
     {
-        var peak = MeasurePeak();
-        if (peak > 0f)
-        {
-            var gain = MathF.Min(loudness / MeasureLoudness(), HighestPeak / peak);
-            foreach (ref short sample in Samples.AsSpan())
-                sample = (short)MathF.Round(sample * gain);
-        }
+        LoudnessMeter meter = Measure();
+        if (meter.Peak > 0f)
+            Amplify(Samples, GainFor(meter, loudness));
 
         return this;
+    }
+
+    private LoudnessMeter Measure()
+    {
+        var meter = new LoudnessMeter(Channels);
+        meter.Add(Samples);
+        return meter;
     }
 }

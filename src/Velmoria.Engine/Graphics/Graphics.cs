@@ -121,10 +121,11 @@ public static class Graphics
 
     internal static void Release(Texture texture) => _pipeline?.Device.Release(texture);
 
-    internal static void DrawFrame()
+    /// <summary>Returns whether anything was drawn.</summary>
+    internal static bool DrawFrame()
     {
         if (Output is not { } output)
-            return;
+            return false;
 
         Shader.Globals.Set(TimeKey, (float)Time.Elapsed);
         Shader.Globals.Set(RealTimeKey, (float)Time.RealElapsed);
@@ -138,6 +139,8 @@ public static class Graphics
         DrawCalls = output.Calls;
         output.Calls = 0;
         RenderTexture.ReleaseIdle();
+        SpriteAtlas.ForgetPixels();
+        return true;
     }
 
     internal static void Render(Camera camera)
@@ -170,7 +173,6 @@ public static class Graphics
     private static void Submit(
         Pipeline output, DrawList list, RenderTexture? target, Rect view, int pass = 0, bool glowOnly = false)
     {
-        SpriteAtlas.Flush();
         Int2 size = Bind(output, target);
         Shader.Globals.Set(TargetSizeKey, new Vector2(size.X, size.Y));
         Shader.Globals.Set(GlowPassKey, glowOnly ? 1 : 0);

@@ -11,6 +11,7 @@ public sealed class Runtime : IDisposable
     private readonly SynchronizationContext? _outerContext = SynchronizationContext.Current;
     private readonly IHost _host;
     private bool _hasQuit;
+    private bool _hasCompacted;
 
     private Runtime(IHost host) => _host = host;
 
@@ -65,7 +66,8 @@ public sealed class Runtime : IDisposable
         Mixer.Step(Time.RealDelta);
         Canvases.Step();
         FrameProfile.EndPhase("sound and canvases");
-        Graphics.DrawFrame();
+        if (Graphics.DrawFrame() && !_hasCompacted)
+            CompactMemory();
         FrameProfile.EndPhase("drawing");
         RoutineScheduler.Resume(WaitKind.EndOfFrame);
         FrameProfile.EndPhase("end-of-frame waits");
@@ -109,6 +111,17 @@ public sealed class Runtime : IDisposable
         Physics.World.Step();
         RoutineScheduler.Resume(WaitKind.PhysicsStep);
         FrameProfile.EndPhase("physics waits");
+    }
+
+    /// <summary>
+    /// Loading leaves the large-object heap full of holes, and the first drawn frame has just let go of the atlas pages'
+    /// copies. One compacting collection, before the player can do anything, gives that memory back for good.
+    /// </summary>
+    private void CompactMemory()
+    {
+        _hasCompacted = true;
+        System.Runtime.GCSettings.LargeObjectHeapCompactionMode = System.Runtime.GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     private static List<Component> ActiveComponents() =>

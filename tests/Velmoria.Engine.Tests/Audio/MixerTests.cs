@@ -129,6 +129,52 @@ public sealed class MixerTests : IDisposable
         Assert.Equal(SteadyLevel * 0.2f, Level(Listen(0.1)), 0.002f);
     }
 
+    [Fact]
+    public void A_song_is_heard_as_its_whole_rendering_while_it_streams()
+    {
+        var song = new Song
+        {
+            Tempo = 150,
+            Parts = new()
+            {
+                ["lead"] = new SongPart { Instrument = new Instrument { Layers = [new Tone()] }, Echo = 0.5f, Reverb = 0.3f },
+            },
+            Sections = [new SongSection { Name = "a", Chords = "Am F", Play = { ["lead"] = "1:3 3:5 5:8" } }],
+        };
+        song.OnLoaded();
+        short[] whole = song.Render().Samples;
+        _ = song.Gain;
+        var source = Play(song);
+        source.Volume = 0.5f;
+        _run.Frames();
+        var heard = new float[whole.Length];
+        var frame = new float[2];
+        for (var i = 0; i < heard.Length; i += 2)
+        {
+            if (i / 2 % SongStream.ChunkFrames == 0)
+                Thread.Sleep(50);
+
+            // Each frame is asked for until the stream has rendered it: the device would hear silence meanwhile.
+            do
+            {
+                _speakers.Fill!(frame);
+            }
+            while (frame[0] == 0 && frame[1] == 0 && (whole[i] != 0 || whole[i + 1] != 0));
+
+            (heard[i], heard[i + 1]) = (frame[0], frame[1]);
+        }
+
+        var loudest = 0f;
+        for (var i = 0; i < whole.Length; i++)
+        {
+            Assert.Equal(whole[i] * 0.5f / short.MaxValue, heard[i], 1e-6f);
+            loudest = MathF.Max(loudest, heard[i]);
+        }
+
+        Assert.InRange(loudest, 0.3f, 0.45f);
+        Assert.True(whole.Length / 2 > 3 * SongStream.ChunkFrames);
+    }
+
     private static float Level(Vector2[] frames) => MathF.Sqrt(frames.Average(frame => frame.X * frame.X));
 
     private SoundSource Play(AudioClip clip)

@@ -58,11 +58,42 @@ public sealed class SynthesisTests
         Assert.InRange(Math.Abs(left[0] - left[^1]), 0, 1000);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3.5)]
+    [InlineData(7.3)]
+    public void A_streamed_song_is_its_whole_rendering_round_after_round(double seconds)
+    {
+        // At this tempo a round is 7.38 s, so its last chunk is short, and the echo and the room carry across every chunk.
+        using var run = new TestRun(SongWith("c4:3 e4:1 g4:4 r:2 a4:6", tempo: 130));
+        var song = Content.Load<Song>("song");
+        short[] whole = song.Render().Samples;
+        int first = (int)(seconds * Rate);
+        using var stream = new SongStream(song, first);
+
+        Assert.Equal(whole.Length / 2, stream.Frames);
+        var differences = 0;
+        for (int frame = first; frame < first + stream.Frames * 3 / 2; frame++)
+        {
+            int at = frame % stream.Frames, next = (at + 1) % stream.Frames;
+            Vector2 sample, after;
+            while (!stream.TryRead(at, out sample) || !stream.TryPeek(next, out after))
+                Thread.Sleep(1);
+
+            differences += sample == new Vector2(whole[at * 2], whole[at * 2 + 1]) ? 0 : 1;
+            differences += after == new Vector2(whole[next * 2], whole[next * 2 + 1]) ? 0 : 1;
+        }
+
+        Assert.Equal(0, differences);
+        Assert.InRange(whole.Max(), 10000, short.MaxValue);
+    }
+
     private static float Frequency(short[] samples) =>
         samples.Zip(samples.Skip(1)).Count(pair => pair.First < 0 && pair.Second >= 0) * (float)Rate / samples.Length;
 
-    private static string SongWith(string pattern) => $$$"""
+    private static string SongWith(string pattern, int tempo = 120) => $$$"""
         song: !Song
+          tempo: {{{tempo}}}
           parts:
             lead: {instrument: {layers: [{decay: 1}]}, reverb: 0.2}
           sections:

@@ -76,9 +76,59 @@ public sealed class SpriteTests
         });
     }
 
-    private static string Letters(Sprite sprite) => string.Join('|', sprite.Pixels.ToArray()
+    [Fact]
+    public void Pages_let_go_of_their_pixels_once_drawn_and_paint_them_again_from_the_sprites()
+    {
+        var device = new CopyingDevice();
+        using var run = new TestRun(Colors + """
+            flag: !Sprite {pixels: "rg\nb.", glow: g}
+            scene: !Template
+              children:
+                Camera: {Camera: {main: true, size: 1}}
+                Flag: {SpriteRenderer: {sprite: flag}}
+            """, prepare: host => host.GraphicsDevice = device);
+        var flag = Content.Load<Sprite>("flag");
+        run.Frames();
+        Texture page = flag.Texture;
+
+        Assert.False(page.HoldsPixels);
+        Assert.Equal("rg|b.", Letters(flag));
+        Assert.Equal("rg|b.", Cut(device.Copies[page], flag));
+
+        // A sprite made later joins the page, which goes up again with both, and paints a CPU copy only for a reader.
+        var later = Sprite.Create(2, 1, [new Color32(0, 0, 255, 255), new Color32(255, 0, 0, 255)]);
+        Scene.Find<SpriteRenderer>()!.Sprite = later;
+        run.Frames();
+
+        Assert.Same(page, later.Texture);
+        Assert.False(page.HoldsPixels);
+        Assert.Equal("br", Cut(device.Copies[page], later));
+        Assert.Equal("rg|b.", Cut(device.Copies[page], flag));
+        var accents = new Color32[SpriteAtlas.PageSize * SpriteAtlas.PageSize];
+        page.Accents!.ReadRows(0, accents);
+        Assert.Equal(".g|..", Cut(accents, flag));
+        Assert.False(page.Accents.HoldsPixels);
+        Assert.Equal("rg|b.", Cut(page.Pixels.ToArray(), flag));
+        Assert.True(page.HoldsPixels);
+        run.Frames();
+        Assert.False(page.HoldsPixels);
+    }
+
+    /// <summary>The letters of a sprite's place on its page.</summary>
+    private static string Cut(Color32[] page, Sprite sprite)
+    {
+        int left = (int)(sprite.Uv.Min.X * SpriteAtlas.PageSize), bottom = (int)(sprite.Uv.Min.Y * SpriteAtlas.PageSize);
+        var pixels = new Color32[sprite.Width * sprite.Height];
+        for (int y = 0; y < sprite.Height; y++)
+            page.AsSpan((bottom + y) * SpriteAtlas.PageSize + left, sprite.Width).CopyTo(pixels.AsSpan(y * sprite.Width));
+        return Letters(pixels, sprite.Width);
+    }
+
+    private static string Letters(Sprite sprite) => Letters(sprite.Pixels.ToArray(), sprite.Width);
+
+    private static string Letters(Color32[] pixels, int width) => string.Join('|', pixels
         .Select(pixel => pixel.R > 0 ? 'r' : pixel.G > 0 ? 'g' : pixel.B > 0 ? 'b' : '.')
-        .Chunk(sprite.Width)
+        .Chunk(width)
         .Reverse()
         .Select(row => new string(row)));
 }

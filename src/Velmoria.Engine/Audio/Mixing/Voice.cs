@@ -4,6 +4,7 @@ namespace Velmoria.Engine;
 internal sealed class Voice
 {
     private Task<Waveform>? _waveform;
+    private SongStream? _stream;
     private double _cursor;
     private Vector2 _heardGains;
     private bool _isHeld;
@@ -22,7 +23,7 @@ internal sealed class Voice
 
     public int Priority { get; private set; }
 
-    public bool IsFree => _waveform is null;
+    public bool IsFree => _waveform is null && _stream is null;
 
     /// <summary>Whether the device has yet to play its first sample.</summary>
     public bool IsFresh => !IsFree && !_isReleased && !_loops && _cursor == 0;
@@ -35,8 +36,12 @@ internal sealed class Voice
         Clip = source.Clip!;
         Channel = channel;
         Priority = source.Priority;
-        _waveform = Clip.RenderInBackground();
         _cursor = (double)source.Position * Waveform.Rate;
+        Stop();
+        if (Clip is Song song)
+            _stream = new SongStream(song, (int)_cursor);
+        else
+            _waveform = Clip.RenderInBackground();
         _heardGains = _cursor == 0 && !source.Loop ? gains : Vector2.Zero;
         _isReleased = false;
         _isPlayingOut = false;
@@ -67,9 +72,9 @@ internal sealed class Voice
     /// <summary>Returns why the clip could not be rendered, once, and frees the voice.</summary>
     public Exception? TakeFailure()
     {
-        Exception? failure = _waveform?.Exception?.GetBaseException();
+        Exception? failure = _waveform?.Exception?.GetBaseException() ?? _stream?.Failure;
         if (failure is not null)
-            _waveform = null;
+            Stop();
 
         return failure;
     }
@@ -80,20 +85,32 @@ internal sealed class Voice
         var isHeld = _isHeld && !_isPlayingOut;
         var isStill = (isReleased || isHeld) && (_heardGains == Vector2.Zero || _cursor == 0);
         var hasEnded = false;
-        if (!isStill && _waveform!.IsCompletedSuccessfully)
+        var isReady = _stream is { } stream
+            ? stream.Frames == 0 || stream.TryPeek(Math.Min((int)_cursor, stream.Frames - 1), out _)
+            : _waveform!.IsCompletedSuccessfully;
+        if (!isStill && isReady)
         {
             var target = isReleased || isHeld ? Vector2.Zero : Gains;
-            hasEnded = !Read(_waveform.Result, block, target);
+            hasEnded = !Read(block, target);
             _heardGains = target;
         }
 
         if (isReleased || hasEnded)
-            _waveform = null;
+            Stop();
     }
 
-    private bool Read(Waveform waveform, Span<Vector2> block, Vector2 targetGains)
+    private void Stop()
     {
-        var frames = waveform.Frames;
+        _stream?.Dispose();
+        _stream = null;
+        _waveform = null;
+    }
+
+    /// <summary>Returns false once the clip has ended. A song that is not rendered that far yet waits, silent.</summary>
+    private bool Read(Span<Vector2> block, Vector2 targetGains)
+    {
+        Waveform? waveform = _stream is null ? _waveform!.Result : null;
+        var frames = _stream?.Frames ?? waveform!.Frames;
         var gains = _heardGains / Waveform.FullScale;
         var ramp = (targetGains - _heardGains) / (Waveform.FullScale * block.Length);
         foreach (ref Vector2 output in block)
@@ -108,8 +125,14 @@ internal sealed class Voice
 
             var index = (int)_cursor;
             var next = index + 1 < frames ? index + 1 : 0;
+            Vector2 here, after;
+            if (waveform is not null)
+                (here, after) = (FrameAt(waveform, index), FrameAt(waveform, next));
+            else if (!_stream!.TryRead(index, out here) || !_stream.TryPeek(next, out after))
+                return true;
+
             gains += ramp;
-            output += gains * Vector2.Lerp(FrameAt(waveform, index), FrameAt(waveform, next), (float)(_cursor - index));
+            output += gains * Vector2.Lerp(here, after, (float)(_cursor - index));
             _cursor += _speed;
         }
 

@@ -10,13 +10,9 @@ internal sealed class VoiceMixer
     private const float Ceiling = 0.95f;
     private const float LimiterRecovery = 8f / Waveform.Rate;
 
-    /// <summary>A rendered track takes about 10 MB, so only the latest few are kept.</summary>
-    private const int KeptSongs = 3;
-
     private readonly Lock _gate = new();
     private readonly Voice[] _voices = [.. Enumerable.Range(0, VoiceCount).Select(_ => new Voice())];
     private readonly List<BusChannel> _channels = [];
-    private readonly List<Song> _recentSongs = [];
     private readonly Vector2[] _busBlock = new Vector2[BlockFrames];
     private float _limiterGain = 1f;
 
@@ -65,8 +61,6 @@ internal sealed class VoiceMixer
             return;
 
         voice.Begin(source, ChannelOf(source.Bus), gains);
-        if (source.Clip is Song song)
-            Remember(song);
     }
 
     /// <summary>Twenty aliens that die in one blast should not be twenty times as loud as one.</summary>
@@ -112,17 +106,6 @@ internal sealed class VoiceMixer
 
         _channels.Add(new BusChannel(bus));
         return _channels[^1];
-    }
-
-    private void Remember(Song song)
-    {
-        _recentSongs.Remove(song);
-        _recentSongs.Add(song);
-        if (_recentSongs.Count > KeptSongs)
-        {
-            _recentSongs[0].Forget();
-            _recentSongs.RemoveAt(0);
-        }
     }
 
     private void MixChannel(BusChannel channel, Span<Vector2> block)

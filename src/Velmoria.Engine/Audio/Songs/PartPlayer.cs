@@ -1,6 +1,9 @@
 namespace Velmoria.Engine;
 
-/// <summary>Plays one part of a song into blocks of samples, synthesising each distinct note only once.</summary>
+/// <summary>
+/// Plays one part of a song into blocks of samples. A note is synthesised when it sounds, and kept while it or another of
+/// the same pitch and length sounds again soon: a long track's notes would take more memory than the track itself.
+/// </summary>
 internal sealed class PartPlayer
 {
     private const int MeterFrames = Waveform.Rate / 8;
@@ -8,26 +11,29 @@ internal sealed class PartPlayer
     /// <summary>The share of a note's length for which it is held, so that repeated notes are told apart.</summary>
     private const double Articulation = 0.9;
 
-    private readonly List<(int Start, float[] Samples, float Velocity)> _notes = [];
+    /// <summary>A note that sounds again within this many frames stays synthesised.</summary>
+    private const int KeptFrames = 2 * Waveform.Rate;
+
+    private readonly List<(int Start, int Frames, (int Pitch, int Length) Key, float Velocity)> _notes = [];
+    private readonly Dictionary<(int Pitch, int Length), float[]> _rendered = [];
+    private readonly HashSet<(int Pitch, int Length)> _wanted = [];
+    private readonly List<(int Pitch, int Length)> _unwanted = [];
+    private readonly double _stepSeconds;
     private readonly int _songFrames;
 
-    public PartPlayer(SongPart part, List<Note> notes, double stepSeconds, int songFrames)
+    /// <param name="gain">The <see cref="Gain"/> found before, which spares playing the part through to measure it.</param>
+    public PartPlayer(SongPart part, List<Note> notes, double stepSeconds, int songFrames, float? gain = null)
     {
         Part = part;
+        _stepSeconds = stepSeconds;
         _songFrames = songFrames;
-        Dictionary<(int Pitch, int Length), float[]> rendered = [];
         foreach (var note in notes)
         {
-            if (!rendered.TryGetValue((note.Pitch, note.Length), out float[]? samples))
-            {
-                samples = part.Instrument.RenderNote(note.Pitch, (float)(note.Length * stepSeconds * Articulation));
-                rendered.Add((note.Pitch, note.Length), samples);
-            }
-
-            _notes.Add((Waveform.FramesIn(note.Start * stepSeconds), samples, note.Velocity));
+            var frames = part.Instrument.FramesFor(Held(note.Length));
+            _notes.Add((Waveform.FramesIn(note.Start * stepSeconds), frames, (note.Pitch, note.Length), note.Velocity));
         }
 
-        Gain = Decibels.ToRatio(part.Level) / MathF.Max(MeasureLoudness(), 1e-6f);
+        Gain = gain ?? Decibels.ToRatio(part.Level) / MathF.Max(MeasureLoudness(), 1e-6f);
     }
 
     public SongPart Part { get; }
@@ -39,18 +45,44 @@ internal sealed class PartPlayer
     public void Read(int position, Span<float> block)
     {
         block.Clear();
-        foreach ((int start, float[] samples, float velocity) in _notes)
+        _wanted.Clear();
+        foreach (var note in _notes)
         {
-            Add(samples, velocity, start - position, block);
-            Add(samples, velocity, start - position - _songFrames, block);
+            Add(note, note.Start - position, block);
+            Add(note, note.Start - position - _songFrames, block);
+            if ((note.Start - position + _songFrames) % _songFrames < block.Length + KeptFrames)
+                _wanted.Add(note.Key);
         }
+
+        _unwanted.Clear();
+        foreach (var key in _rendered.Keys)
+        {
+            if (!_wanted.Contains(key))
+                _unwanted.Add(key);
+        }
+
+        foreach (var key in _unwanted)
+            _rendered.Remove(key);
     }
 
-    private static void Add(float[] samples, float velocity, int offset, Span<float> block)
+    private float Held(int steps) => (float)(steps * _stepSeconds * Articulation);
+
+    private void Add((int Start, int Frames, (int Pitch, int Length) Key, float Velocity) note, int offset, Span<float> block)
     {
-        var end = Math.Min(block.Length, offset + samples.Length);
-        for (var i = Math.Max(offset, 0); i < end; i++)
-            block[i] += samples[i - offset] * velocity;
+        var end = Math.Min(block.Length, offset + note.Frames);
+        var start = Math.Max(offset, 0);
+        if (start >= end)
+            return;
+
+        _wanted.Add(note.Key);
+        if (!_rendered.TryGetValue(note.Key, out float[]? samples))
+        {
+            samples = Part.Instrument.RenderNote(note.Key.Pitch, Held(note.Key.Length));
+            _rendered.Add(note.Key, samples);
+        }
+
+        for (var i = start; i < end; i++)
+            block[i] += samples[i - offset] * note.Velocity;
     }
 
     private float MeasureLoudness()

@@ -6,6 +6,8 @@ public sealed class Song : AudioClip
     private const int StepsPerBeat = 4;
 
     private int _steps;
+    private Lazy<float>? _gain;
+    private float[]? _partGains;
 
     /// <summary>Beats per minute.</summary>
     [Authored] public float Tempo { get; init; } = 120f;
@@ -24,6 +26,16 @@ public sealed class Song : AudioClip
     private int StepsPerBar => BeatsPerBar * StepsPerBeat;
 
     public override Waveform Render() => new SongRenderer(this).Render();
+
+    /// <summary>Each part's gain, in the order of <see cref="Parts"/>, once a renderer has measured them. Any thread.</summary>
+    internal float[]? PartGains
+    {
+        get => Volatile.Read(ref _partGains);
+        set => Volatile.Write(ref _partGains, value);
+    }
+
+    /// <summary>The factor that brings it to its loudness: measured once, on whichever thread first needs it.</summary>
+    internal float Gain => (_gain ??= new Lazy<float>(() => new SongRenderer(this).MeasureGain())).Value;
 
     /// <summary>Writes out every note that a part plays.</summary>
     internal List<Note> NotesOf(string partName)

@@ -28,33 +28,74 @@ internal sealed class SongRenderer
     public SongRenderer(Song song)
     {
         _frames = Waveform.FramesIn(song.Length);
-        _players = [.. song.Parts.Select(part => new PartPlayer(part.Value, song.NotesOf(part.Key), song.StepSeconds, _frames))];
+        float[]? gains = song.PartGains;
+        _players =
+        [
+            .. song.Parts.Select((part, index) =>
+                new PartPlayer(part.Value, song.NotesOf(part.Key), song.StepSeconds, _frames, gains?[index])),
+        ];
+        song.PartGains ??= [.. _players.Select(player => player.Gain)];
         var echoFrames = Waveform.FramesIn(song.StepSeconds * EchoSteps);
         _leftEcho = new DelayLine(echoFrames, feedback: 0.3f, damping: 0.5f);
         _rightEcho = new DelayLine(echoFrames, feedback: 0f, damping: 0f);
     }
 
+    /// <summary>Frames in one round of the song.</summary>
+    public int Frames => _frames;
+
+    /// <summary>The whole song at its final loudness.</summary>
     public Waveform Render()
     {
         var samples = new short[_frames * 2];
-        RenderFrom(Math.Max(_frames - RunUpFrames, 0), samples);
-        RenderFrom(0, samples);
+        RunUp();
+        Render(0, samples);
         return new Waveform(samples, channels: 2).Normalise(Loudness);
     }
 
-    private void RenderFrom(int start, short[] samples)
+    /// <summary>The factor that brings the song to its loudness, found by playing it through once without keeping it.</summary>
+    public float MeasureGain()
     {
-        for (var position = start; position < _frames; position += BlockFrames)
+        var meter = new LoudnessMeter(channels: 2);
+        var block = new short[BlockFrames * 2];
+        RunUp();
+        for (var position = 0; position < _frames; position += BlockFrames)
         {
-            MixParts(position);
-            for (var i = 0; i < Math.Min(BlockFrames, _frames - position); i++)
+            Span<short> samples = block.AsSpan(0, Math.Min(BlockFrames, _frames - position) * 2);
+            Render(position, samples);
+            meter.Add(samples);
+        }
+
+        return Waveform.GainFor(meter, Loudness);
+    }
+
+    /// <summary>Plays the end of the song into the echoes and the room, so that they ring when it begins.</summary>
+    public void RunUp()
+    {
+        var start = Math.Max(_frames - RunUpFrames, 0);
+        var scratch = new short[BlockFrames * 2];
+        for (var position = start; position < _frames; position += BlockFrames)
+            Render(position, scratch.AsSpan(0, Math.Min(BlockFrames, _frames - position) * 2));
+    }
+
+    /// <summary>
+    /// Renders stereo frames from a position, before the final gain. Each call carries on from where the last one ended, so
+    /// the song must be rendered in order: after <see cref="RunUp"/>, from its beginning.
+    /// </summary>
+    public void Render(int position, Span<short> samples)
+    {
+        var end = position + samples.Length / 2;
+        for (var block = position; block < end; block += BlockFrames)
+        {
+            MixParts(block);
+            var offset = (block - position) * 2;
+            for (var i = 0; i < Math.Min(BlockFrames, end - block); i++)
             {
                 var mix = _mix[i];
                 var echo = _leftEcho.Next(mix.Z);
                 var left = mix.X + echo + _leftRoom.Next(mix.W);
                 var right = mix.Y + 0.8f * _rightEcho.Next(echo) + _rightRoom.Next(mix.W);
-                samples[(position + i) * 2] = Waveform.Quantise(Soften(left * Headroom));
-                samples[(position + i) * 2 + 1] = Waveform.Quantise(Soften(right * Headroom));
+                samples[offset + i * 2] = Waveform.Quantise(Soften(left * Headroom));
+                samples[offset + i * 2 + 1] = Waveform.Quantise(Soften(right * Headroom));
             }
         }
     }

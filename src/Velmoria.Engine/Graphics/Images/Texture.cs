@@ -56,7 +56,7 @@ public class Texture : Asset
     public Vector4 TexelSize => new(1f / Width, 1f / Height, Width, Height);
 
     /// <summary>After writing to these, call <see cref="Apply"/>.</summary>
-    public Span<Color32> Pixels => Storage._data ??= new Color32[Width * Height];
+    public Span<Color32> Pixels => Storage._data ??= Storage.CreatePixels();
 
     /// <summary>Rises whenever the device's copy goes out of date.</summary>
     public int Version { get; private set; }
@@ -78,6 +78,16 @@ public class Texture : Asset
     /// <summary>Frees the device's memory for it until it is next used.</summary>
     public void Release() => Graphics.Release(this);
 
+    /// <summary>
+    /// Copies whole rows, from a row up, as a device uploads them. Unlike <see cref="Pixels"/>, it makes no CPU copy of a
+    /// texture that can paint its pixels again on demand, such as a page of the sprite atlas.
+    /// </summary>
+    public void ReadRows(int firstRow, Span<Color32> rows)
+    {
+        ArgumentOutOfRangeException.ThrowIfNotEqual(rows.Length % Width, 0);
+        Storage.CopyRows(firstRow, rows);
+    }
+
     public byte[] EncodePng()
     {
         var topDown = new byte[Pixels.Length * 4];
@@ -89,7 +99,19 @@ public class Texture : Asset
         return png.ToArray();
     }
 
+    /// <summary>Whether the pixels are held on the CPU now, and not yet to be made when next read.</summary>
+    internal bool HoldsPixels => Storage._data is not null;
+
     internal bool SamplesLike(Texture other) => Storage == other.Storage && Filter == other.Filter && Repeats == other.Repeats;
+
+    /// <summary>Lets go of the CPU's copy, which <see cref="CreatePixels"/> makes again when the pixels are next read.</summary>
+    private protected void ForgetPixels() => _data = null;
+
+    /// <summary>The pixels when they are first read. A blank texture starts transparent.</summary>
+    private protected virtual Color32[] CreatePixels() => new Color32[Width * Height];
+
+    private protected virtual void CopyRows(int firstRow, Span<Color32> rows) =>
+        Pixels.Slice(firstRow * Width, rows.Length).CopyTo(rows);
 
     protected internal override void OnLoaded()
     {
