@@ -26,6 +26,21 @@ public sealed class HudTests
         Assert.Equal(0f, bar.LocalScale.X);
     }
 
+    [Fact]
+    public void The_bar_under_the_ship_plays_its_vanishing_when_the_ship_goes_also_if_it_was_hidden()
+    {
+        using var run = Begin();
+        var bar = ScenePath.Find("HullGauge/Bar");
+        var animator = bar.Require<SpriteRendererAnimator>();
+        run.Seconds(0.5);
+        Assert.False(animator.IsPlaying);
+
+        Ship.Health.Die();
+        Assert.True(animator.IsPlaying);
+        run.Seconds(0.5);
+        Assert.Equal(0f, bar.Transform.LocalScale.X);
+    }
+
     [Theory]
     [InlineData(0.05f, 2)]
     [InlineData(0f, 1)]

@@ -6,6 +6,12 @@ public sealed class ParticleEffectTests
         SaveKeys: !SaveKeys {}
         puff: !Template {ParticleEmitter: {burst: 1, lifetime: 0.1}}
         shards: !Template {ParticleEmitter: {playOnEnable: false}, SpriteShatterPS: }
+        palette: !Palette {colors: {white: 7 ffffff}}
+        standing: !Sprite
+          pivot: [0.5, 0]
+          pixels: |
+            7
+            7
         scene: !Template
           children:
             Effects:
@@ -107,5 +113,19 @@ public sealed class ParticleEffectTests
             next = Rng.Value;
             return effect.Ps.Particles.ToArray();
         }
+    }
+
+    [Fact]
+    public void A_shatter_starts_each_shard_on_its_pixel_as_drawn_around_the_sprites_pivot()
+    {
+        // One by two pixels standing on its pivot: drawn from y = 0 to 0.02, so the shards start at 0.005 and 0.015, not
+        // half a pixel either side of the middle.
+        using var run = new TestRun(Yaml);
+        var sr = new SceneObject("Target").Add<SpriteRenderer>();
+        sr.Sprite = Content.Load<Sprite>("standing");
+        var effect = SpriteShatterSystem.Instance.Play(
+            sr.Object, sr, sr.Transform, inward: false, null, 1f, 1f, Vector2.One, null)!;
+
+        Assert.Equal([new(0f, 0.005f), new(0f, 0.015f)], effect.Ps.Particles.ToArray().Select(shard => shard.Position));
     }
 }

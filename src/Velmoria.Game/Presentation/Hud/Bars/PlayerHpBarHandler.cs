@@ -47,31 +47,46 @@ public sealed class PlayerHpBarHandler : Component
             return;
 
         if (health.HpRatio < 1f)
-            SetShown(true);
+            Appear();
         else if (_isActive)
             _pendingHide ??= StartRoutine(HideAfterDelay());
     }
 
-    private void Disappear(Player player) => SetShown(false);
+    private void Disappear(Player player) => Disappear();
 
     private void Reappear(Player player)
     {
-        SetShown(true);
+        Appear();
         FollowHp(player.Health);
     }
 
     private IEnumerator HideAfterDelay()
     {
         yield return Wait.Seconds(_hideDelay);
-        SetShown(false);
+        Disappear();
     }
 
-    private void SetShown(bool isShown)
+    private void Appear()
+    {
+        CancelPendingHide();
+        if (_isActive)
+            return;
+
+        _isActive = true;
+        _easeAnimator.Play(_appear);
+    }
+
+    /// <remarks>Plays on a bar that is hidden already, too, which leaves it hidden.</remarks>
+    private void Disappear()
+    {
+        CancelPendingHide();
+        _isActive = false;
+        _easeAnimator.Play(_disappear);
+    }
+
+    private void CancelPendingHide()
     {
         StopRoutine(_pendingHide);
         _pendingHide = null;
-        if (isShown != _isActive)
-            _easeAnimator.Play(isShown ? _appear : _disappear);
-        _isActive = isShown;
     }
 }

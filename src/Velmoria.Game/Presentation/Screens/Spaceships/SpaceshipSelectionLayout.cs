@@ -60,7 +60,10 @@ public sealed class SpaceshipSelectionLayout : Component
             _buttons.Find(button => button.Spaceship == SpaceshipSystem.Instance.ActiveSpaceship)?.SetSpaceshipActive();
     }
 
-    /// <remarks>The row's width is settled by a layout at once, so that a ship added this frame is counted.</remarks>
+    /// <remarks>
+    /// The room is measured before the layout is rebuilt: a ship added this frame moves the row on the next frame, which
+    /// measures it with that ship.
+    /// </remarks>
     private void UpdatePositioning()
     {
         var spare = _canvasRt.Size.X - _contentRt.Size.X;
