@@ -38,7 +38,7 @@ internal static class DrawingBench
         [
             new("drawCalls", drawCalls, "draw calls in the fight's busiest frame (at most 80)"),
             new("worstDrawnMs", times.Max(), "ms for the worst drawn frame"),
-            new("softwareFps", 1000 / times.Average(), $"frames a second at 1280x720 on {window.DriverName} (at least 30)"),
+            new("softwareFps", 1000 / times.Average(), $"frames a second at 1280x720 on {window.DriverName} (at least 60)"),
         ];
 
         void DrawFrame()
