@@ -25,6 +25,7 @@ public static class Preheater
             return;
 
         var engine = typeof(Preheater).Assembly;
+        InBackground(() => StaticState.RecordAhead([engine, .. options.Assemblies]));
         InBackground(() => options.Content.ParseFiles());
         InBackground(() => Study([engine, .. options.Assemblies]));
         InBackground(() => PrepareClones([engine, .. options.Assemblies]));
