@@ -12,35 +12,33 @@ internal sealed unsafe partial class GlProgram
     private const string UvOffset = "quadUvOffset";
 
     private readonly GL _gl;
+    private readonly ShaderPass _pass;
     private readonly uint _handle;
-    private readonly int _projection;
-    private readonly int _uvWeights;
-    private readonly int _uvOffset;
     private readonly List<Uniform> _uniforms = [];
     private readonly List<ShaderKey> _samplers = [];
     private readonly List<(int Location, ShaderKey Texture)> _texelSizes = [];
+    private bool _isLinked;
+    private int _projection;
+    private int _uvWeights;
+    private int _uvOffset;
 
+    /// <summary>Compiles both stages, which is where a mistake in a shader shows.</summary>
     /// <exception cref="GraphicsException">The pass does not compile.</exception>
     public GlProgram(GL gl, ShaderPass pass)
     {
         _gl = gl;
+        _pass = pass;
         _handle = gl.CreateProgram();
         Attach(ShaderType.VertexShader, pass.VertexSource, pass);
         Attach(ShaderType.FragmentShader, pass.FragmentSource, pass);
-        gl.LinkProgram(_handle);
-        if (gl.GetProgram(_handle, ProgramPropertyARB.LinkStatus) == 0)
-            throw Failure(pass, gl.GetProgramInfoLog(_handle));
-
-        gl.UseProgram(_handle);
-        _projection = gl.GetUniformLocation(_handle, Projection);
-        _uvWeights = gl.GetUniformLocation(_handle, UvWeights);
-        _uvOffset = gl.GetUniformLocation(_handle, UvOffset);
-        for (uint i = 0; i < gl.GetProgram(_handle, ProgramPropertyARB.ActiveUniforms); i++)
-            Note(gl.GetActiveUniform(_handle, i, out _, out UniformType type), type);
     }
 
+    /// <exception cref="GraphicsException">The pass does not link.</exception>
     public void Use(in DrawCall call, GlTextures textures)
     {
+        if (!_isLinked)
+            Link();
+
         _gl.UseProgram(_handle);
         Matrix3x2 projection = call.Projection;
         Vector2 scale = call.Material.TextureScale;
@@ -54,6 +52,25 @@ internal sealed unsafe partial class GlProgram
             _gl.Uniform4(location, call.GetTexture(texture).TexelSize);
         for (int unit = 0; unit < _samplers.Count; unit++)
             textures.Bind(call.GetTexture(_samplers[unit]), unit);
+    }
+
+    /// <summary>
+    /// Links at the first draw. Linking takes most of a program's time, and a launch would otherwise wait for every shader that
+    /// its content names, though its first frame draws with only some of them.
+    /// </summary>
+    private void Link()
+    {
+        _gl.LinkProgram(_handle);
+        if (_gl.GetProgram(_handle, ProgramPropertyARB.LinkStatus) == 0)
+            throw Failure(_pass, _gl.GetProgramInfoLog(_handle));
+
+        _gl.UseProgram(_handle);
+        _projection = _gl.GetUniformLocation(_handle, Projection);
+        _uvWeights = _gl.GetUniformLocation(_handle, UvWeights);
+        _uvOffset = _gl.GetUniformLocation(_handle, UvOffset);
+        for (uint i = 0; i < _gl.GetProgram(_handle, ProgramPropertyARB.ActiveUniforms); i++)
+            Note(_gl.GetActiveUniform(_handle, i, out _, out UniformType type), type);
+        _isLinked = true;
     }
 
     /// <summary>The file's number and the line, as drivers write them: "0:12" or "0(12)".</summary>

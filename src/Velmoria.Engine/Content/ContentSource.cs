@@ -5,8 +5,9 @@ namespace Velmoria.Engine;
 /// <summary>Where content comes from: a folder, texts, or texts on top of a folder.</summary>
 public sealed class ContentSource
 {
+    /// <summary>By full path. A file is parsed again once its time, length or name in the folder differ.</summary>
     [KeptAcrossLaunches]
-    private static readonly ConcurrentDictionary<string, (DateTime Written, long Length, YamlDocument Document)> ParsedFiles = [];
+    private static readonly ConcurrentDictionary<string, ParsedFile> ParsedFiles = [];
 
     private readonly (string File, string Yaml)[] _texts;
     private readonly string[] _only;
@@ -44,9 +45,8 @@ public sealed class ContentSource
         var files = Array.FindAll(new DirectoryInfo(Folder).GetFiles("*.yaml", SearchOption.AllDirectories), IsWanted);
         var documents = new YamlDocument[files.Length];
 
-        // A launch waits for the preheater rather than parse the same files beside it.
-        lock (ParsedFiles)
-            Parallel.For(0, files.Length, i => documents[i] = Parse(files[i], Folder));
+        // A launch and the preheater share the files out: each parses those that nobody has begun, and waits for the rest.
+        Parallel.For(0, files.Length, i => documents[i] = Parse(files[i], Folder));
         return [.. documents.OrderBy(document => document.File, StringComparer.Ordinal)];
     }
 
@@ -57,15 +57,31 @@ public sealed class ContentSource
 
     private static YamlDocument Parse(FileInfo file, string folder)
     {
-        string name = NameOf(file, folder);
-        if (ParsedFiles.TryGetValue(file.FullName, out var kept)
-            && (kept.Written, kept.Length, kept.Document.File) == (file.LastWriteTimeUtc, file.Length, name))
+        var wanted = new ParsedFile(file, NameOf(file, folder));
+        var kept = ParsedFiles.AddOrUpdate(file.FullName, wanted, (_, old) => old.IsOf(wanted) ? old : wanted);
+        try
         {
-            return kept.Document;
+            return kept.Document.Value;
         }
+        catch (Exception)
+        {
+            // Unreadable now is no reason to be unreadable at the next launch.
+            ParsedFiles.TryRemove(new(file.FullName, kept));
+            throw;
+        }
+    }
 
-        var document = new YamlDocument(name, File.ReadAllText(file.FullName));
-        ParsedFiles[file.FullName] = (file.LastWriteTimeUtc, file.Length, document);
-        return document;
+    private sealed class ParsedFile(FileInfo file, string name)
+    {
+        public DateTime Written { get; } = file.LastWriteTimeUtc;
+
+        public long Length { get; } = file.Length;
+
+        public string Name => name;
+
+        public Lazy<YamlDocument> Document { get; } =
+            new(() => new YamlDocument(name, File.ReadAllText(file.FullName)), LazyThreadSafetyMode.ExecutionAndPublication);
+
+        public bool IsOf(ParsedFile other) => (Written, Length, Name) == (other.Written, other.Length, other.Name);
     }
 }

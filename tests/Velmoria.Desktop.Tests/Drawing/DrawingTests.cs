@@ -208,6 +208,19 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void A_shader_that_does_not_link_is_named_at_its_first_draw()
+    {
+        using var run = new DrawingRun(1, 1);
+        var unlinked = Shader.FromSource("unlinked.glsl", "vec4 missing();\nvec4 paint() { return missing(); }");
+
+        Graphics.Prepare(unlinked);
+        string message = Assert.Throws<GraphicsException>(() => Graphics.Copy(null, null, new Material(unlinked))).Message;
+
+        Assert.Contains("The shader unlinked.glsl does not compile", message);
+        Assert.DoesNotContain('\n', message);
+    }
+
+    [Fact]
     public void A_minimised_window_does_no_harm()
     {
         using var run = new DrawingRun(0, 0);

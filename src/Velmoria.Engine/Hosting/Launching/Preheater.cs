@@ -25,8 +25,10 @@ public static class Preheater
             return;
 
         var engine = typeof(Preheater).Assembly;
+        InBackground(() => StaticState.RecordAhead([engine, .. options.Assemblies]));
         InBackground(() => options.Content.ParseFiles());
         InBackground(() => Study([engine, .. options.Assemblies]));
+        InBackground(() => PrepareClones([engine, .. options.Assemblies]));
         InBackground(() => Compile([engine]));
         InBackground(() => Compile(options.Assemblies));
         InBackground(() => RehearseSaves([engine, .. options.Assemblies]));
@@ -47,10 +49,24 @@ public static class Preheater
 
     private static void Study(Assembly[] assemblies)
     {
-        var types = ContentTypes.Of(assemblies).Authorable.ToList();
-        types.ForEach(type => TypeShape.Of(type));
-        foreach (var type in types.Where(type => type.IsAssignableTo(typeof(Component))))
-            ComponentKind.Of(type).Plan.Prepare();
+        foreach (var type in ContentTypes.Of(assemblies).Authorable)
+            TypeShape.Of(type);
+    }
+
+    /// <summary>The copies that loading the scene makes of every component in it.</summary>
+    private static void PrepareClones(Assembly[] assemblies)
+    {
+        foreach (var type in ContentTypes.Of(assemblies).Authorable.Where(type => type.IsAssignableTo(typeof(Component))))
+        {
+            try
+            {
+                ComponentKind.Of(type).Plan.Prepare();
+            }
+            catch (Exception)
+            {
+                // The first real copy meets the same, and says what is wrong.
+            }
+        }
     }
 
     /// <summary>What compiling each method cannot reach: the code made for the value types that saves hold.</summary>

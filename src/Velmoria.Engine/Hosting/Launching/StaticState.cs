@@ -32,9 +32,26 @@ internal sealed class StaticState
         _hooks.AddRange(types.SelectMany(type => type.GetMethods(Statics)).Where(IsHook));
     }
 
+    /// <summary>
+    /// Records the first values before the first launch needs them, on any thread, so that a host can have it done while it
+    /// opens its window. Whatever this does not get to, the launch records itself.
+    /// </summary>
+    public static void RecordAhead(IEnumerable<Assembly> assemblies)
+    {
+        lock (Known)
+        {
+            foreach (var assembly in assemblies)
+                Of(assembly);
+        }
+    }
+
     public static void Reset(IEnumerable<Assembly> assemblies)
     {
-        foreach (var state in assemblies.Select(Of).ToList())
+        List<StaticState> states;
+        lock (Known)
+            states = [.. assemblies.Select(Of)];
+
+        foreach (var state in states)
         {
             foreach (var (field, value) in state._firstValues)
                 field.SetValue(null, value);

@@ -38,8 +38,22 @@ internal sealed class ClonePlan
 
     public static ClonePlan For(Type type) => Plans.GetOrAdd(type, static key => new ClonePlan(key));
 
-    /// <summary>Compiles now what the first copy would have to.</summary>
-    public void Prepare() => _copyMembers ??= Compile();
+    /// <summary>
+    /// Compiles now what the first copy would have to. A dynamic method becomes machine code only at its first call, so the copy
+    /// is also called once on nothing: it stops at the first member it reads, having touched no object and run no initialiser.
+    /// </summary>
+    public void Prepare()
+    {
+        var copyMembers = _copyMembers ??= Compile();
+        try
+        {
+            copyMembers(null!, null!);
+        }
+        catch (NullReferenceException)
+        {
+            // As it should.
+        }
+    }
 
     /// <summary>A fresh instance, ready for <see cref="CopyMembers"/>.</summary>
     public object CreateLike(object source) =>
