@@ -75,7 +75,8 @@ internal static class Cloner
 
     private static void Build(SceneObject source, Transform? parent)
     {
-        var copy = SceneObject.CreateDetached(source.Name, (Transform)CreateLike(source.Transform), parent, isTemplate: false);
+        var transform = (Transform)CreateLike(source.Transform);
+        var copy = SceneObject.CreateDetached(source.Name, transform, parent, isTemplate: false, source.ComponentSpan.Length);
         copy.CopySettingsFrom(source);
         source.Copy = copy;
         foreach (var component in source.ComponentSpan[1..])
