@@ -26,6 +26,8 @@ public sealed class SceneObject : EngineObject
     /// <summary>Raised when destruction begins, while this object and all that go with it are still whole and enabled.</summary>
     public event Action<SceneObject>? Destroying;
 
+    public override string Name { get; set; } = "";
+
     public Transform Transform { get; }
 
     /// <summary>A template is a pattern to instantiate. It is in no scene, and its components get no calls.</summary>
