@@ -8,7 +8,8 @@ public abstract class EngineObject
 {
     private static int _lastInstanceId;
 
-    public virtual string Name { get; set; } = "";
+    // Abstract, so that a component, which answers with its object's name, carries no field of its own for it.
+    public abstract string Name { get; set; }
 
     /// <summary>Unique within a launch, and the same each time that a run is repeated.</summary>
     public int InstanceId { get; } = ++_lastInstanceId;
@@ -17,9 +18,6 @@ public abstract class EngineObject
 
     /// <summary>Whether <see cref="Destroy"/> has been called on this very object.</summary>
     public bool IsDoomed { get; private set; }
-
-    /// <summary>This object's counterpart, only while a clone is being made.</summary>
-    internal EngineObject? Copy { get; set; }
 
     /// <inheritdoc cref="Scene.Instantiate{T}(T, Transform?)"/>
     protected static T Instantiate<T>(T original, Transform? parent = null) where T : EngineObject =>

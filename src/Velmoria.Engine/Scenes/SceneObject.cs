@@ -6,15 +6,16 @@ namespace Velmoria.Engine;
 /// <summary>A named node of the scene, or of a template: a transform and the components on it.</summary>
 public sealed class SceneObject : EngineObject
 {
-    private readonly List<Component> _components = new(4);
+    private readonly List<Component> _components;
     private int _layer;
 
     /// <summary>Adds an empty, active object to the scene.</summary>
     public SceneObject(string name, Transform? parent = null)
         : this(name, new Transform(), null, isTemplate: false) => Scene.Admit(this, parent);
 
-    private SceneObject(string name, Transform transform, Transform? parent, bool isTemplate)
+    private SceneObject(string name, Transform transform, Transform? parent, bool isTemplate, int capacity = 4)
     {
+        _components = new List<Component>(capacity);
         Name = name;
         IsTemplate = isTemplate;
         Transform = transform;
@@ -24,6 +25,8 @@ public sealed class SceneObject : EngineObject
 
     /// <summary>Raised when destruction begins, while this object and all that go with it are still whole and enabled.</summary>
     public event Action<SceneObject>? Destroying;
+
+    public override string Name { get; set; } = "";
 
     public Transform Transform { get; }
 
@@ -174,13 +177,13 @@ public sealed class SceneObject : EngineObject
     /// <summary>Searches this object, then its ancestors.</summary>
     public T? GetInParent<T>() where T : class => Get<T>() ?? Transform.Parent?.Object.GetInParent<T>();
 
-    internal static SceneObject CreateDetached(string name, Transform transform, Transform? parent, bool isTemplate) =>
-        new(name, transform, parent, isTemplate);
+    /// <param name="capacity">How many components it will have, the transform included.</param>
+    internal static SceneObject CreateDetached(string name, Transform transform, Transform? parent, bool isTemplate, int capacity = 4) =>
+        new(name, transform, parent, isTemplate, capacity);
 
     internal void CopySettingsFrom(SceneObject source)
     {
         _layer = source._layer;
-        _components.EnsureCapacity(source._components.Count);
         ActiveSelf = source.ActiveSelf;
     }
 

@@ -11,6 +11,10 @@ public class Transform : Component
 
     private List<Transform>? _children;
     private ITransformWatcher[] _watchers = [];
+    private int _watcherCount;
+
+    // While watchers are being told, the list they are read from stays as it is, and a removal works on a copy.
+    private int _notifyDepth;
     private bool _isStale = true;
     private Matrix3x2 _localToWorld;
     private float _worldRotation;
@@ -179,13 +183,24 @@ public class Transform : Component
         return Matrix3x2.Invert(matrix, out var inverse) ? Vector2.TransformNormal(offset, inverse) : offset.Rotated(-Rotation);
     }
 
-    internal void Watch(ITransformWatcher watcher) => _watchers = [.. _watchers, watcher];
+    // A body and its colliders come and go with every bullet, so the list grows in place instead of being copied each time.
+    internal void Watch(ITransformWatcher watcher)
+    {
+        if (_watcherCount == _watchers.Length)
+            Array.Resize(ref _watchers, Math.Max(4, 2 * _watcherCount));
+        _watchers[_watcherCount++] = watcher;
+    }
 
     internal void Unwatch(ITransformWatcher watcher)
     {
-        var index = Array.IndexOf(_watchers, watcher);
-        if (index >= 0)
-            _watchers = [.. _watchers.AsSpan(0, index), .. _watchers.AsSpan(index + 1)];
+        var index = Array.IndexOf(_watchers, watcher, 0, _watcherCount);
+        if (index < 0)
+            return;
+
+        if (_notifyDepth > 0)
+            _watchers = (ITransformWatcher[])_watchers.Clone();
+        Array.Copy(_watchers, index + 1, _watchers, index, --_watcherCount - index);
+        _watchers[_watcherCount] = null!;
     }
 
     /// <summary>Joins a parent's children, with no calls to components.</summary>
@@ -219,10 +234,19 @@ public class Transform : Component
     {
         _isStale = true;
         Version++;
-        if (notify)
+        if (notify && _watcherCount > 0)
         {
-            foreach (var watcher in _watchers)
-                watcher.OnTransformChanged();
+            var (watchers, count) = (_watchers, _watcherCount);
+            _notifyDepth++;
+            try
+            {
+                for (var i = 0; i < count; i++)
+                    watchers[i].OnTransformChanged();
+            }
+            finally
+            {
+                _notifyDepth--;
+            }
         }
 
         foreach (var child in ChildSpan)

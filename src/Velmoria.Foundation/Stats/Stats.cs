@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Velmoria;
 
 /// <summary>An entity's stats. Abilities change them through modifiers; a stat can also follow another entity's.</summary>
@@ -6,8 +8,11 @@ public sealed class Stats : Component
     /// <summary>Base values. An attribute that is left out joins with its default when it is first fetched.</summary>
     [Authored, ShortForm] private Dictionary<StatAttribute, Stat> _statAttributeToStats = [];
 
-    /// <summary>The authored stats and those fetched since. Built on first use, it is never copied with the entity.</summary>
-    private Dictionary<StatAttribute, Stat>? _currentStats;
+    /// <summary>
+    /// The defaults fetched since, beside the authored stats rather than in a second copy of them. It is never copied with
+    /// the entity.
+    /// </summary>
+    private Dictionary<StatAttribute, Stat>? _fetchedDefaults;
 
     private Dictionary<Stat, Copycat>? _copycatStats;
 
@@ -38,13 +43,16 @@ public sealed class Stats : Component
     public SceneObject Owner => OwnerOverride.Exists() ? OwnerOverride : Object;
 
     /// <summary>The attribute's stat: the same object on every call, so it can be kept.</summary>
-    public Stat Fetch(StatAttribute attribute)
-    {
-        _currentStats ??= new Dictionary<StatAttribute, Stat>(_statAttributeToStats);
-        return _currentStats.TryGetValue(attribute, out var stat) ? stat : AddDefault(attribute);
-    }
+    public Stat Fetch(StatAttribute attribute) => TryFind(attribute, out var stat) ? stat : AddDefault(attribute);
 
-    public float FetchValue(StatAttribute attribute) => Fetch(attribute).Value;
+    /// <remarks>
+    /// A default that nobody fetched is not made just to be read: it would hold nothing but its default value, and every
+    /// alien that is hit would carry a few of them, with their share of the table. A stat without modifiers is worth its base.
+    /// </remarks>
+    public float FetchValue(StatAttribute attribute) =>
+        TryFind(attribute, out var stat) ? stat.Value
+        : DefaultStats.TryGetValue(attribute, out var baseStat) ? baseStat
+        : AddDefault(attribute).Value;
 
     /// <summary>Sets the attribute's base value from another stat, once.</summary>
     public void SnapshotStat(StatAttribute attribute, Stat statToCopy, float multiplier = 1f) =>
@@ -73,8 +81,11 @@ public sealed class Stats : Component
     {
         if (!DefaultStats.TryGetValue(attribute, out var baseStat))
             Log.Warning($"No default value exists for stat: {attribute}.");
-        return _currentStats![attribute] = new Stat(baseStat);
+        return (_fetchedDefaults ??= [])[attribute] = new Stat(baseStat);
     }
+
+    private bool TryFind(StatAttribute attribute, [NotNullWhen(true)] out Stat? stat) =>
+        _statAttributeToStats.TryGetValue(attribute, out stat) || _fetchedDefaults?.TryGetValue(attribute, out stat) == true;
 
     private void UpdateCopycat(Stat source)
     {

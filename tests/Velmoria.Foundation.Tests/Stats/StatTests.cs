@@ -98,7 +98,13 @@ public class StatTests
         Assert.Equal(0.5f, one.FetchValue(StatAttribute.MovementSpeed));
         Assert.Same(one.Fetch(StatAttribute.MovementSpeed), one.Fetch(StatAttribute.MovementSpeed));
         Assert.Equal(0f, one.FetchValue((StatAttribute)7));
+        Assert.Equal(0f, one.FetchValue((StatAttribute)7));
         Assert.Equal(["No default value exists for stat: 7."], run.Warnings);
+
+        // Reading a default first does not part later reads from the stat that is fetched and changed.
+        Assert.Equal(0f, other.FetchValue(StatAttribute.BlockRate));
+        other.Fetch(StatAttribute.BlockRate).BaseStat = 0.25f;
+        Assert.Equal(0.25f, other.FetchValue(StatAttribute.BlockRate));
     }
 
     /// <summary>A stat that an entity fetched and changed is its own: a copy of the entity starts from the default again.</summary>

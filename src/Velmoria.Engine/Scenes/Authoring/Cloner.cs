@@ -6,6 +6,10 @@ namespace Velmoria.Engine;
 /// </summary>
 internal static class Cloner
 {
+    // Each original's counterpart, only while a tree is being copied. Kept here rather than on every object, which would
+    // make each of them a field larger for the whole of its life.
+    private static readonly Dictionary<EngineObject, EngineObject> Copies = new(ReferenceEqualityComparer.Instance);
+
     /// <summary>A copy of the tree that is in no scene yet, and on which nothing has been called.</summary>
     /// <param name="original">The tree's root, or a component on it.</param>
     /// <returns>The counterpart of <paramref name="original"/>.</returns>
@@ -15,11 +19,11 @@ internal static class Cloner
         {
             Build(root, null);
             Fill(root);
-            return original.Copy!;
+            return Copies[original];
         }
         finally
         {
-            Forget(root);
+            Copies.Clear();
         }
     }
 
@@ -36,7 +40,7 @@ internal static class Cloner
         if (value is null)
             return null;
         if (value is EngineObject reference)
-            return reference.Copy ?? reference;
+            return Copies.GetValueOrDefault(reference, reference);
 
         var plan = ClonePlan.For(value.GetType());
         return value switch
@@ -75,9 +79,10 @@ internal static class Cloner
 
     private static void Build(SceneObject source, Transform? parent)
     {
-        var copy = SceneObject.CreateDetached(source.Name, (Transform)CreateLike(source.Transform), parent, isTemplate: false);
+        var transform = (Transform)CreateLike(source.Transform);
+        var copy = SceneObject.CreateDetached(source.Name, transform, parent, isTemplate: false, source.ComponentSpan.Length);
         copy.CopySettingsFrom(source);
-        source.Copy = copy;
+        Copies.Add(source, copy);
         foreach (var component in source.ComponentSpan[1..])
             copy.Attach(CreateLike(component));
         foreach (var child in source.Transform.ChildSpan)
@@ -87,25 +92,16 @@ internal static class Cloner
     private static Component CreateLike(Component source)
     {
         var copy = (Component)source.Kind.Plan.CreateLike(source);
-        source.Copy = copy;
+        Copies.Add(source, copy);
         return copy;
     }
 
     private static void Fill(SceneObject source)
     {
         foreach (var component in source.ComponentSpan)
-            component.Kind.Plan.CopyMembers(component, component.Copy!);
+            component.Kind.Plan.CopyMembers(component, Copies[component]);
         foreach (var child in source.Transform.ChildSpan)
             Fill(child.Object);
-    }
-
-    private static void Forget(SceneObject source)
-    {
-        source.Copy = null;
-        foreach (var component in source.ComponentSpan)
-            component.Copy = null;
-        foreach (var child in source.Transform.ChildSpan)
-            Forget(child.Object);
     }
 
     private static object CopyRecord(object source, ClonePlan plan)

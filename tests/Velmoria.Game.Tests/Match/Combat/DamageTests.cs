@@ -4,17 +4,18 @@ namespace Velmoria.Game.Tests;
 public sealed class DamageTests
 {
     [Fact]
-    public void A_damager_hits_once_a_cooldown_and_not_while_it_is_disarmed()
+    public void A_damager_hits_each_target_once_a_cooldown_and_not_while_it_is_disarmed()
     {
         using var run = new CombatRun();
-        var (target, blade) = (CombatRun.Spawn("dummy"), CombatRun.Spawn("blade").Require<Damager>());
+        var (target, other) = (CombatRun.Spawn("dummy"), CombatRun.Spawn("dummy"));
+        var blade = CombatRun.Spawn("blade").Require<Damager>();
 
         run.Seconds(2.5);
-        Assert.Equal(70f, target.Hp);
+        Assert.Equal((70f, 70f), (target.Hp, other.Hp));
 
         blade.CanHitStacks--;
         run.Seconds(2);
-        Assert.Equal(70f, target.Hp);
+        Assert.Equal((70f, 70f), (target.Hp, other.Hp));
     }
 
     [Fact]

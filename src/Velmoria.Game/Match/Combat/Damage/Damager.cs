@@ -12,6 +12,9 @@ public abstract class Damager : Component
     private Stat _meleeDamage = null!;
     private Stat _criticalChance = null!;
     private Stat _criticalDamage = null!;
+    // Most damagers, every bullet among them, hit one target in their life: it is kept aside, and a table is made only for more.
+    private Health? _firstTarget;
+    private float _firstTargetHitAt;
     private Dictionary<Health, float>? _hitHealthsTimestamps;
     private Action<Health>? _forget;
     private HandlerList<Action<Hit, HitState>> _onHit;
@@ -69,6 +72,9 @@ public abstract class Damager : Component
     protected override void OnDestroyed()
     {
         _damagerSystem.Unregister(this);
+        if (_firstTarget is not null)
+            _firstTarget.OnDisposed -= _forget;
+        _firstTarget = null;
         if (_hitHealthsTimestamps is null)
             return;
 
@@ -79,6 +85,22 @@ public abstract class Damager : Component
 
     private bool TryBeginCooldown(Health health, float fixedTime)
     {
+        if (ReferenceEquals(health, _firstTarget))
+        {
+            if (fixedTime - _firstTargetHitAt < HitSameTargetCd)
+                return false;
+
+            _firstTargetHitAt = fixedTime;
+            return true;
+        }
+
+        if (_firstTarget is null && _hitHealthsTimestamps?.ContainsKey(health) != true)
+        {
+            health.OnDisposed += _forget ??= Forget;
+            (_firstTarget, _firstTargetHitAt) = (health, fixedTime);
+            return true;
+        }
+
         _hitHealthsTimestamps ??= [];
         if (!_hitHealthsTimestamps.TryGetValue(health, out var lastHit))
             health.OnDisposed += _forget ??= Forget;
@@ -92,7 +114,10 @@ public abstract class Damager : Component
     private void Forget(Health health)
     {
         health.OnDisposed -= _forget;
-        _hitHealthsTimestamps!.Remove(health);
+        if (ReferenceEquals(health, _firstTarget))
+            _firstTarget = null;
+        else
+            _hitHealthsTimestamps!.Remove(health);
     }
 
     private void PerformHit(Health target, Collider collider)

@@ -23,6 +23,8 @@ public sealed class Health : Component
     [Authored] private float _animNormTimeForDispose = 1f;
 
     private HandlerList<Action<Health>> _onDisposed;
+    private HandlerList<Action<Health>> _onDeath;
+    private HandlerList<Action<Health>> _onSelfDeath;
     private float _hp;
     private bool _isDisposing;
 
@@ -53,10 +55,19 @@ public sealed class Health : Component
     /// <summary>A hit passed the veto. It may still be absorbed, blocked or ignored.</summary>
     public event Action<Hit>? OnHitReceived;
 
-    public event Action<Health>? OnDeath;
+    // The handlers of these three are many on every alien and bullet, so they are kept in lists, not combined delegates.
+    public event Action<Health>? OnDeath
+    {
+        add => _onDeath.Add(value);
+        remove => _onDeath.Remove(value);
+    }
 
     /// <summary>The entity ended itself, as a bullet does.</summary>
-    public event Action<Health>? OnSelfDeath;
+    public event Action<Health>? OnSelfDeath
+    {
+        add => _onSelfDeath.Add(value);
+        remove => _onSelfDeath.Remove(value);
+    }
 
     /// <summary>The entity leaves play, dead or not. Registries forget it here.</summary>
     public event Action<Health>? OnDisposed
@@ -200,9 +211,9 @@ public sealed class Health : Component
         Hp = MaxHp.Value;
     }
 
-    public void Die() => HandleDeath(OnDeath);
+    public void Die() => HandleDeath(ref _onDeath);
 
-    public void Suicide() => HandleDeath(OnSelfDeath);
+    public void Suicide() => HandleDeath(ref _onSelfDeath);
 
     /// <summary>Kills once, with the death event given.</summary>
     public void HandleDeath(Action<Health>? deathEvent)
@@ -212,6 +223,19 @@ public sealed class Health : Component
 
         IsDead = true;
         deathEvent?.Invoke(this);
+        Dispose();
+    }
+
+    // As with a plain event, the handlers are those of the moment of death.
+    private void HandleDeath(ref HandlerList<Action<Health>> deathEvent)
+    {
+        if (IsDead)
+            return;
+
+        var handlers = deathEvent.Snapshot();
+        IsDead = true;
+        foreach (var handler in handlers)
+            handler(this);
         Dispose();
     }
 
