@@ -94,4 +94,42 @@ public class BodyTests : PhysicsFixture
         Run.Until(() => body.Position.X > 7);
         AssertNear(8, 0, body.Transform.Position, 0.021f);
     }
+
+    [Theory]
+    [InlineData("parent")]
+    [InlineData("carrier")]
+    [InlineData("origin shift")]
+    public void A_body_moved_only_from_outside_is_found_and_solved_where_it_was_put(string mover)
+    {
+        var parent = At(0, 0);
+        var ball = Ball(0, 0, 0.1f);
+        ball.Transform.SetParent(parent.Transform);
+        var collider = ball.Require<CircleCollider>();
+        var probe = ball.Object.Add<Probe>();
+        var carrier = mover == "carrier" ? parent.Add(new Body { Type = BodyType.Kinematic }) : null;
+        Disc(3, 0, 0.5f);
+        Run.Frames(2);
+
+        var target = new Vector2(2.45f, 0);
+        if (carrier is not null)
+        {
+            // The rider follows what its carrier shows, which is the true pose once the carrier has stopped for a step.
+            carrier.Velocity = target / Time.PhysicsStep;
+            Run.Frames();
+            carrier.Velocity = Vector2.Zero;
+            Run.Frames();
+        }
+        else if (mover == "parent")
+            parent.Transform.Position = target;
+        else
+            Scene.ShiftOrigin(target);
+
+        Assert.Equal([collider], FoundAt(target.X, target.Y));
+        Assert.Empty(FoundAt(0, 0));
+        Run.Frames(3);
+
+        // Only the origin shift takes the wall along, and so only there nothing pushes the ball off it.
+        AssertNear(target.X - (mover == "origin shift" ? 0 : 0.05f), 0, ball.Position, 0.02f);
+        Assert.Equal(mover == "origin shift" ? [] : ["began"], probe.Calls);
+    }
 }
