@@ -6,10 +6,11 @@ namespace Velmoria.Engine;
 /// </summary>
 /// <remarks>
 /// A fight's aliens, bullets and pickups live for seconds, so most of what a frame allocates is still alive at the next young
-/// collection, and that collection's pause is about the bytes that it finds alive there: roughly 2 ms a megabyte, on top of
-/// 2 ms for any collection. Left to itself the runtime lets a young generation of 16 MB fill, and then pauses 10-18 ms.
-/// Collected every megabyte it pauses 3-4 ms, and the middle generation, taken along once it holds a few megabytes, 5-8 ms.
-/// The collections are part of the frame that runs them; they cost about a tenth of a millisecond a frame on average.
+/// collection, and that collection's pause is about the bytes that it finds alive there and copies: some 2 ms a megabyte, on
+/// top of 1 ms for any collection. Left to itself the runtime lets 16 MB of young objects pile up, keeps 4-10 MB of them, and
+/// pauses 10-18 ms. Collected every megabyte they pause about 2 ms, and 5-7 ms when the middle generation goes along.
+/// What the middle generation passes on dies in the old one, which a background collection then sweeps, sooner than the
+/// runtime would, so that memory stays where it was. The collections are part of the frame that runs them.
 /// </remarks>
 internal sealed class CollectionPacing
 {
@@ -22,6 +23,9 @@ internal sealed class CollectionPacing
     /// <summary>Bytes of the middle generation, from which a collection takes it along.</summary>
     private const long MiddleBytes = 1 << 20;
 
+    /// <summary>Bytes by which the old generation may outgrow what the last full collection left, before a background one begins.</summary>
+    private const long OldBytes = 16 << 20;
+
     /// <summary>Milliseconds of a frame after which it has no room left for a collection: half a frame at 60 a second.</summary>
     private const double RoomMs = 8;
 
@@ -29,6 +33,10 @@ internal sealed class CollectionPacing
     private long _allocatedThen;
     private long _middleBytes;
     private int _postponed;
+    private long _fullIndex = -1;
+    private long _oldLeft;
+    private int _oldCollections;
+    private bool _isOldDue;
 
     /// <summary>Collects, if enough has been allocated since the last collection.</summary>
     /// <param name="frameMs">Milliseconds since the frame began.</param>
@@ -46,6 +54,9 @@ internal sealed class CollectionPacing
 
         // Not blocking: should the runtime find that the old generation is due as well, it collects that in the background.
         GC.Collect(_middleBytes >= MiddleBytes ? 1 : 0, GCCollectionMode.Forced, blocking: false);
+        if (_isOldDue)
+            GC.Collect(2, GCCollectionMode.Forced, blocking: false);
+
         NoteCollection();
     }
 
@@ -54,6 +65,23 @@ internal sealed class CollectionPacing
         _postponed = 0;
         _collections = GC.CollectionCount(0);
         _allocatedThen = GC.GetTotalAllocatedBytes();
-        _middleBytes = GC.GetGCMemoryInfo(GCKind.Any).GenerationInfo[1].SizeAfterBytes;
+        var last = GC.GetGCMemoryInfo(GCKind.Any);
+        _middleBytes = last.GenerationInfo[1].SizeAfterBytes;
+
+        // What the fight promotes dies in the old generation, which the runtime would leave to grow by a third before sweeping
+        // it. Never while a full collection is under way: that one has not been seen to end yet.
+        var (background, blocking) = (GC.GetGCMemoryInfo(GCKind.Background), GC.GetGCMemoryInfo(GCKind.FullBlocking));
+        var full = background.Index > blocking.Index ? background : blocking;
+        if (full.Index != _fullIndex)
+        {
+            _fullIndex = full.Index;
+            _oldLeft = Live(full);
+            _oldCollections = GC.CollectionCount(2);
+        }
+
+        _isOldDue = GC.CollectionCount(2) == _oldCollections && Live(last) - _oldLeft > OldBytes;
     }
+
+    private static long Live(GCMemoryInfo info) =>
+        info.GenerationInfo[2].SizeAfterBytes - info.GenerationInfo[2].FragmentationAfterBytes;
 }
