@@ -35,7 +35,7 @@ internal sealed class CollectionPacing
     private int _postponed;
     private long _fullIndex = -1;
     private long _oldLeft;
-    private int _oldCollections;
+    private int _oldCollections = -1;
     private bool _isOldDue;
 
     /// <summary>Collects, if enough has been allocated since the last collection.</summary>
@@ -70,13 +70,16 @@ internal sealed class CollectionPacing
 
         // What the fight promotes dies in the old generation, which the runtime would leave to grow by a third before sweeping
         // it. Never while a full collection is under way: that one has not been seen to end yet.
-        var (background, blocking) = (GC.GetGCMemoryInfo(GCKind.Background), GC.GetGCMemoryInfo(GCKind.FullBlocking));
-        var full = background.Index > blocking.Index ? background : blocking;
-        if (full.Index != _fullIndex)
+        if (GC.CollectionCount(2) != _oldCollections)
         {
-            _fullIndex = full.Index;
-            _oldLeft = Live(full);
-            _oldCollections = GC.CollectionCount(2);
+            var (background, blocking) = (GC.GetGCMemoryInfo(GCKind.Background), GC.GetGCMemoryInfo(GCKind.FullBlocking));
+            var full = background.Index > blocking.Index ? background : blocking;
+            if (full.Index != _fullIndex)
+            {
+                _fullIndex = full.Index;
+                _oldLeft = Live(full);
+                _oldCollections = GC.CollectionCount(2);
+            }
         }
 
         _isOldDue = GC.CollectionCount(2) == _oldCollections && Live(last) - _oldLeft > OldBytes;

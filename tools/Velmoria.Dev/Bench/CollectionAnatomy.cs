@@ -107,7 +107,7 @@ internal sealed class CollectionAnatomy : EventListener
         var gc = pause.Main ?? new Collection();
         double rest = Enumerable.Range(0, RootKinds.Length).Where(kind => !PrintedKinds.Contains(kind)).Sum(kind => gc.MarkMs[kind]);
         string name = gc.Index < 0 ? "all" : gc.Index.ToString();
-        string gen = gc.IsBackground ? "2bg" : gc.Generation.ToString();
+        string gen = gc.Index < 0 ? "0-1" : gc.IsBackground ? "2bg" : gc.Generation.ToString();
         return $"{name,6}{gen,5}{pause.Restarted - pause.Begin,8:0.00}{pause.Suspended - pause.Begin,9:0.00}" +
             string.Concat(PrintedKinds.Select(kind => $"{gc.MarkMs[kind],8:0.00}")) +
             $"{rest,6:0.00}{gc.PlanningMs,11:0.00}{pause.Restarted - pause.RestartBegin,9:0.00}" +
