@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Reflection;
 
 namespace Velmoria.Engine;
@@ -8,6 +9,7 @@ namespace Velmoria.Engine;
 public sealed class Runtime : IDisposable
 {
     private readonly MainThreadContext _context = new();
+    private readonly CollectionPacing _collections = new();
     private readonly SynchronizationContext? _outerContext = SynchronizationContext.Current;
     private readonly IHost _host;
     private bool _hasQuit;
@@ -32,6 +34,7 @@ public sealed class Runtime : IDisposable
 
     public void Frame()
     {
+        long start = Stopwatch.GetTimestamp();
         SynchronizationContext.SetSynchronizationContext(_context);
         FrameProfile.SkipPhase();
         Scene.ReloadIfRequested();
@@ -71,6 +74,8 @@ public sealed class Runtime : IDisposable
         FrameProfile.EndPhase("drawing");
         RoutineScheduler.Resume(WaitKind.EndOfFrame);
         FrameProfile.EndPhase("end-of-frame waits");
+        _collections.EndFrame(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        FrameProfile.EndPhase("collecting");
     }
 
     /// <summary>Tells the game that its window gained or lost the focus. Losing it is an application pause.</summary>

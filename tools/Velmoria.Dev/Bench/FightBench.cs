@@ -16,7 +16,8 @@ internal static class FightBench
     private const float TravelSpeed = 4f;
 
     /// <param name="phases">Where to print the table of a frame's phases at both sizes, if anywhere.</param>
-    public static Figure[] Measure(string content, PhaseTable? phases = null)
+    /// <param name="collections">Whether to print what each collection's pause was made of, while the worst frames are sought.</param>
+    public static Figure[] Measure(string content, PhaseTable? phases = null, bool collections = false)
     {
         // As the executable does. It is over long before the timing begins.
         Preheater.Begin(Repository.GameOptions(content));
@@ -46,7 +47,7 @@ internal static class FightBench
             new("frameRatio", times[0] / times[1], "times the bare library's cost (at most 1.5)"),
             new("growth", times[0] / smallMs, "times the cost of a fight a quarter the size (at most 4.5)"),
             .. census,
-            .. WorstFrames(brawl),
+            .. WorstFrames(brawl, collections),
         ];
     }
 
@@ -75,8 +76,9 @@ internal static class FightBench
         ];
     }
 
-    private static Figure[] WorstFrames(Brawl brawl)
+    private static Figure[] WorstFrames(Brawl brawl, bool collections)
     {
+        using var anatomy = collections ? new CollectionAnatomy() : null;
         var spawner = EnemySpawner.Instance;
         bool hasWaveCome = false, hasSaved = false;
         spawner.OnWaveSpawn += _ => hasWaveCome = true;
@@ -105,6 +107,7 @@ internal static class FightBench
         brawl.Course = Vector2.UnitX * TravelSpeed;
         FrameCost crossing = default;
         var flight = WorstUntil(brawl, () => Universe.Instance.CenterPlanetarySystemIndexes != home, (frame, _) => crossing = frame);
+        anatomy?.Print();
         Console.WriteLine($"{"",10}  worst frames: in the wave {wave}; saving {save}; in flight {flight}");
         Console.WriteLine($"{"",10}  the wave's frame {arrival.First}, and the next {arrival.Next}; crossing {crossing}");
         return

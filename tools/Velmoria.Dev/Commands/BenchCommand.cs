@@ -25,6 +25,11 @@ internal sealed class BenchCommand : IDevCommand
         Description = "Prints how long each phase of a frame of the fight takes, at a quarter and at the full size.",
     };
 
+    private readonly Option<bool> _collections = new("--collections")
+    {
+        Description = "Prints what each pause of the garbage collector is made of, while the fight's worst frames are sought.",
+    };
+
     private enum Part
     {
         Start,
@@ -35,7 +40,7 @@ internal sealed class BenchCommand : IDevCommand
 
     public Command Create()
     {
-        var command = new Command("bench", "Measures the engine, and the game in a big fight.") { _only, _picture, _phases };
+        var command = new Command("bench", "Measures the engine, and the game in a big fight.") { _only, _picture, _phases, _collections };
         command.SetAction(Run);
         return command;
     }
@@ -71,7 +76,7 @@ internal sealed class BenchCommand : IDevCommand
         {
             Part.Start => StartBench.Measure(content),
             Part.Engine => [.. PhysicsBench.Measure(), .. InstantiationBench.Measure()],
-            Part.Fight => FightBench.Measure(content, arguments.GetValue(_phases) ? new PhaseTable() : null),
+            Part.Fight => FightBench.Measure(content, arguments.GetValue(_phases) ? new PhaseTable() : null, arguments.GetValue(_collections)),
             _ => DrawingBench.Measure(content, arguments.GetValue(_picture)),
         };
     }
