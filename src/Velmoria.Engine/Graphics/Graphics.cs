@@ -35,6 +35,8 @@ public static class Graphics
             return;
         Bind(output, target);
         output.Device.Clear(color);
+        if (target is not null)
+            target.IsBlank = color == Color.Clear;
     }
 
     /// <summary>Replaces the target with the source, stretched to fit.</summary>
@@ -45,6 +47,8 @@ public static class Graphics
             Bind(output, target);
             output.Device.CopyExactly(drawn);
             output.Calls++;
+            if (target is not null)
+                target.IsBlank = drawn.IsBlank;
         }
         else
         {
@@ -176,7 +180,10 @@ public static class Graphics
         Int2 size = Bind(output, target);
         Shader.Globals.Set(TargetSizeKey, new Vector2(size.X, size.Y));
         Shader.Globals.Set(GlowPassKey, glowOnly ? 1 : 0);
-        output.Calls += output.Batcher.Submit(list, view, size, pass, glowOnly);
+        int calls = output.Batcher.Submit(list, view, size, pass, glowOnly);
+        output.Calls += calls;
+        if (target is not null && calls > 0)
+            target.IsBlank = false;
     }
 
     private static Int2 Bind(Pipeline output, RenderTexture? target)
