@@ -31,7 +31,8 @@ public static class Graphics
 
     public static void Clear(RenderTexture? target, Color color)
     {
-        if (Output is not { } output)
+        // A camera that keeps seeing nothing would otherwise clear a clear texture every frame.
+        if (Output is not { } output || (target is { IsBlank: true } && color == Color.Clear))
             return;
         Bind(output, target);
         output.Device.Clear(color);

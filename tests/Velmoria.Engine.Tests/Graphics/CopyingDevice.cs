@@ -16,9 +16,12 @@ internal sealed class CopyingDevice : IGraphicsDevice
 
     public bool HasWindow => true;
 
+    /// <summary>How many times a target was cleared.</summary>
+    public int Clears { get; private set; }
+
     public void SetTarget(RenderTexture? target, Int2 size) { }
 
-    public void Clear(Color color) { }
+    public void Clear(Color color) => Clears++;
 
     public void Upload(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<float> vertexValues) { }
 
