@@ -178,7 +178,8 @@ public static class Graphics
     private static void Submit(
         Pipeline output, DrawList list, RenderTexture? target, Rect view, int pass = 0, bool glowOnly = false)
     {
-        Int2 size = Bind(output, target);
+        // A software driver starts its work anew on every change of target, so a camera that sees nothing changes none.
+        Int2 size = list.Runs.Count > 0 ? Bind(output, target) : target?.Size ?? ScreenSize;
         Shader.Globals.Set(TargetSizeKey, new Vector2(size.X, size.Y));
         Shader.Globals.Set(GlowPassKey, glowOnly ? 1 : 0);
         int calls = output.Batcher.Submit(list, view, size, pass, glowOnly);

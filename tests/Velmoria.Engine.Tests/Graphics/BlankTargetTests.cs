@@ -3,7 +3,7 @@ namespace Velmoria.Engine.Tests;
 public sealed class BlankTargetTests
 {
     [Fact]
-    public void A_camera_that_keeps_seeing_nothing_clears_its_texture_only_once()
+    public void A_camera_that_keeps_seeing_nothing_clears_its_texture_only_once_and_then_leaves_it_alone()
     {
         var device = new CopyingDevice();
         using var run = new TestRun("""
@@ -24,6 +24,7 @@ public sealed class BlankTargetTests
         // The screen is cleared every frame, and the film's texture before the first.
         run.Frames(3);
         Assert.Equal(3 + 1, device.Clears);
+        Assert.Single(device.Targets, target => target == film.Target);
 
         // Once something is drawn in it, it is cleared before the next frame; drawn no more, it is cleared once more for good.
         dot.Enabled = true;

@@ -19,7 +19,10 @@ internal sealed class CopyingDevice : IGraphicsDevice
     /// <summary>How many times a target was cleared.</summary>
     public int Clears { get; private set; }
 
-    public void SetTarget(RenderTexture? target, Int2 size) { }
+    /// <summary>Each target that was drawn into, cleared or read, as it was chosen.</summary>
+    public List<RenderTexture?> Targets { get; } = [];
+
+    public void SetTarget(RenderTexture? target, Int2 size) => Targets.Add(target);
 
     public void Clear(Color color) => Clears++;
 
