@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Velmoria.Desktop;
 
 namespace Velmoria.Dev;
@@ -57,16 +58,21 @@ internal static class DrawingBench
         const int frames = 50;
         FrameProfile.IsRecording = true;
         double waits = 0;
+        TimeSpan processor = Process.GetCurrentProcess().TotalProcessorTime;
         for (int i = 0; i < frames; i++)
         {
             brawl.Frame();
             waits += Timing.Milliseconds(device.Finish);
         }
+        processor = Process.GetCurrentProcess().TotalProcessorTime - processor;
         FrameProfile.IsRecording = false;
         Console.WriteLine($"{"a drawn frame, by phase",-64}{"ms",8}");
         foreach (var (phase, milliseconds) in FrameProfile.Phases)
             Console.WriteLine($"{phase,-64}{milliseconds / frames,8:0.000}");
         Console.WriteLine($"{"the card finishing",-64}{waits / frames,8:0.000}");
+
+        // The software driver draws on many threads: what they take in all varies far less with the machine's load than the time.
+        Console.WriteLine($"{"processor time of all threads",-64}{processor.TotalMilliseconds / frames,8:0.000}");
 
         device.Profile = new GlProfile();
         for (int i = 0; i < frames; i++)
