@@ -23,8 +23,8 @@ public sealed class Shader
     internal int Margin { get; init; }
 
     /// <summary>
-    /// Whether the shader paints nothing where its main texture is clear, so that a sprite's quad may be cut down to the
-    /// pixels that are not.
+    /// Whether the shader paints clear wherever its main texture is clear, so that drawing a texture known to be clear all over
+    /// can be left out.
     /// </summary>
     internal bool PaintsOnlyTexture { get; init; }
 
