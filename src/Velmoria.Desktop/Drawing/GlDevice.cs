@@ -7,6 +7,8 @@ namespace Velmoria.Desktop;
 /// <param name="onScreen">False for a hidden window, whose own framebuffer cannot be relied on.</param>
 public sealed unsafe class GlDevice(GlWindow window, bool onScreen) : IGraphicsDevice
 {
+    private static readonly ShaderKey GlowPass = "_GlowPass";
+
     private readonly GL _gl = window.Gl;
     private readonly GlQuads _quads = new(window.Gl);
     private readonly GlTextures _textures = new(window.Gl);
@@ -20,6 +22,9 @@ public sealed unsafe class GlDevice(GlWindow window, bool onScreen) : IGraphicsD
 
     public bool HasWindow => onScreen;
 
+    /// <summary>When set, every call is timed on its own, which slows drawing down a great deal.</summary>
+    public GlProfile? Profile { get; set; }
+
     public void SetTarget(RenderTexture? target, Int2 size)
     {
         _framebuffer = target is null ? 0 : _textures.FramebufferOf(target);
@@ -30,14 +35,34 @@ public sealed unsafe class GlDevice(GlWindow window, bool onScreen) : IGraphicsD
 
     public void Clear(Color color)
     {
+        if (Profile is { } profile)
+            Time(profile, color);
+        else
+            ClearNow(color);
+    }
+
+    private void ClearNow(Color color)
+    {
         SetScissor(_viewport.Origin == default ? null : new Rect(Vector2.Zero, _viewport.Size));
         _gl.ClearColor(color.R, color.G, color.B, color.A);
         _gl.Clear(ClearBufferMask.ColorBufferBit);
     }
 
-    public void Upload(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<float> vertexValues) => _quads.Upload(vertices, vertexValues);
+    public void Upload(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<float> vertexValues)
+    {
+        Profile?.Keep(vertices);
+        _quads.Upload(vertices, vertexValues);
+    }
 
     public void Draw(in DrawCall call)
+    {
+        if (Profile is { } profile)
+            Time(profile, call);
+        else
+            DrawNow(call);
+    }
+
+    private void DrawNow(in DrawCall call)
     {
         ProgramOf(call.Pass).Use(call, _textures);
         SetBlend(call.Material.Blend ?? call.Pass.Blend);
@@ -46,6 +71,14 @@ public sealed unsafe class GlDevice(GlWindow window, bool onScreen) : IGraphicsD
     }
 
     public void CopyExactly(RenderTexture source)
+    {
+        if (Profile is { } profile)
+            Time(profile, source);
+        else
+            CopyNow(source);
+    }
+
+    private void CopyNow(RenderTexture source)
     {
         (Int2 origin, Int2 size) = _viewport;
         SetScissor(null);
@@ -65,6 +98,9 @@ public sealed unsafe class GlDevice(GlWindow window, bool onScreen) : IGraphicsD
             _gl.ReadPixels(origin.X, origin.Y, (uint)size.X, (uint)size.Y, PixelFormat.Rgba, PixelType.UnsignedByte, first);
     }
 
+    /// <summary>Waits until the card has done all that it was asked.</summary>
+    public void Finish() => _gl.Finish();
+
     public void Prepare(ShaderPass pass) => ProgramOf(pass);
 
     public void Release(Texture texture) => _textures.Release(texture);
@@ -73,6 +109,21 @@ public sealed unsafe class GlDevice(GlWindow window, bool onScreen) : IGraphicsD
     {
         _textures.ReleaseAll();
         _programs.Clear();
+    }
+
+    // Apart, so that their closures are made only while profiling.
+    private void Time(GlProfile profile, Color color) =>
+        profile.Time($"clear {_viewport.Size}", 0, (long)_viewport.Size.X * _viewport.Size.Y, _gl.Finish, () => ClearNow(color));
+
+    private void Time(GlProfile profile, RenderTexture source) =>
+        profile.Time($"blit into {_viewport.Size}", 1, (long)_viewport.Size.X * _viewport.Size.Y, _gl.Finish, () => CopyNow(source));
+
+    private void Time(GlProfile profile, DrawCall call)
+    {
+        BlendMode blend = call.Material.Blend ?? call.Pass.Blend;
+        string glow = call.TryGet(GlowPass, out Vector4 pass) && pass.X > 0 ? " for the glow" : "";
+        string name = $"{call.Material.Name ?? call.Pass.Files[0]} {blend}{glow} into {_viewport.Size}";
+        profile.Time(name, call.QuadCount, profile.PixelsOf(call, _viewport.Size), _gl.Finish, () => DrawNow(call));
     }
 
     private GlProgram ProgramOf(ShaderPass pass)

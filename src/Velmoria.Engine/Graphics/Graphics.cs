@@ -31,10 +31,13 @@ public static class Graphics
 
     public static void Clear(RenderTexture? target, Color color)
     {
-        if (Output is not { } output)
+        // A camera that keeps seeing nothing would otherwise clear a clear texture every frame.
+        if (Output is not { } output || (target is { IsBlank: true } && color == Color.Clear))
             return;
         Bind(output, target);
         output.Device.Clear(color);
+        if (target is not null)
+            target.IsBlank = color == Color.Clear;
     }
 
     /// <summary>Replaces the target with the source, stretched to fit.</summary>
@@ -45,6 +48,8 @@ public static class Graphics
             Bind(output, target);
             output.Device.CopyExactly(drawn);
             output.Calls++;
+            if (target is not null)
+                target.IsBlank = drawn.IsBlank;
         }
         else
         {
@@ -173,10 +178,14 @@ public static class Graphics
     private static void Submit(
         Pipeline output, DrawList list, RenderTexture? target, Rect view, int pass = 0, bool glowOnly = false)
     {
-        Int2 size = Bind(output, target);
+        // A software driver starts its work anew on every change of target, so a camera that sees nothing changes none.
+        Int2 size = list.Runs.Count > 0 ? Bind(output, target) : target?.Size ?? ScreenSize;
         Shader.Globals.Set(TargetSizeKey, new Vector2(size.X, size.Y));
         Shader.Globals.Set(GlowPassKey, glowOnly ? 1 : 0);
-        output.Calls += output.Batcher.Submit(list, view, size, pass, glowOnly);
+        int calls = output.Batcher.Submit(list, view, size, pass, glowOnly);
+        output.Calls += calls;
+        if (target is not null && calls > 0)
+            target.IsBlank = false;
     }
 
     private static Int2 Bind(Pipeline output, RenderTexture? target)

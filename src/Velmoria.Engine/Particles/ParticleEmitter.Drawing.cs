@@ -55,19 +55,57 @@ public sealed partial class ParticleEmitter
         var frames = (Sprite ?? Sprite.Pixel).Frames;
         int firstVertex = list.Vertices.Length;
         float aspect = Aspect;
-        foreach (ref var particle in Particles)
+        if (OnOneTexture(frames))
         {
-            if (particle.RemainingLifetime <= 0)
-                continue;
+            // Room for all at once: a quad at a time costs more than filling it, with thousands of shards.
+            list.Use(Material, frames[0].Texture, Values);
+            Span<Vertex> quads = list.AddQuads(LiveCount());
+            int quad = 0;
+            foreach (ref var particle in Particles)
+            {
+                if (particle.RemainingLifetime > 0)
+                    FillQuad(quads.Slice(quad++ * 4, 4), particle, FrameOf(frames, particle).Uv, aspect);
+            }
+        }
+        else
+        {
+            foreach (ref var particle in Particles)
+            {
+                if (particle.RemainingLifetime <= 0)
+                    continue;
 
-            float point = RandomFrame ? particle.Variant : particle.Age;
-            var frame = frames[Math.Clamp((int)(point * frames.Count), 0, frames.Count - 1)];
-            list.Use(Material, frame.Texture, Values);
-            FillQuad(list.AddQuads(1), particle, frame.Uv, aspect);
+                var frame = FrameOf(frames, particle);
+                list.Use(Material, frame.Texture, Values);
+                FillQuad(list.AddQuads(1), particle, frame.Uv, aspect);
+            }
         }
 
         if (!WorldSpace)
             list.TransformFrom(firstVertex, Transform.LocalToWorld);
+    }
+
+    private static bool OnOneTexture(IReadOnlyList<Sprite> frames)
+    {
+        for (int i = 1; i < frames.Count; i++)
+        {
+            if (frames[i].Texture != frames[0].Texture)
+                return false;
+        }
+        return true;
+    }
+
+    private int LiveCount()
+    {
+        int count = 0;
+        foreach (ref var particle in Particles)
+            count += particle.RemainingLifetime > 0 ? 1 : 0;
+        return count;
+    }
+
+    private Sprite FrameOf(IReadOnlyList<Sprite> frames, in Particle particle)
+    {
+        float point = RandomFrame ? particle.Variant : particle.Age;
+        return frames[Math.Clamp((int)(point * frames.Count), 0, frames.Count - 1)];
     }
 
     private void FillQuad(Span<Vertex> quad, in Particle particle, Rect uv, float aspect)

@@ -177,6 +177,33 @@ public sealed class DrawingTests
         Assert.Equal(".g..|...b", run.Look());
     }
 
+    [Theory]
+    [InlineData(BlendMode.Premultiplied, false, "rr", 1)]
+    [InlineData(BlendMode.Premultiplied, true, "rg", 3)]
+    [InlineData(BlendMode.Alpha, false, "rr", 1)]
+    [InlineData(BlendMode.Multiply, false, "..", 2)]
+    public void A_picture_of_nothing_is_shown_without_a_draw_call_where_that_changes_nothing(
+        BlendMode blend, bool filmsDot, string expected, int calls)
+    {
+        using var run = new DrawingRun(2, 1);
+        run.Dot(Red);
+        run.Dot(Red, 1);
+        if (filmsDot)
+            run.Dot(Green, 1).Object.Layer = 5;
+        Camera main = Camera.Main!;
+        main.Mask = ~LayerSet.Of(5);
+        var film = new SceneObject("Film").Add<Camera>();
+        (film.Target, film.Mask, film.Background) = (new RenderTexture(2, 1), LayerSet.Of(5), Color.Clear);
+        (film.Size, film.Transform.Position) = (main.Size, main.Transform.Position);
+        main.Rendering += film.Render;
+        DrawList display = new SceneObject("Display").Add<Overlay>().List;
+        display.Use(new Material { Blend = blend }, film.Target);
+        display.AddQuad(new Rect(0, 0, 2, 1), new Rect(0, 0, 1, 1), Color32.White);
+
+        Assert.Equal(expected, run.Look());
+        Assert.Equal(calls, Graphics.DrawCalls);
+    }
+
     [Fact]
     public void Nine_slices_lines_and_outlines_cover_the_right_pixels()
     {

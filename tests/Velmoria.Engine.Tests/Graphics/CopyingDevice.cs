@@ -16,9 +16,15 @@ internal sealed class CopyingDevice : IGraphicsDevice
 
     public bool HasWindow => true;
 
-    public void SetTarget(RenderTexture? target, Int2 size) { }
+    /// <summary>How many times a target was cleared.</summary>
+    public int Clears { get; private set; }
 
-    public void Clear(Color color) { }
+    /// <summary>Each target that was drawn into, cleared or read, as it was chosen.</summary>
+    public List<RenderTexture?> Targets { get; } = [];
+
+    public void SetTarget(RenderTexture? target, Int2 size) => Targets.Add(target);
+
+    public void Clear(Color color) => Clears++;
 
     public void Upload(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<float> vertexValues) { }
 

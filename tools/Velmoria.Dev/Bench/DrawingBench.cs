@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Velmoria.Desktop;
 
 namespace Velmoria.Dev;
@@ -10,11 +11,13 @@ internal static class DrawingBench
     /// <summary>The slowest rate allowed, at which a frame also holds the most physics steps.</summary>
     private const double FrameTime = 1 / 30.0;
 
-    public static Figure[] Measure(string content, string? picture)
+    /// <param name="passes">Also prints where a drawn frame goes, call by call.</param>
+    public static Figure[] Measure(string content, string? picture, bool passes = false)
     {
         GlWindow.PreferSoftwareDriver();
         using var window = GlWindow.CreateHidden(Int2.One);
-        using var brawl = new Brawl(content, FrameTime, new GlDevice(window, onScreen: false)) { Size = FightBench.FullSize };
+        var device = new GlDevice(window, onScreen: false);
+        using var brawl = new Brawl(content, FrameTime, device) { Size = FightBench.FullSize };
         PostProcessing.Instance.IsGlowEnabled = true;
         Graphics.IsEnabled = false;
         brawl.Run(FightBench.Settling);
@@ -34,6 +37,8 @@ internal static class DrawingBench
 
         if (picture is not null)
             File.WriteAllBytes(picture, Graphics.Capture().EncodePng());
+        if (passes)
+            PrintPasses(brawl, device);
         return
         [
             new("drawCalls", drawCalls, "draw calls in the fight's busiest frame (at most 80)"),
@@ -46,5 +51,41 @@ internal static class DrawingBench
             brawl.Frame();
             window.Gl.Finish();
         }
+    }
+
+    private static void PrintPasses(Brawl brawl, GlDevice device)
+    {
+        const int frames = 50;
+        FrameProfile.IsRecording = true;
+        double waits = 0;
+        TimeSpan processor = Process.GetCurrentProcess().TotalProcessorTime;
+        for (int i = 0; i < frames; i++)
+        {
+            brawl.Frame();
+            waits += Timing.Milliseconds(device.Finish);
+        }
+        processor = Process.GetCurrentProcess().TotalProcessorTime - processor;
+        FrameProfile.IsRecording = false;
+        Console.WriteLine($"{"a drawn frame, by phase",-64}{"ms",8}");
+        foreach (var (phase, milliseconds) in FrameProfile.Phases)
+            Console.WriteLine($"{phase,-64}{milliseconds / frames,8:0.000}");
+        Console.WriteLine($"{"the card finishing",-64}{waits / frames,8:0.000}");
+
+        // The software driver draws on many threads: what they take in all varies far less with the machine's load than the time.
+        Console.WriteLine($"{"processor time of all threads",-64}{processor.TotalMilliseconds / frames,8:0.000}");
+
+        device.Profile = new GlProfile();
+        for (int i = 0; i < frames; i++)
+            brawl.Frame();
+        var entries = device.Profile.Entries.OrderByDescending(entry => entry.Milliseconds).ToList();
+        device.Profile = null;
+
+        Console.WriteLine($"{"a drawn frame, each call waited for",-56}{"ms",8}{"calls",8}{"quads",8}{"Mpixels",9}");
+        foreach (var (name, milliseconds, calls, quads, pixels) in entries)
+        {
+            Console.WriteLine(
+                $"{name,-56}{milliseconds / frames,8:0.000}{(double)calls / frames,8:0.0}{(double)quads / frames,8:0}{pixels / 1e6 / frames,9:0.000}");
+        }
+        Console.WriteLine($"{"all",-64}{entries.Sum(entry => entry.Milliseconds) / frames,8:0.000}");
     }
 }

@@ -22,7 +22,7 @@ internal sealed class BenchCommand : IDevCommand
 
     private readonly Option<bool> _phases = new("--phases")
     {
-        Description = "Prints how long each phase of a frame of the fight takes, at a quarter and at the full size.",
+        Description = "Prints how long each phase of a frame of the fight takes, at a quarter and at the full size, and each kind of draw call.",
     };
 
     private readonly Option<bool> _collections = new("--collections")
@@ -77,7 +77,7 @@ internal sealed class BenchCommand : IDevCommand
             Part.Start => StartBench.Measure(content),
             Part.Engine => [.. PhysicsBench.Measure(), .. InstantiationBench.Measure()],
             Part.Fight => FightBench.Measure(content, arguments.GetValue(_phases) ? new PhaseTable() : null, arguments.GetValue(_collections)),
-            _ => DrawingBench.Measure(content, arguments.GetValue(_picture)),
+            _ => DrawingBench.Measure(content, arguments.GetValue(_picture), arguments.GetValue(_phases)),
         };
     }
 }

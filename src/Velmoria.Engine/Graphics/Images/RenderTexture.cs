@@ -9,6 +9,12 @@ public sealed class RenderTexture : Texture
 
     private int _idleFrames;
 
+    /// <summary>
+    /// Whether it is known to be clear all over: it was cleared to clear black, and nothing has been drawn into it since. A
+    /// camera that sees nothing leaves its target so.
+    /// </summary>
+    internal bool IsBlank { get; set; }
+
     public RenderTexture()
     {
     }
@@ -47,7 +53,10 @@ public sealed class RenderTexture : Texture
         Int2 before = Size;
         Size = new Int2(width, height);
         if (Size != before)
+        {
             Apply();
+            IsBlank = false;
+        }
     }
 
     /// <summary>Frees borrowed textures that nobody asks for any more, such as those of a window's former size.</summary>

@@ -25,7 +25,7 @@ internal sealed class Batcher(IGraphicsDevice device)
             Texture? texture = ChooseTexture(run, material, out bool stretches);
             if (glowOnly)
                 texture = GlowOf(texture, material);
-            if (texture is null)
+            if (texture is null || LeavesTargetAsItIs(material, material.Shader.Passes[pass], texture))
                 continue;
 
             Add(new DrawCall(material, material.Shader.Passes[pass], texture, run.Values)
@@ -54,6 +54,15 @@ internal sealed class Batcher(IGraphicsDevice device)
         GlowMode.Accents => texture.Storage.Accents,
         _ => null,
     };
+
+    /// <summary>
+    /// Drawing a texture that is clear all over with a shader that paints only its texture changes nothing, yet a software
+    /// driver still pays for every pixel: a camera that saw nothing is then shown for free.
+    /// </summary>
+    private static bool LeavesTargetAsItIs(Material material, ShaderPass pass, Texture texture) =>
+        texture is RenderTexture { IsBlank: true }
+        && material.Shader.PaintsOnlyTexture
+        && (material.Blend ?? pass.Blend) is (BlendMode.Alpha or BlendMode.Additive or BlendMode.Premultiplied);
 
     private static bool CanJoin(in DrawCall last, in DrawCall next) =>
         last.Material == next.Material

@@ -22,6 +22,12 @@ public sealed class Shader
     /// <summary>How many pixels sprites are drawn beyond their edges, to leave room for an outline.</summary>
     internal int Margin { get; init; }
 
+    /// <summary>
+    /// Whether the shader paints clear wherever its main texture is clear, so that drawing a texture known to be clear all over
+    /// can be left out.
+    /// </summary>
+    internal bool PaintsOnlyTexture { get; init; }
+
     /// <summary>The values that a draw call has only one of.</summary>
     internal ShaderKey[] Uniforms { get; init; } = [];
 

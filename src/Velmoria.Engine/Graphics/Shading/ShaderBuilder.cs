@@ -22,6 +22,7 @@ internal sealed partial class ShaderBuilder
     private readonly List<int> _vectorFill = [];
 
     private int _margin;
+    private bool _paintsOnlyTexture;
 
     private Section Current => _passes.Count > 0 ? _passes[^1] : _common;
 
@@ -38,6 +39,7 @@ internal sealed partial class ShaderBuilder
         {
             Passes = [.. _passes.Select(Assemble)],
             Margin = _margin,
+            PaintsOnlyTexture = _paintsOnlyTexture,
             Uniforms = [.. _uniforms],
             VertexValues = [.. _vertexValues],
         };
@@ -99,6 +101,9 @@ internal sealed partial class ShaderBuilder
                 break;
             case ["#pragma", "blend", var mode] when Enum.TryParse(mode, ignoreCase: true, out BlendMode blend):
                 Current.Blend = blend;
+                break;
+            case ["#pragma", "paints-only-texture"]:
+                _paintsOnlyTexture = true;
                 break;
             case ["#pragma", "margin", var pixels] when int.TryParse(pixels, out _margin) && _margin is >= 0 and <= WidestMargin:
                 break;

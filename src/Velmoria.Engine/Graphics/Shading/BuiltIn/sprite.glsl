@@ -1,3 +1,5 @@
+#pragma paints-only-texture
+
 perVertex vec4 _Color = vec4(1.0);
 
 vec4 paint()
