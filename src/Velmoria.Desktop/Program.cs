@@ -43,6 +43,7 @@ internal static class Program
 
     private static int Play(ParseResult arguments)
     {
+        LogFile.PrepareInBackground();
         if (MakeFolder(arguments.GetRequiredValue(Data)) is not { } dataFolder)
             return 1;
 
