@@ -1,20 +1,19 @@
-using System.Security.Cryptography;
 using System.Text;
 
 namespace Velmoria.Engine;
 
 /// <summary>
 /// Parsed content files, stored so that a launch need not parse them again: parsing is a pure function of a file's bytes, and
-/// takes more of the start than anything else that can be done ahead. Each file is kept with a hash of its bytes, so that one
-/// that changed since is parsed as usual. A store that cannot be read is as good as none.
+/// takes more of the start than anything else that can be done ahead. Each file is kept with its bytes, so that one that changed
+/// since is parsed as usual. A store that cannot be read is as good as none.
 /// </summary>
 internal sealed class ParsedContent
 {
-    private const int Format = 1;
+    private const int Format = 2;
     private static readonly byte[] Magic = "VPC"u8.ToArray();
 
     private readonly byte[] _bytes = [];
-    private readonly Dictionary<string, (byte[] Hash, int Start)> _files = [];
+    private readonly Dictionary<string, (int Start, int Length, int Document)> _files = [];
 
     private ParsedContent()
     {
@@ -27,14 +26,16 @@ internal sealed class ParsedContent
         if (!reader.ReadBytes(Magic.Length).AsSpan().SequenceEqual(Magic) || reader.ReadInt32() != Format)
             return;
 
-        var files = new Dictionary<string, (byte[] Hash, int Start)>(StringComparer.Ordinal);
+        var files = new Dictionary<string, (int Start, int Length, int Document)>(StringComparer.Ordinal);
         for (int count = reader.ReadInt32(), i = 0; i < count; i++)
         {
             string file = reader.ReadString();
-            byte[] hash = reader.ReadBytes(SHA256.HashSizeInBytes);
             int length = reader.ReadInt32();
-            files[file] = (hash, (int)reader.BaseStream.Position);
+            int start = (int)reader.BaseStream.Position;
             reader.BaseStream.Position += length;
+            int document = reader.ReadInt32();
+            files[file] = (start, length, (int)reader.BaseStream.Position);
+            reader.BaseStream.Position += document;
         }
 
         // A store cut short is not trusted in any part.
@@ -75,7 +76,8 @@ internal sealed class ParsedContent
             {
                 byte[] document = Encode(new YamlDocument(name, ContentSource.Decode(bytes)));
                 writer.Write(name);
-                writer.Write(SHA256.HashData(bytes));
+                writer.Write(bytes.Length);
+                writer.Write(bytes);
                 writer.Write(document.Length);
                 writer.Write(document);
             }
@@ -89,12 +91,12 @@ internal sealed class ParsedContent
     /// <summary>The stored document of a file, if the file's bytes are those that it was parsed from.</summary>
     public YamlDocument? Find(string name, ReadOnlySpan<byte> bytes)
     {
-        if (!_files.TryGetValue(name, out var stored) || !SHA256.HashData(bytes).AsSpan().SequenceEqual(stored.Hash))
+        if (!_files.TryGetValue(name, out var stored) || !bytes.SequenceEqual(_bytes.AsSpan(stored.Start, stored.Length)))
             return null;
 
         try
         {
-            using var reader = new BinaryReader(new MemoryStream(_bytes, stored.Start, _bytes.Length - stored.Start), Encoding.UTF8);
+            using var reader = new BinaryReader(new MemoryStream(_bytes, stored.Document, _bytes.Length - stored.Document), Encoding.UTF8);
             return new Decoder(reader).Document();
         }
         catch (Exception exception) when (exception is EndOfStreamException or IOException or IndexOutOfRangeException)
