@@ -46,6 +46,16 @@ internal static class Program
 
     private static int Main(string[] args)
     {
+        // Before the command line, which takes a while to read the first time.
+        try
+        {
+            Preheater.Begin(GameCode());
+        }
+        catch (Exception exception) when (exception is IOException or BadImageFormatException)
+        {
+            // The launch meets it again, and reports it in the log.
+        }
+
         var command = new RootCommand("Velmoria, a space roguelite.") { Windowed, Data, ContentFolder, WriteParsed };
         command.Options.Remove(command.Options.OfType<VersionOption>().Single());
         command.SetAction(arguments =>
@@ -71,11 +81,11 @@ internal static class Program
             var contentFolder = arguments.GetRequiredValue(ContentFolder);
             var options = new LaunchOptions
             {
-                Assemblies = [typeof(Version).Assembly, Assembly.Load("Velmoria.Game")],
+                Assemblies = GameCode(),
                 Content = ContentSource.FromFolder(contentFolder)
                     .WithParsed(Path.Combine(AppContext.BaseDirectory, ParsedContentFile)),
             };
-            Preheater.Begin(options);
+            Preheater.Begin(options.Content);
             using var host = new DesktopHost(dataFolder, arguments.GetValue(Windowed), log)
             {
                 Online = new OfflineServices(dataFolder, contentFolder),
@@ -90,6 +100,8 @@ internal static class Program
             return 1;
         }
     }
+
+    private static Assembly[] GameCode() => [typeof(Version).Assembly, Assembly.Load("Velmoria.Game")];
 
     private static string? MakeFolder(string path)
     {
