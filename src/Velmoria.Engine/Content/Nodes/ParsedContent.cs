@@ -32,8 +32,11 @@ internal sealed class ParsedContent
             string file = reader.ReadString();
             int length = reader.ReadInt32();
             int start = (int)reader.BaseStream.Position;
-            reader.BaseStream.Position += length;
+            reader.BaseStream.Position += Math.Max(length, 0);
             int document = reader.ReadInt32();
+            if (length < 0 || document < 0)
+                return;
+
             files[file] = (start, length, (int)reader.BaseStream.Position);
             reader.BaseStream.Position += document;
         }
