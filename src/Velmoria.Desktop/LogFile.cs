@@ -24,9 +24,16 @@ internal sealed class LogFile : ILogSink, IDisposable
         }
     }
 
+    /// <summary>
+    /// Does on another thread what the first line would stop the launch for: reading the local time zone, setting up the
+    /// formats of dates and opening standard error take tens of milliseconds.
+    /// </summary>
+    public static void PrepareInBackground() =>
+        new Thread(() => _ = Line(LogLevel.Info, Console.Error.NewLine)) { IsBackground = true, Name = nameof(LogFile) }.Start();
+
     public void Write(LogLevel level, string message)
     {
-        string line = $"{DateTime.Now:HH:mm:ss.fff} {level}: {message}";
+        string line = Line(level, message);
         lock (_lock)
         {
             Console.Error.WriteLine(line);
@@ -43,4 +50,6 @@ internal sealed class LogFile : ILogSink, IDisposable
     }
 
     public void Dispose() => _file?.Dispose();
+
+    private static string Line(LogLevel level, string message) => $"{DateTime.Now:HH:mm:ss.fff} {level}: {message}";
 }

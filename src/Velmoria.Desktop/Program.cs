@@ -33,16 +33,45 @@ internal static class Program
         DefaultValueFactory = _ => Path.Combine(AppContext.BaseDirectory, "content"),
     };
 
+    /// <summary>Written beside the executable when it is published, and read at each start.</summary>
+    private const string ParsedContentFile = "content.parsed";
+
+    /// <summary>A step of the publish: the game itself parses its content, so that starts need not.</summary>
+    private static readonly Option<string?> WriteParsed = new("--write-parsed-content")
+    {
+        Description = "Parse the content into this file and quit",
+        HelpName = "FILE",
+        Hidden = true,
+    };
+
     private static int Main(string[] args)
     {
-        var command = new RootCommand("Velmoria, a space roguelite.") { Windowed, Data, ContentFolder };
+        // Before the command line, which takes a while to read the first time.
+        try
+        {
+            Preheater.Begin(GameCode());
+        }
+        catch (Exception exception) when (exception is IOException or BadImageFormatException)
+        {
+            // The launch meets it again, and reports it in the log.
+        }
+
+        var command = new RootCommand("Velmoria, a space roguelite.") { Windowed, Data, ContentFolder, WriteParsed };
         command.Options.Remove(command.Options.OfType<VersionOption>().Single());
-        command.SetAction(Play);
+        command.SetAction(arguments =>
+            arguments.GetValue(WriteParsed) is { } file ? WriteParsedContent(arguments, file) : Play(arguments));
         return command.Parse(args).Invoke();
+    }
+
+    private static int WriteParsedContent(ParseResult arguments, string file)
+    {
+        ContentSource.WriteParsed(arguments.GetRequiredValue(ContentFolder), file);
+        return 0;
     }
 
     private static int Play(ParseResult arguments)
     {
+        LogFile.PrepareInBackground();
         if (MakeFolder(arguments.GetRequiredValue(Data)) is not { } dataFolder)
             return 1;
 
@@ -52,10 +81,11 @@ internal static class Program
             var contentFolder = arguments.GetRequiredValue(ContentFolder);
             var options = new LaunchOptions
             {
-                Assemblies = [typeof(Version).Assembly, Assembly.Load("Velmoria.Game")],
-                Content = ContentSource.FromFolder(contentFolder),
+                Assemblies = GameCode(),
+                Content = ContentSource.FromFolder(contentFolder)
+                    .WithParsed(Path.Combine(AppContext.BaseDirectory, ParsedContentFile)),
             };
-            Preheater.Begin(options);
+            Preheater.Begin(options.Content);
             using var host = new DesktopHost(dataFolder, arguments.GetValue(Windowed), log)
             {
                 Online = new OfflineServices(dataFolder, contentFolder),
@@ -70,6 +100,8 @@ internal static class Program
             return 1;
         }
     }
+
+    private static Assembly[] GameCode() => [typeof(Version).Assembly, Assembly.Load("Velmoria.Game")];
 
     private static string? MakeFolder(string path)
     {

@@ -23,6 +23,15 @@ internal sealed partial class YamlDocument
             ParseEntryByEntry(text);
     }
 
+    /// <summary>A document as it was parsed before.</summary>
+    public YamlDocument(string file, IEnumerable<MapNode.Pair> entries, IEnumerable<ContentError> errors, IEnumerable<string> brokenIds)
+    {
+        File = file;
+        _entries.AddRange(entries);
+        _errors.AddRange(errors);
+        _brokenIds.AddRange(brokenIds);
+    }
+
     public string File { get; }
 
     public IReadOnlyList<MapNode.Pair> Entries => _entries;

@@ -21,17 +21,32 @@ public static class Preheater
     /// <summary>Returns at once. Call it as early as possible, before the host is made.</summary>
     public static void Begin(LaunchOptions options)
     {
+        Begin(options.Assemblies);
+        Begin(options.Content);
+    }
+
+    /// <summary>
+    /// Begins what needs only the game's code, for a host that can start before it knows its content. Returns at once.
+    /// </summary>
+    public static void Begin(IReadOnlyList<Assembly> assemblies)
+    {
         if (Environment.ProcessorCount < FewestCores)
             return;
 
         var engine = typeof(Preheater).Assembly;
-        InBackground(() => StaticState.RecordAhead([engine, .. options.Assemblies]));
-        InBackground(() => options.Content.ParseFiles());
-        InBackground(() => Study([engine, .. options.Assemblies]));
-        InBackground(() => PrepareClones([engine, .. options.Assemblies]));
+        InBackground(() => StaticState.RecordAhead([engine, .. assemblies]));
+        InBackground(() => Study([engine, .. assemblies]));
+        InBackground(() => PrepareClones([engine, .. assemblies]));
         InBackground(() => Compile([engine]));
-        InBackground(() => Compile(options.Assemblies));
-        InBackground(() => RehearseSaves([engine, .. options.Assemblies]));
+        InBackground(() => Compile(assemblies));
+        InBackground(() => RehearseSaves([engine, .. assemblies]));
+    }
+
+    /// <summary>Parses the content files ahead. Returns at once.</summary>
+    public static void Begin(ContentSource content)
+    {
+        if (Environment.ProcessorCount >= FewestCores)
+            InBackground(() => content.ParseFiles());
     }
 
     private static void InBackground(Action work) => new Thread(() =>
