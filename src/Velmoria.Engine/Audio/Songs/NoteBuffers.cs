@@ -6,8 +6,8 @@ namespace Velmoria.Engine;
 /// </summary>
 internal static class NoteBuffers
 {
-    /// <summary>Idle arrays kept: more than all the notes that a few songs have sounding at once.</summary>
-    private const int MostIdle = 96;
+    /// <summary>Idle arrays kept: about as many as a song takes up again soon; more would only sit on the heap.</summary>
+    private const int MostIdle = 16;
 
     /// <summary>How much longer than the note an array may be, in eighths, so that a short note does not hold a long array.</summary>
     private const int Slack = 2;
