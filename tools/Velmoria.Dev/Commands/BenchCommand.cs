@@ -25,6 +25,8 @@ internal sealed class BenchCommand : IDevCommand
         Description = "Prints how long each phase of a frame of the fight takes, at a quarter and at the full size.",
     };
 
+    private bool _hasMeasured;
+
     private enum Part
     {
         Start,
@@ -46,6 +48,17 @@ internal sealed class BenchCommand : IDevCommand
         return new("peakMb", process.PeakWorkingSet64 >> 20, "MB of memory at the peak of all that (at most 320)");
     }
 
+    /// <summary>
+    /// A game that has quit stays in the statics until the next launch resets them, so a launch of nothing lets it go. The
+    /// game's launch hooks find no content then, and what they log does not matter.
+    /// </summary>
+    private static void ForgetLastGame()
+    {
+        var data = Directory.CreateTempSubdirectory("velmoria-bench-");
+        Runtime.Launch(new HeadlessHost(data.FullName), new LaunchOptions { Assemblies = Repository.GameAssemblies }).Dispose();
+        data.Delete(recursive: true);
+    }
+
     private void Run(ParseResult arguments)
     {
         var figures = new JsonObject();
@@ -64,6 +77,9 @@ internal sealed class BenchCommand : IDevCommand
     private Figure[] Measure(Part part, ParseResult arguments)
     {
         // What the last benchmark left behind is no part of this one's memory.
+        if (_hasMeasured)
+            ForgetLastGame();
+        _hasMeasured = true;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
         string content = arguments.GetRequiredValue(Repository.ContentOption);
