@@ -80,13 +80,7 @@ public sealed class SpriteTests
     public void Pages_let_go_of_their_pixels_once_drawn_and_paint_them_again_from_the_sprites()
     {
         var device = new CopyingDevice();
-        using var run = new TestRun(Colors + """
-            flag: !Sprite {pixels: "rg\nb.", glow: g}
-            scene: !Template
-              children:
-                Camera: {Camera: {main: true, size: 1}}
-                Flag: {SpriteRenderer: {sprite: flag}}
-            """, prepare: host => host.GraphicsDevice = device);
+        using var run = FlagOn(device);
         var flag = Content.Load<Sprite>("flag");
         run.Frames();
         Texture page = flag.Texture;
@@ -118,13 +112,7 @@ public sealed class SpriteTests
     public void A_page_fills_its_height_before_it_doubles_and_its_sprites_and_glow_follow()
     {
         var device = new CopyingDevice();
-        using var run = new TestRun(Colors + """
-            flag: !Sprite {pixels: "rg\nb.", glow: g}
-            scene: !Template
-              children:
-                Camera: {Camera: {main: true, size: 1}}
-                Flag: {SpriteRenderer: {sprite: flag}}
-            """, prepare: host => host.GraphicsDevice = device);
+        using var run = FlagOn(device);
         var flag = Content.Load<Sprite>("flag");
         Texture page = flag.Texture;
 
@@ -164,6 +152,15 @@ public sealed class SpriteTests
         static Vector2 Corner(Sprite sprite) =>
             Vector2.Round(sprite.Uv.Min * new Vector2(sprite.Texture.Width, sprite.Texture.Height));
     }
+
+    /// <summary>A glowing flag in view, drawn on a device that keeps copies of the pages.</summary>
+    private static TestRun FlagOn(CopyingDevice device) => new(Colors + """
+        flag: !Sprite {pixels: "rg\nb.", glow: g}
+        scene: !Template
+          children:
+            Camera: {Camera: {main: true, size: 1}}
+            Flag: {SpriteRenderer: {sprite: flag}}
+        """, prepare: host => host.GraphicsDevice = device);
 
     /// <summary>The letters of a sprite's place on its page.</summary>
     private static string Cut(Color32[] page, Sprite sprite)
