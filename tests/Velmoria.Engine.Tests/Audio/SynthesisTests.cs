@@ -88,6 +88,23 @@ public sealed class SynthesisTests
         Assert.InRange(whole.Max(), 10000, short.MaxValue);
     }
 
+    [Fact]
+    public void Notes_played_again_reuse_their_arrays_and_sound_the_same()
+    {
+        // Long notes of many pitches: each takes hundreds of kilobytes while it rings.
+        using var run = new TestRun(SongWith("c4:4 d4:4 e4:4 f4:4 g4:4 a4:4 b4:4 c5:4", tempo: 60));
+        var song = Content.Load<Song>("song");
+        short[] first = song.Render().Samples;
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        short[] again = song.Render().Samples;
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        // The song itself, and the renderer's echoes and rooms, which take about half a megabyte; the notes once took 4 more.
+        Assert.Equal(first, again);
+        Assert.InRange(allocated, 0, again.Length * sizeof(short) + 1024 * 1024);
+    }
+
     private static float Frequency(short[] samples) =>
         samples.Zip(samples.Skip(1)).Count(pair => pair.First < 0 && pair.Second >= 0) * (float)Rate / samples.Length;
 

@@ -80,13 +80,7 @@ public sealed class SpriteTests
     public void Pages_let_go_of_their_pixels_once_drawn_and_paint_them_again_from_the_sprites()
     {
         var device = new CopyingDevice();
-        using var run = new TestRun(Colors + """
-            flag: !Sprite {pixels: "rg\nb.", glow: g}
-            scene: !Template
-              children:
-                Camera: {Camera: {main: true, size: 1}}
-                Flag: {SpriteRenderer: {sprite: flag}}
-            """, prepare: host => host.GraphicsDevice = device);
+        using var run = FlagOn(device);
         var flag = Content.Load<Sprite>("flag");
         run.Frames();
         Texture page = flag.Texture;
@@ -104,7 +98,7 @@ public sealed class SpriteTests
         Assert.False(page.HoldsPixels);
         Assert.Equal("br", Cut(device.Copies[page], later));
         Assert.Equal("rg|b.", Cut(device.Copies[page], flag));
-        var accents = new Color32[SpriteAtlas.PageSize * SpriteAtlas.PageSize];
+        var accents = new Color32[page.Width * page.Height];
         page.Accents!.ReadRows(0, accents);
         Assert.Equal(".g|..", Cut(accents, flag));
         Assert.False(page.Accents.HoldsPixels);
@@ -114,13 +108,68 @@ public sealed class SpriteTests
         Assert.False(page.HoldsPixels);
     }
 
+    [Fact]
+    public void A_page_fills_its_height_before_it_doubles_and_its_sprites_and_glow_follow()
+    {
+        var device = new CopyingDevice();
+        using var run = FlagOn(device);
+        var flag = Content.Load<Sprite>("flag");
+        Texture page = flag.Texture;
+
+        // The flag's shelf is 8 rows from row 4, and a pole's 1004 from row 12: together they just fit in 1024.
+        var pole = Solid(1, 1000);
+        Assert.Equal(new Int2(SpriteAtlas.PageSize, 1024), page.Size);
+        Assert.Equal(new Vector2(4, 12), Corner(pole));
+
+        // A shelf of 24 rows would not fit above them, so a short sprite goes on the end of the tall shelf instead.
+        var post = Solid(1, 20);
+        Assert.Equal(new Vector2(9, 12), Corner(post));
+        Rect before = flag.Uv;
+        run.Frames();
+        Assert.Equal(1024, device.Copies[page].Length / page.Width);
+
+        // A shelf of 12 rows would not fit either, and the sprite is too wide for any shelf's end: the page doubles, and the sprites' places follow.
+        var beam = Solid(2040, 5);
+        Assert.Same(page, beam.Texture);
+        Assert.Equal(new Int2(SpriteAtlas.PageSize, 2048), page.Size);
+        Assert.Equal(page.Size, page.Accents!.Size);
+        Assert.Equal(new Vector2(4, 1016), Corner(beam));
+        Assert.Equal(before.Min.Y / 2, flag.Uv.Min.Y);
+        Assert.Equal(before.Max.X, flag.Uv.Max.X);
+        Assert.Equal(new Vector2(9, 12), Corner(post));
+        run.Frames();
+        Assert.Equal("rg|b.", Cut(device.Copies[page], flag));
+        Assert.Equal(string.Join('|', Enumerable.Repeat("r", 20)), Cut(device.Copies[page], post));
+        Assert.Equal(string.Join('|', Enumerable.Repeat(new string('r', 2040), 5)), Cut(device.Copies[page], beam));
+        var accents = new Color32[page.Width * page.Height];
+        page.Accents.ReadRows(0, accents);
+        Assert.Equal(".g|..", Cut(accents, flag));
+        Assert.Equal("rg|b.", Cut(page.Pixels.ToArray(), flag));
+
+        static Sprite Solid(int width, int height) =>
+            Sprite.Create(width, height, [.. Enumerable.Repeat(new Color32(255, 0, 0, 255), width * height)]);
+
+        static Vector2 Corner(Sprite sprite) =>
+            Vector2.Round(sprite.Uv.Min * new Vector2(sprite.Texture.Width, sprite.Texture.Height));
+    }
+
+    /// <summary>A glowing flag in view, drawn on a device that keeps copies of the pages.</summary>
+    private static TestRun FlagOn(CopyingDevice device) => new(Colors + """
+        flag: !Sprite {pixels: "rg\nb.", glow: g}
+        scene: !Template
+          children:
+            Camera: {Camera: {main: true, size: 1}}
+            Flag: {SpriteRenderer: {sprite: flag}}
+        """, prepare: host => host.GraphicsDevice = device);
+
     /// <summary>The letters of a sprite's place on its page.</summary>
     private static string Cut(Color32[] page, Sprite sprite)
     {
-        int left = (int)(sprite.Uv.Min.X * SpriteAtlas.PageSize), bottom = (int)(sprite.Uv.Min.Y * SpriteAtlas.PageSize);
+        int width = sprite.Texture.Width;
+        int left = (int)(sprite.Uv.Min.X * width), bottom = (int)(sprite.Uv.Min.Y * sprite.Texture.Height);
         var pixels = new Color32[sprite.Width * sprite.Height];
         for (int y = 0; y < sprite.Height; y++)
-            page.AsSpan((bottom + y) * SpriteAtlas.PageSize + left, sprite.Width).CopyTo(pixels.AsSpan(y * sprite.Width));
+            page.AsSpan((bottom + y) * width + left, sprite.Width).CopyTo(pixels.AsSpan(y * sprite.Width));
         return Letters(pixels, sprite.Width);
     }
 

@@ -30,6 +30,8 @@ internal sealed class BenchCommand : IDevCommand
         Description = "Prints what each pause of the garbage collector is made of, while the fight's worst frames are sought.",
     };
 
+    private bool _hasMeasured;
+
     private enum Part
     {
         Start,
@@ -51,6 +53,17 @@ internal sealed class BenchCommand : IDevCommand
         return new("peakMb", process.PeakWorkingSet64 >> 20, "MB of memory at the peak of all that (at most 320)");
     }
 
+    /// <summary>
+    /// A game that has quit stays in the statics until the next launch resets them, so a launch of nothing lets it go. The
+    /// game's launch hooks find no content then, and what they log does not matter.
+    /// </summary>
+    private static void ForgetLastGame()
+    {
+        var data = Directory.CreateTempSubdirectory("velmoria-bench-");
+        Runtime.Launch(new HeadlessHost(data.FullName), new LaunchOptions { Assemblies = Repository.GameAssemblies }).Dispose();
+        data.Delete(recursive: true);
+    }
+
     private void Run(ParseResult arguments)
     {
         var figures = new JsonObject();
@@ -69,6 +82,9 @@ internal sealed class BenchCommand : IDevCommand
     private Figure[] Measure(Part part, ParseResult arguments)
     {
         // What the last benchmark left behind is no part of this one's memory.
+        if (_hasMeasured)
+            ForgetLastGame();
+        _hasMeasured = true;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
         string content = arguments.GetRequiredValue(Repository.ContentOption);

@@ -8,13 +8,11 @@ public sealed class Instrument : Asset
     /// <summary>How many frames a note held this long rings for, its release included.</summary>
     internal int FramesFor(float seconds) => Waveform.FramesIn(Layers.Max(layer => layer.EndFor(seconds))) + 2;
 
-    internal float[] RenderNote(int pitch, float seconds)
+    /// <summary>Adds the note to samples that start silent, and are as long as <see cref="FramesFor"/> says.</summary>
+    internal void RenderNote(int pitch, float seconds, Span<float> samples)
     {
-        var samples = new float[FramesFor(seconds)];
         for (var i = 0; i < Layers.Count; i++)
             Layers[i].AddTo(samples, seconds, pitch - NoteName.A4, seed: pitch * 8 + i);
-
-        return samples;
     }
 
     protected internal override void OnLoaded() => Tone.Validate(Layers);

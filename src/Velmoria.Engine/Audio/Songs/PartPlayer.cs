@@ -2,7 +2,8 @@ namespace Velmoria.Engine;
 
 /// <summary>
 /// Plays one part of a song into blocks of samples. A note is synthesised when it sounds, and kept while it or another of
-/// the same pitch and length sounds again soon: a long track's notes would take more memory than the track itself.
+/// the same pitch and length sounds again soon: a long track's notes would take more memory than the track itself. A note's
+/// array may be longer than the note: only its first frames are read.
 /// </summary>
 internal sealed class PartPlayer
 {
@@ -62,7 +63,18 @@ internal sealed class PartPlayer
         }
 
         foreach (var key in _unwanted)
-            _rendered.Remove(key);
+        {
+            _rendered.Remove(key, out float[]? samples);
+            NoteBuffers.Return(samples!);
+        }
+    }
+
+    /// <summary>Gives back the notes' arrays, for a player that will not play again.</summary>
+    public void Forget()
+    {
+        foreach (float[] samples in _rendered.Values)
+            NoteBuffers.Return(samples);
+        _rendered.Clear();
     }
 
     private float Held(int steps) => (float)(steps * _stepSeconds * Articulation);
@@ -77,7 +89,8 @@ internal sealed class PartPlayer
         _wanted.Add(note.Key);
         if (!_rendered.TryGetValue(note.Key, out float[]? samples))
         {
-            samples = Part.Instrument.RenderNote(note.Key.Pitch, Held(note.Key.Length));
+            samples = NoteBuffers.Rent(note.Frames);
+            Part.Instrument.RenderNote(note.Key.Pitch, Held(note.Key.Length), samples.AsSpan(0, note.Frames));
             _rendered.Add(note.Key, samples);
         }
 

@@ -49,6 +49,7 @@ internal sealed class SongRenderer
         var samples = new short[_frames * 2];
         RunUp();
         Render(0, samples);
+        Forget();
         return new Waveform(samples, channels: 2).Normalise(Loudness);
     }
 
@@ -65,7 +66,15 @@ internal sealed class SongRenderer
             meter.Add(samples);
         }
 
+        Forget();
         return Waveform.GainFor(meter, Loudness);
+    }
+
+    /// <summary>Lets go of the notes that the parts keep, once the renderer is done with.</summary>
+    public void Forget()
+    {
+        foreach (var player in _players)
+            player.Forget();
     }
 
     /// <summary>Plays the end of the song into the echoes and the room, so that they ring when it begins.</summary>

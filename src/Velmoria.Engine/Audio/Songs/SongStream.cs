@@ -94,17 +94,27 @@ internal sealed class SongStream : IDisposable
         for (int chunk = 0; chunk < _firstChunk && !_stop.IsCancellationRequested; chunk++)
             renderer.Render(chunk * ChunkFrames, skipped);
 
-        for (int count = 0; ; count++)
+        try
         {
-            await _free.WaitAsync(_stop.Token).ConfigureAwait(false);
-            int chunk = ChunkAt(count);
-            int start = chunk * ChunkFrames;
-            Span<short> samples = _slots[count % Slots].AsSpan(0, Math.Min(ChunkFrames, Frames - start) * 2);
-            renderer.Render(start, samples);
-            Waveform.Amplify(samples, gain);
-            Volatile.Write(ref _rendered, count + 1);
-            if (chunk == _chunks - 1)
-                renderer = StartRound();
+            for (int count = 0; ; count++)
+            {
+                await _free.WaitAsync(_stop.Token).ConfigureAwait(false);
+                int chunk = ChunkAt(count);
+                int start = chunk * ChunkFrames;
+                Span<short> samples = _slots[count % Slots].AsSpan(0, Math.Min(ChunkFrames, Frames - start) * 2);
+                renderer.Render(start, samples);
+                Waveform.Amplify(samples, gain);
+                Volatile.Write(ref _rendered, count + 1);
+                if (chunk == _chunks - 1)
+                {
+                    renderer.Forget();
+                    renderer = StartRound();
+                }
+            }
+        }
+        finally
+        {
+            renderer.Forget();
         }
     }
 

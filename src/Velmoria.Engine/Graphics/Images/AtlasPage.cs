@@ -3,24 +3,32 @@ namespace Velmoria.Engine;
 /// <summary>
 /// A page of the sprite atlas. Each sprite keeps its own pixels, so a device uploads the page row by row straight from them.
 /// A CPU copy of the whole page is painted only for a reader of <see cref="Texture.Pixels"/>, and let go once the frame is
-/// drawn: a page is 16 MB that the card already holds.
+/// drawn: the card already holds it. A page can double in height; its sprites' places in it, from 0 to 1, follow.
 /// </summary>
 internal sealed class AtlasPage : Texture
 {
     private readonly List<(Int2 Corner, PixelImage Image)> _placed = [];
 
-    public AtlasPage(string name)
-        : base(SpriteAtlas.PageSize, SpriteAtlas.PageSize)
+    public AtlasPage(string name, int height)
+        : base(SpriteAtlas.PageSize, height)
     {
         Name = name;
     }
 
-    public void Place(Int2 corner, PixelImage image)
+    public void Place(Int2 corner, PixelImage image, PixelImage? accents)
     {
-        _placed.Add((corner, image));
-        if (HoldsPixels)
-            Paint(Pixels, corner, image);
+        Paint(corner, image);
+        if (accents is not null)
+            ((AtlasPage)(Accents ??= new AtlasPage("Sprite atlas accents", Height))).Paint(corner, accents);
+    }
+
+    /// <summary>Makes the page, and its glowing pixels, taller. Their CPU copies are painted again when next read.</summary>
+    public void Grow(int height)
+    {
+        ForgetPixels();
+        Size = new Int2(Width, height);
         Apply();
+        (Accents as AtlasPage)?.Grow(height);
     }
 
     /// <summary>Frees the CPU copy of the page and of its glowing pixels.</summary>
@@ -56,6 +64,14 @@ internal sealed class AtlasPage : Texture
                     .CopyTo(rows[((y - firstRow) * Width + corner.X)..]);
             }
         }
+    }
+
+    private void Paint(Int2 corner, PixelImage image)
+    {
+        _placed.Add((corner, image));
+        if (HoldsPixels)
+            Paint(Pixels, corner, image);
+        Apply();
     }
 
     private void Paint(Span<Color32> pixels, Int2 corner, PixelImage image)

@@ -46,6 +46,14 @@ public sealed class Sprite : Asset, IAssetContainer
     private PixelImage _image = null!;
     private Sprite[] _frames = [];
 
+    /// <summary>The bottom left of its pixels in the texture, which may grow.</summary>
+    private Int2 _corner;
+
+    /// <summary>The texture's size when <see cref="_uv"/> was worked out.</summary>
+    private Int2 _uvFor;
+
+    private Rect _uv;
+
     /// <summary>A single white pixel, to be scaled up and painted by a shader.</summary>
     public static Sprite Pixel => _pixel ??= Create(1, 1, [Color32.White]);
 
@@ -62,7 +70,7 @@ public sealed class Sprite : Asset, IAssetContainer
     public Texture Texture { get; private set; } = null!;
 
     /// <summary>Its place in the texture, from 0 to 1.</summary>
-    public Rect Uv { get; private set; }
+    public Rect Uv => Texture.Size == _uvFor ? _uv : MeasureUv();
 
     /// <summary>In world units, around the pivot.</summary>
     public Rect Bounds { get; private set; }
@@ -124,7 +132,7 @@ public sealed class Sprite : Asset, IAssetContainer
     {
         _frames = [.. grids.Select(CreateFrame)];
         Sprite first = _frames[0];
-        (_image, Texture, Uv, Bounds, Border) = (first._image, first.Texture, first.Uv, first.Bounds, first.Border);
+        (_image, Texture, _corner, Bounds, Border) = (first._image, first.Texture, first._corner, first.Bounds, first.Border);
         HasAccents = Array.Exists(_frames, frame => frame.HasAccents);
     }
 
@@ -140,15 +148,12 @@ public sealed class Sprite : Asset, IAssetContainer
 
     private Sprite Place(PixelImage image, PixelImage? accents)
     {
-        (Texture, Int2 corner) = SpriteAtlas.Add(image, accents);
+        (Texture, _corner) = SpriteAtlas.Add(image, accents);
         _image = image;
         _frames = [this];
         HasAccents = accents is not null;
 
-        var min = new Vector2(corner.X, corner.Y);
         var size = new Vector2(image.Width, image.Height);
-        var inset = new Vector2(UvInset);
-        Uv = Rect.FromCorners((min + inset) / SpriteAtlas.PageSize, (min + size - inset) / SpriteAtlas.PageSize);
         Bounds = Rect.FromCorners(-Pivot * size / PixelsPerUnit, (Vector2.One - Pivot) * size / PixelsPerUnit);
         Border = _border switch
         {
@@ -158,5 +163,16 @@ public sealed class Sprite : Asset, IAssetContainer
             _ => throw new ContentException("A border is one number, or four: left, bottom, right, top."),
         };
         return this;
+    }
+
+    private Rect MeasureUv()
+    {
+        var min = new Vector2(_corner.X, _corner.Y);
+        var size = new Vector2(_image.Width, _image.Height);
+        var inset = new Vector2(UvInset);
+        var page = new Vector2(Texture.Width, Texture.Height);
+        _uv = Rect.FromCorners((min + inset) / page, (min + size - inset) / page);
+        _uvFor = Texture.Size;
+        return _uv;
     }
 }

@@ -14,7 +14,7 @@ internal static class GlyphAtlas
     private const int PageSize = 1024;
 
     private static readonly Dictionary<Glyph, (Texture, Rect)> Places = [];
-    private static Texture? _page;
+    private static GlyphPage? _page;
     private static int _left;
     private static int _bottom;
     private static int _rowTop;
@@ -32,16 +32,9 @@ internal static class GlyphAtlas
         if (_left + width > PageSize)
             (_left, _bottom) = (0, _rowTop);
         if (_page is null || _bottom + height > PageSize)
-            (_page, _left, _bottom, _rowTop) = (new Texture(PageSize, PageSize, TextureFilter.Bilinear), 0, 0, 0);
+            (_page, _left, _bottom, _rowTop) = (new GlyphPage(PageSize), 0, 0, 0);
 
-        byte[] distances = glyph.Distances;
-        for (int y = 0; y < height; y++)
-        {
-            for (int x = 0; x < width; x++)
-                _page[_left + x, _bottom + y] = new Color32(255, 255, 255, distances[y * width + x]);
-        }
-
-        _page.Apply();
+        _page.Place(new Int2(_left, _bottom), glyph);
         var uv = new Rect(new Vector2(_left, _bottom) / PageSize, new Vector2(width, height) / PageSize);
         _left += width;
         _rowTop = Math.Max(_rowTop, _bottom + height);
