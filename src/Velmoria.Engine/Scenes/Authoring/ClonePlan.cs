@@ -74,7 +74,7 @@ internal sealed class ClonePlan
     private static bool IsAssignedAsIs(Type type)
     {
         if (type.IsValueType)
-            return AuthoredMember.Of(Nullable.GetUnderlyingType(type) ?? type).All(member => IsAssignedAsIs(member.Type));
+            return AuthoredMember.Of(Nullable.GetUnderlyingType(type) ?? type).All(IsAssignedAsIs);
 
         return type == typeof(string)
             || type.IsAssignableTo(typeof(Asset))
@@ -82,6 +82,9 @@ internal sealed class ClonePlan
             || type.IsAssignableTo(typeof(MemberInfo))
             || type.IsDefined(typeof(SharedAttribute));
     }
+
+    private static bool IsAssignedAsIs(AuthoredMember member) =>
+        member.Declaration.IsDefined(typeof(SharedAttribute)) || IsAssignedAsIs(member.Type);
 
     private Action<object, object> Compile()
     {
@@ -92,7 +95,7 @@ internal sealed class ClonePlan
             LoadInstance(il, OpCodes.Ldarg_1);
             LoadInstance(il, OpCodes.Ldarg_0);
             il.Emit(OpCodes.Ldfld, member.Field);
-            if (!IsAssignedAsIs(member.Type))
+            if (!IsAssignedAsIs(member))
             {
                 il.Emit(OpCodes.Box, member.Type);
                 il.Emit(OpCodes.Call, typeof(Cloner).GetMethod(nameof(Cloner.CopyValue))!);
