@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Velmoria.Engine.Tests;
 
 public sealed class LifeCycleTests : IDisposable
@@ -147,6 +149,42 @@ public sealed class LifeCycleTests : IDisposable
         paint.Coats.Add(2);
         Assert.Equal([1], template.Paint.Coats);
     }
+
+    /// <summary>
+    /// A destroyed tree gives its component lists to the next copies. They must start as new ones would, and the destroyed
+    /// objects must stay destroyed: nothing that is added to them later reaches the new owners.
+    /// </summary>
+    [Fact]
+    public void A_copy_that_reuses_a_destroyed_one_s_storage_lives_as_a_new_one()
+    {
+        var template = SceneObject.CreateTemplate("shot");
+        template.Add<Diarist>();
+        SceneObject.CreateTemplate("trail", parent: template.Transform).Add<Diarist>();
+        var first = Scene.Instantiate(template);
+        _run.Frames();
+        var lists = new[] { first, first.Transform.Children[0].Object }.Select(ComponentListOf).ToList();
+        first.Destroy();
+        _run.Frames();
+        Diarist.Read();
+
+        var second = Scene.Instantiate(template);
+        var trail = second.Transform.Children[0].Object;
+        Assert.Equal("shot.created shot.enabled trail.created trail.enabled", Diarist.Read());
+        Assert.Contains(ComponentListOf(second), lists);
+        Assert.Equal([second.Transform, second.Get<Diarist>()!], second.Components);
+        Assert.Equal([trail.Transform, trail.Get<Diarist>()!], trail.Components);
+
+        Assert.False(first.Exists());
+        Assert.Empty(first.Components);
+        Assert.Null(first.Get<Diarist>());
+        first.Add<Diarist>();
+        Assert.Equal(2, second.Components.Count);
+        _run.Frames();
+        Assert.Equal("shot.started trail.started", Diarist.Read());
+    }
+
+    private static object ComponentListOf(SceneObject target) =>
+        typeof(SceneObject).GetField("_components", BindingFlags.Instance | BindingFlags.NonPublic)!.GetValue(target)!;
 
     [Fact]
     public void Reparenting_keeps_the_world_pose_and_survives_a_scale_of_zero()

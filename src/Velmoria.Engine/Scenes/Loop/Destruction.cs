@@ -33,6 +33,9 @@ internal static class Destruction
             ForEachComponent(root, static component => component.IsDestroyed = component.Object.IsDestroyed = true);
             root.Transform.Unlink();
         }
+
+        foreach (var root in roots)
+            root.ReleaseComponentLists();
     }
 
     private static void ForEachComponent(SceneObject root, Action<Component> action)
