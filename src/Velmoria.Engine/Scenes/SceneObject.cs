@@ -226,14 +226,15 @@ public sealed class SceneObject : EngineObject
 
     internal override void DestroyNow() => Destruction.TearDown([this]);
 
-    /// <summary>Once this and all below it are destroyed, gives their component lists to the objects made next.</summary>
-    internal void ReleaseComponentLists()
+    /// <summary>Once this and all below it are destroyed, gives their storage to the objects made next.</summary>
+    internal void ReleaseStorage()
     {
         if (!IsDestroyed || ReferenceEquals(_components, Emptied))
             return;
 
         foreach (var child in Transform.ChildSpan)
-            child.Object.ReleaseComponentLists();
+            child.Object.ReleaseStorage();
+        Transform.ReleaseWatchers();
         ComponentLists.Return(_components);
         _components = Emptied;
     }

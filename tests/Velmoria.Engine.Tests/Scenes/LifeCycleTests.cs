@@ -159,10 +159,12 @@ public sealed class LifeCycleTests : IDisposable
     {
         var template = SceneObject.CreateTemplate("shot");
         template.Add<Diarist>();
+        template.Add<Watcher>();
         SceneObject.CreateTemplate("trail", parent: template.Transform).Add<Diarist>();
         var first = Scene.Instantiate(template);
         _run.Frames();
         var lists = new[] { first, first.Transform.Children[0].Object }.Select(ComponentListOf).ToList();
+        var (watchers, firstWatcher) = (StorageOf(first.Transform, "_watchers"), first.Get<Watcher>()!);
         first.Destroy();
         _run.Frames();
         Diarist.Read();
@@ -171,20 +173,27 @@ public sealed class LifeCycleTests : IDisposable
         var trail = second.Transform.Children[0].Object;
         Assert.Equal("shot.created shot.enabled trail.created trail.enabled", Diarist.Read());
         Assert.Contains(ComponentListOf(second), lists);
-        Assert.Equal([second.Transform, second.Get<Diarist>()!], second.Components);
+        Assert.Same(watchers, StorageOf(second.Transform, "_watchers"));
+        Assert.Equal([second.Transform, second.Get<Diarist>()!, second.Get<Watcher>()!], second.Components);
         Assert.Equal([trail.Transform, trail.Get<Diarist>()!], trail.Components);
 
         Assert.False(first.Exists());
         Assert.Empty(first.Components);
         Assert.Null(first.Get<Diarist>());
         first.Add<Diarist>();
-        Assert.Equal(2, second.Components.Count);
+        Assert.Equal(3, second.Components.Count);
         _run.Frames();
         Assert.Equal("shot.started trail.started", Diarist.Read());
+
+        first.Transform.Position = Vector2.One;
+        second.Transform.Position = Vector2.One;
+        Assert.Equal((0, 1), (firstWatcher.Changes, second.Get<Watcher>()!.Changes));
     }
 
-    private static object ComponentListOf(SceneObject target) =>
-        typeof(SceneObject).GetField("_components", BindingFlags.Instance | BindingFlags.NonPublic)!.GetValue(target)!;
+    private static object ComponentListOf(SceneObject target) => StorageOf(target, "_components");
+
+    private static object StorageOf(object owner, string field) =>
+        owner.GetType().GetField(field, BindingFlags.Instance | BindingFlags.NonPublic)!.GetValue(owner)!;
 
     [Fact]
     public void Reparenting_keeps_the_world_pose_and_survives_a_scale_of_zero()
@@ -233,5 +242,16 @@ public sealed class LifeCycleTests : IDisposable
         public Vector2 CreatedAt { get; private set; }
 
         protected override void OnCreated() => CreatedAt = Transform.Position;
+    }
+
+    private sealed class Watcher : Component, ITransformWatcher
+    {
+        public int Changes { get; private set; }
+
+        public void OnTransformChanged() => Changes++;
+
+        protected override void OnEnabled() => Transform.Watch(this);
+
+        protected override void OnDisabled() => Transform.Unwatch(this);
     }
 }

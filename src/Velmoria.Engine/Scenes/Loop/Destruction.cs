@@ -35,7 +35,7 @@ internal static class Destruction
         }
 
         foreach (var root in roots)
-            root.ReleaseComponentLists();
+            root.ReleaseStorage();
     }
 
     private static void ForEachComponent(SceneObject root, Action<Component> action)
