@@ -10,7 +10,7 @@ public sealed class Stats : Component
     /// Copies share the table, since nothing changes it once it is loaded: its stats are only read, and those that are fetched
     /// are made beside it.
     /// </remarks>
-    [Authored, ShortForm, Shared] private Dictionary<StatAttribute, Stat> _statAttributeToStats = [];
+    [Authored, ShortForm, Shared] private Dictionary<StatAttribute, Stat> _statAttributeToStats = NoStats;
 
     /// <summary>
     /// The authored stats fetched so far, each made from its base value at the first fetch. A copy takes their base values,
@@ -23,6 +23,9 @@ public sealed class Stats : Component
     private FetchedStat[]? _fetchedDefaults;
 
     private Dictionary<Stat, Copycat>? _copycatStats;
+
+    /// <summary>Nothing writes a table, so one empty one serves every entity that content gives none, and costs a copy nothing.</summary>
+    private static readonly Dictionary<StatAttribute, Stat> NoStats = [];
 
     public static IReadOnlyDictionary<StatAttribute, float> DefaultStats { get; } = new Dictionary<StatAttribute, float>
     {
