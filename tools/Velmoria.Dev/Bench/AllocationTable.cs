@@ -29,6 +29,12 @@ internal sealed class AllocationTable : EventListener
         _isRecording = false;
         total = GC.GetTotalAllocatedBytes(precise: true) - total;
 
+        // What a young collection costs is what it keeps: the live part of the fight that was made since the one before.
+        var young = GC.GetGCMemoryInfo(GCKind.Ephemeral);
+        Console.WriteLine(
+            $"{"the last young collection kept, in KB, and paused, in ms",-80}{young.PromotedBytes >> 10,8}"
+            + $"{young.PauseDurations[0].TotalMilliseconds,8:0.0}");
+
         long sampled = _bytes.Values.Sum();
         Console.WriteLine($"{"bytes a frame, by type",-80}{total / Frames,8}");
         foreach (var (type, bytes) in _bytes.OrderByDescending(pair => pair.Value).Take(Rows))
