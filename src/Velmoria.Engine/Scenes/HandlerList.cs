@@ -17,17 +17,12 @@ public struct HandlerList<T>
     {
         if (handler is null)
             return;
-        if (_handlers is null)
-            _handlers = HandlerArrays.Rent<T>();
-        else if (_count == _handlers.Length)
-            Array.Resize(ref _handlers, 2 * _count);
+        if (_handlers is null || _count == _handlers.Length)
+            Array.Resize(ref _handlers, Math.Max(2 * _count, 4));
         _handlers[_count++] = handler;
     }
 
-    /// <summary>
-    /// Takes out the last handler that equals this one, if there is any. A first array that this empties goes to the next
-    /// list to be filled.
-    /// </summary>
+    /// <summary>Takes out the last handler that equals this one, if there is any.</summary>
     public void Remove(T? handler)
     {
         int index = _count - 1;
@@ -40,11 +35,6 @@ public struct HandlerList<T>
             (_handlers, _lends) = ([.. _handlers!], 0);
         Array.Copy(_handlers!, index + 1, _handlers!, index, --_count - index);
         _handlers![_count] = null!;
-        if (_count == 0 && _lends == 0 && _handlers.Length == HandlerArrays.FirstLength)
-        {
-            HandlerArrays.Return(_handlers);
-            _handlers = null;
-        }
     }
 
     /// <summary>

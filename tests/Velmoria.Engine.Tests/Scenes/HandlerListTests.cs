@@ -59,27 +59,4 @@ public sealed class HandlerListTests
             }
         }
     }
-
-    [Fact]
-    public void An_array_that_one_list_empties_serves_another_without_mixing_their_handlers()
-    {
-        var (heard, one, other) = (new List<string>(), new HandlerList<Action>(), new HandlerList<Action>());
-        Action first = () => heard.Add("first"), second = () => heard.Add("second"), third = () => heard.Add("third");
-
-        one.Add(first);
-        foreach (var handler in one.Snapshot())
-            one.Remove(handler);
-        one.Add(second);
-        one.Remove(second);
-        other.Add(third);
-        one.Add(first);
-
-        foreach (var list in new[] { one, other })
-        {
-            foreach (var handler in list.Snapshot())
-                handler();
-        }
-
-        Assert.Equal(["first", "third"], heard);
-    }
 }
