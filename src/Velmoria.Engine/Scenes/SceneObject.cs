@@ -6,10 +6,7 @@ namespace Velmoria.Engine;
 /// <summary>A named node of the scene, or of a template: a transform and the components on it.</summary>
 public sealed class SceneObject : EngineObject
 {
-    // A destroyed object hands its list on to the next object made and keeps an empty one, which it makes only if it is added to.
-    private static readonly List<Component> Emptied = [];
-
-    private List<Component> _components;
+    private readonly List<Component> _components;
     private int _layer;
 
     /// <summary>Adds an empty, active object to the scene.</summary>
@@ -18,7 +15,7 @@ public sealed class SceneObject : EngineObject
 
     private SceneObject(string name, Transform transform, Transform? parent, bool isTemplate, int capacity = 4)
     {
-        _components = ComponentLists.Rent(capacity);
+        _components = new List<Component>(capacity);
         Name = name;
         IsTemplate = isTemplate;
         Transform = transform;
@@ -192,8 +189,6 @@ public sealed class SceneObject : EngineObject
 
     internal void Attach(Component component)
     {
-        if (ReferenceEquals(_components, Emptied))
-            _components = [];
         component.Object = this;
         _components.Add(component);
         HasTouchListener |= component.Kind.ListensToTouches;
@@ -225,19 +220,6 @@ public sealed class SceneObject : EngineObject
     }
 
     internal override void DestroyNow() => Destruction.TearDown([this]);
-
-    /// <summary>Once this and all below it are destroyed, gives their storage to the objects made next.</summary>
-    internal void ReleaseStorage()
-    {
-        if (!IsDestroyed || ReferenceEquals(_components, Emptied))
-            return;
-
-        foreach (var child in Transform.ChildSpan)
-            child.Object.ReleaseStorage();
-        Transform.ReleaseWatchers();
-        ComponentLists.Return(_components);
-        _components = Emptied;
-    }
 
     internal void AnnounceDestruction()
     {

@@ -10,11 +10,6 @@ public class Transform : Component
     [Authored] private Vector2 _localScale = Vector2.One;
 
     private List<Transform>? _children;
-    private const int FirstWatcherCapacity = 4;
-    private const int KeptWatcherArrays = 1024;
-
-    private static readonly Stack<ITransformWatcher[]> WatcherArrays = [];
-
     private ITransformWatcher[] _watchers = [];
     private int _watcherCount;
 
@@ -189,28 +184,11 @@ public class Transform : Component
     }
 
     // A body and its colliders come and go with every bullet, so the list grows in place instead of being copied each time.
-    // Its first array is one that a destroyed transform handed on.
     internal void Watch(ITransformWatcher watcher)
     {
-        if (_watchers.Length == 0)
-            _watchers = WatcherArrays.TryPop(out var spare) ? spare : new ITransformWatcher[FirstWatcherCapacity];
-        else if (_watcherCount == _watchers.Length)
-            Array.Resize(ref _watchers, 2 * _watcherCount);
+        if (_watcherCount == _watchers.Length)
+            Array.Resize(ref _watchers, Math.Max(4, 2 * _watcherCount));
         _watchers[_watcherCount++] = watcher;
-    }
-
-    /// <summary>
-    /// Once this transform is destroyed, gives its array of watchers to the next transform to be watched. They all left it
-    /// when they were disabled, and none can come back.
-    /// </summary>
-    internal void ReleaseWatchers()
-    {
-        if (_watcherCount > 0 || _notifyDepth > 0 || _watchers.Length != FirstWatcherCapacity)
-            return;
-
-        if (WatcherArrays.Count < KeptWatcherArrays)
-            WatcherArrays.Push(_watchers);
-        _watchers = [];
     }
 
     internal void Unwatch(ITransformWatcher watcher)

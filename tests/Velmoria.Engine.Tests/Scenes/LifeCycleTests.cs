@@ -1,5 +1,3 @@
-using System.Reflection;
-
 namespace Velmoria.Engine.Tests;
 
 public sealed class LifeCycleTests : IDisposable
@@ -179,51 +177,6 @@ public sealed class LifeCycleTests : IDisposable
         Assert.NotSame(template.Get<Plain>()!.Marks, other.Marks);
     }
 
-    /// <summary>
-    /// A destroyed tree gives its component lists to the next copies. They must start as new ones would, and the destroyed
-    /// objects must stay destroyed: nothing that is added to them later reaches the new owners.
-    /// </summary>
-    [Fact]
-    public void A_copy_that_reuses_a_destroyed_one_s_storage_lives_as_a_new_one()
-    {
-        var template = SceneObject.CreateTemplate("shot");
-        template.Add<Diarist>();
-        template.Add<Watcher>();
-        SceneObject.CreateTemplate("trail", parent: template.Transform).Add<Diarist>();
-        var first = Scene.Instantiate(template);
-        _run.Frames();
-        var lists = new[] { first, first.Transform.Children[0].Object }.Select(ComponentListOf).ToList();
-        var (watchers, firstWatcher) = (StorageOf(first.Transform, "_watchers"), first.Get<Watcher>()!);
-        first.Destroy();
-        _run.Frames();
-        Diarist.Read();
-
-        var second = Scene.Instantiate(template);
-        var trail = second.Transform.Children[0].Object;
-        Assert.Equal("shot.created shot.enabled trail.created trail.enabled", Diarist.Read());
-        Assert.Contains(ComponentListOf(second), lists);
-        Assert.Same(watchers, StorageOf(second.Transform, "_watchers"));
-        Assert.Equal([second.Transform, second.Get<Diarist>()!, second.Get<Watcher>()!], second.Components);
-        Assert.Equal([trail.Transform, trail.Get<Diarist>()!], trail.Components);
-
-        Assert.False(first.Exists());
-        Assert.Empty(first.Components);
-        Assert.Null(first.Get<Diarist>());
-        first.Add<Diarist>();
-        Assert.Equal(3, second.Components.Count);
-        _run.Frames();
-        Assert.Equal("shot.started trail.started", Diarist.Read());
-
-        first.Transform.Position = Vector2.One;
-        second.Transform.Position = Vector2.One;
-        Assert.Equal((0, 1), (firstWatcher.Changes, second.Get<Watcher>()!.Changes));
-    }
-
-    private static object ComponentListOf(SceneObject target) => StorageOf(target, "_components");
-
-    private static object StorageOf(object owner, string field) =>
-        owner.GetType().GetField(field, BindingFlags.Instance | BindingFlags.NonPublic)!.GetValue(owner)!;
-
     [Fact]
     public void Reparenting_keeps_the_world_pose_and_survives_a_scale_of_zero()
     {
@@ -271,17 +224,6 @@ public sealed class LifeCycleTests : IDisposable
         public Vector2 CreatedAt { get; private set; }
 
         protected override void OnCreated() => CreatedAt = Transform.Position;
-    }
-
-    private sealed class Watcher : Component, ITransformWatcher
-    {
-        public int Changes { get; private set; }
-
-        public void OnTransformChanged() => Changes++;
-
-        protected override void OnEnabled() => Transform.Watch(this);
-
-        protected override void OnDisabled() => Transform.Unwatch(this);
     }
 
     private sealed class Plain : Component

@@ -33,9 +33,6 @@ internal static class Destruction
             ForEachComponent(root, static component => component.IsDestroyed = component.Object.IsDestroyed = true);
             root.Transform.Unlink();
         }
-
-        foreach (var root in roots)
-            root.ReleaseStorage();
     }
 
     private static void ForEachComponent(SceneObject root, Action<Component> action)
