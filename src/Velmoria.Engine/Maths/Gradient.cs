@@ -1,6 +1,8 @@
 namespace Velmoria.Engine;
 
 /// <summary>Colours and opacities blended along 0..1. The two are keyed apart, and multiply.</summary>
+/// <remarks>Its keys are set only while it is made, so clones share it.</remarks>
+[Shared]
 public sealed class Gradient
 {
     public Gradient()

@@ -12,7 +12,14 @@ public abstract class EngineObject
     public abstract string Name { get; set; }
 
     /// <summary>Unique within a launch, and the same each time that a run is repeated.</summary>
-    public int InstanceId { get; } = ++_lastInstanceId;
+    public int InstanceId { get; private set; } = ++_lastInstanceId;
+
+    /// <summary>The last number given out, which making a pattern for copies must not use up.</summary>
+    internal static int LastInstanceId
+    {
+        get => _lastInstanceId;
+        set => _lastInstanceId = value;
+    }
 
     public bool IsDestroyed { get; internal set; }
 
@@ -40,4 +47,7 @@ public abstract class EngineObject
     public override string ToString() => $"{Name} ({GetType().Name})";
 
     internal virtual void DestroyNow() => IsDestroyed = true;
+
+    /// <summary>Gives a copy that did not go through the constructor the number that the constructor would have.</summary>
+    internal void Renumber() => InstanceId = ++_lastInstanceId;
 }

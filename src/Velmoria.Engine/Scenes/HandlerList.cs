@@ -9,7 +9,9 @@ public struct HandlerList<T>
 {
     private T[]? _handlers;
     private int _count;
-    private bool _isLent;
+
+    // Walks of a snapshot of the current array that have not ended. While there are any, a removal works on a copy.
+    private int _lends;
 
     public void Add(T? handler)
     {
@@ -29,16 +31,23 @@ public struct HandlerList<T>
         if (index < 0)
             return;
 
-        if (_isLent)
-            (_handlers, _isLent) = ([.. _handlers!], false);
+        if (_lends > 0)
+            (_handlers, _lends) = ([.. _handlers!], 0);
         Array.Copy(_handlers!, index + 1, _handlers!, index, --_count - index);
         _handlers![_count] = null!;
     }
 
-    /// <summary>The handlers to call. As with a plain event, changes made meanwhile hold from the next time.</summary>
+    /// <summary>
+    /// The handlers to call. As with a plain event, changes made meanwhile hold from the next time. Call
+    /// <see cref="EndSnapshot"/> once they have been called, so that the next removal need not copy them.
+    /// </summary>
     public ReadOnlySpan<T> Snapshot()
     {
-        _isLent = true;
+        _lends++;
         return new ReadOnlySpan<T>(_handlers, 0, _count);
     }
+
+    /// <summary>Ends the walk of the latest snapshot. One that is never ended costs only a copy at the next removal.</summary>
+    /// <remarks>A removal that copies ends every walk of the array before it, and so the count may already be down.</remarks>
+    public void EndSnapshot() => _lends = Math.Max(_lends - 1, 0);
 }

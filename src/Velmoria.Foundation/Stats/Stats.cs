@@ -6,15 +6,26 @@ namespace Velmoria;
 public sealed class Stats : Component
 {
     /// <summary>Base values. An attribute that is left out joins with its default when it is first fetched.</summary>
-    [Authored, ShortForm] private Dictionary<StatAttribute, Stat> _statAttributeToStats = [];
+    /// <remarks>
+    /// Copies share the table, since nothing changes it once it is loaded: its stats are only read, and those that are fetched
+    /// are made beside it.
+    /// </remarks>
+    [Authored, ShortForm, Shared] private Dictionary<StatAttribute, Stat> _statAttributeToStats = NoStats;
 
     /// <summary>
-    /// The defaults fetched since, beside the authored stats rather than in a second copy of them. It is never copied with
-    /// the entity.
+    /// The authored stats fetched so far, each made from its base value at the first fetch. A copy takes their base values,
+    /// as it would have taken them from the table. An entity holds a handful of stats, so a short array, filled from the front,
+    /// serves better than a table of its own.
     /// </summary>
-    private Dictionary<StatAttribute, Stat>? _fetchedDefaults;
+    [Authored] private FetchedStat[]? _fetchedAuthored;
+
+    /// <summary>The defaults fetched since, in the same way. They are never copied with the entity.</summary>
+    private FetchedStat[]? _fetchedDefaults;
 
     private Dictionary<Stat, Copycat>? _copycatStats;
+
+    /// <summary>Nothing writes a table, so one empty one serves every entity that content gives none, and costs a copy nothing.</summary>
+    private static readonly Dictionary<StatAttribute, Stat> NoStats = [];
 
     public static IReadOnlyDictionary<StatAttribute, float> DefaultStats { get; } = new Dictionary<StatAttribute, float>
     {
@@ -43,7 +54,11 @@ public sealed class Stats : Component
     public SceneObject Owner => OwnerOverride.Exists() ? OwnerOverride : Object;
 
     /// <summary>The attribute's stat: the same object on every call, so it can be kept.</summary>
-    public Stat Fetch(StatAttribute attribute) => TryFind(attribute, out var stat) ? stat : AddDefault(attribute);
+    public Stat Fetch(StatAttribute attribute) =>
+        TryFind(attribute, out var stat) ? stat
+        : _statAttributeToStats.TryGetValue(attribute, out var authored)
+            ? Add(ref _fetchedAuthored, attribute, new Stat(authored.BaseStat), _statAttributeToStats.Count)
+            : AddDefault(attribute);
 
     /// <remarks>
     /// A default that nobody fetched is not made just to be read: it would hold nothing but its default value, and every
@@ -51,6 +66,7 @@ public sealed class Stats : Component
     /// </remarks>
     public float FetchValue(StatAttribute attribute) =>
         TryFind(attribute, out var stat) ? stat.Value
+        : _statAttributeToStats.TryGetValue(attribute, out var authored) ? authored.Value
         : DefaultStats.TryGetValue(attribute, out var baseStat) ? baseStat
         : AddDefault(attribute).Value;
 
@@ -81,11 +97,40 @@ public sealed class Stats : Component
     {
         if (!DefaultStats.TryGetValue(attribute, out var baseStat))
             Log.Warning($"No default value exists for stat: {attribute}.");
-        return (_fetchedDefaults ??= [])[attribute] = new Stat(baseStat);
+        return Add(ref _fetchedDefaults, attribute, new Stat(baseStat), capacity: 4);
+    }
+
+    private static Stat Add(ref FetchedStat[]? stats, StatAttribute attribute, Stat stat, int capacity)
+    {
+        stats ??= new FetchedStat[Math.Max(capacity, 1)];
+        var free = 0;
+        while (free < stats.Length && stats[free].Stat is not null)
+            free++;
+        if (free == stats.Length)
+            Array.Resize(ref stats, 2 * free);
+        stats[free] = new FetchedStat { Attribute = attribute, Stat = stat };
+        return stat;
+    }
+
+    private static bool TryFind(FetchedStat[]? stats, StatAttribute attribute, [NotNullWhen(true)] out Stat? stat)
+    {
+        foreach (ref readonly var fetched in stats.AsSpan())
+        {
+            if (fetched.Stat is null)
+                break;
+            if (fetched.Attribute == attribute)
+            {
+                stat = fetched.Stat;
+                return true;
+            }
+        }
+
+        stat = null;
+        return false;
     }
 
     private bool TryFind(StatAttribute attribute, [NotNullWhen(true)] out Stat? stat) =>
-        _statAttributeToStats.TryGetValue(attribute, out stat) || _fetchedDefaults?.TryGetValue(attribute, out stat) == true;
+        TryFind(_fetchedAuthored, attribute, out stat) || TryFind(_fetchedDefaults, attribute, out stat);
 
     private void UpdateCopycat(Stat source)
     {
@@ -104,4 +149,11 @@ public sealed class Stats : Component
     }
 
     private readonly record struct Copycat(StatAttribute StatAttribute, float Multiplier);
+
+    /// <summary>A stat that has been handed out. Copies take its attribute and their own copy of the stat.</summary>
+    private struct FetchedStat
+    {
+        [Authored] public StatAttribute Attribute;
+        [Authored] public Stat? Stat;
+    }
 }

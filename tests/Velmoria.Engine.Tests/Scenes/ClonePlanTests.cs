@@ -11,13 +11,14 @@ public sealed class ClonePlanTests
         plan.Prepare();
 
         Assert.False(GaugeWitness.IsInitialised);
-        var source = new Gauge(3, [1, 2], new Reading("rpm", 4.5f));
+        var source = new Gauge(3, [1, 2], new Reading("rpm", 4.5f)) { Scale = [10, 20] };
         var copy = new Gauge(0, [], default);
         plan.CopyMembers(source, copy);
         Assert.True(GaugeWitness.IsInitialised);
         Assert.Equal((3, new Reading("rpm", 4.5f)), (copy.Value, copy.Reading));
         Assert.Equal([1, 2], copy.Marks);
         Assert.NotSame(source.Marks, copy.Marks);
+        Assert.Same(source.Scale, copy.Scale);
     }
 
     private static class GaugeWitness
@@ -30,6 +31,9 @@ public sealed class ClonePlanTests
         [Authored] private int _value = value;
         [Authored] private List<int> _marks = marks;
         [Authored] private Reading _reading = reading;
+
+        /// <summary>Never changed, so copies take the very same list.</summary>
+        [Authored, Shared] public List<int> Scale { get; init; } = [];
 
         static Gauge() => GaugeWitness.IsInitialised = true;
 

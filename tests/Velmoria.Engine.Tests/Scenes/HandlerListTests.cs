@@ -3,7 +3,7 @@
 public sealed class HandlerListTests
 {
     [Fact]
-    public void It_calls_what_a_plain_event_would_while_handlers_come_and_go()
+    public void It_calls_what_a_plain_event_would_while_handlers_come_and_go_also_in_nested_walks()
     {
         var random = new Random(1);
         var list = new HandlerList<Action<List<int>>>();
@@ -18,10 +18,30 @@ public sealed class HandlerListTests
             {
                 handler(heard);
                 Change();
+                if (random.Next(4) == 0)
+                    WalkInside();
             }
 
+            // Now and then a walk is left unended, as one that a handler's exception cuts short would be.
+            if (random.Next(5) > 0)
+                list.EndSnapshot();
             Assert.Equal(expected, heard);
             Change();
+        }
+
+        // A handler raises the same event again, and handlers come and go in there too.
+        void WalkInside()
+        {
+            List<int> expected = [], heard = [];
+            plain?.Invoke(expected);
+            foreach (var handler in list.Snapshot())
+            {
+                handler(heard);
+                Change();
+            }
+
+            list.EndSnapshot();
+            Assert.Equal(expected, heard);
         }
 
         void Change()

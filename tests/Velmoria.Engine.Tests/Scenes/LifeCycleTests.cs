@@ -148,6 +148,35 @@ public sealed class LifeCycleTests : IDisposable
         Assert.Equal([1], template.Paint.Coats);
     }
 
+    /// <summary>
+    /// A copy may start from a blank instance instead of the constructor. It must come out as a constructed one would: numbered
+    /// in the same order, with its members' first values, and sharing nothing with the blank or with other copies.
+    /// </summary>
+    [Fact]
+    public void A_copy_started_from_a_blank_is_numbered_and_filled_as_a_constructed_one()
+    {
+        var template = SceneObject.CreateTemplate("crate");
+        template.Add<Plain>().Marks.Add(1);
+        template.Add<Keeper>();
+
+        var last = new SceneObject("marker").InstanceId;
+        var (first, second) = (Scene.Instantiate(template), Scene.Instantiate(template));
+        int[] Numbers(SceneObject copy) => [copy.InstanceId, .. copy.Components.Select(component => component.InstanceId)];
+        Assert.Equal([last + 2, last + 1, last + 3, last + 4], Numbers(first));
+        Assert.Equal(Numbers(first).Select(number => number + 4), Numbers(second));
+
+        var (plain, other) = (first.Get<Plain>()!, second.Get<Plain>()!);
+        plain.Marks.Add(2);
+        plain.Count++;
+        first.Get<Keeper>()!.Seen.Add(3);
+        var third = Scene.Instantiate(template).Get<Plain>()!;
+        Assert.Equal((7, 7), (other.Count, third.Count));
+        Assert.Equal([1], other.Marks);
+        Assert.Equal([1], third.Marks);
+        Assert.Empty(third.Get<Keeper>()!.Seen);
+        Assert.NotSame(template.Get<Plain>()!.Marks, other.Marks);
+    }
+
     [Fact]
     public void Reparenting_keeps_the_world_pose_and_survives_a_scale_of_zero()
     {
@@ -195,5 +224,18 @@ public sealed class LifeCycleTests : IDisposable
         public Vector2 CreatedAt { get; private set; }
 
         protected override void OnCreated() => CreatedAt = Transform.Position;
+    }
+
+    private sealed class Plain : Component
+    {
+        [Authored] public List<int> Marks { get; private set; } = [];
+
+        public int Count { get; set; } = 7;
+    }
+
+    /// <summary>Holds a list of its own that copying does not replace, so each copy must be constructed.</summary>
+    private sealed class Keeper : Component
+    {
+        public List<int> Seen { get; } = [];
     }
 }

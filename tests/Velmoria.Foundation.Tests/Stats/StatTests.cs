@@ -120,6 +120,31 @@ public class StatTests
         Assert.Equal((30f, 0.5f), (copy.FetchValue(StatAttribute.MaxHp), copy.FetchValue(StatAttribute.MovementSpeed)));
     }
 
+    /// <summary>
+    /// Copies share the authored table and make their own stats from it: a change to one reaches neither the template nor the
+    /// next copy, and a copy of a changed entity starts from that entity's base values, though not from its modifiers.
+    /// </summary>
+    [Fact]
+    public void A_copy_starts_from_the_base_values_of_its_original_as_they_are_now()
+    {
+        using var run = new TestRun("alien: !Template {Stats: {MaxHp: 30, Defense: 2}}");
+        var template = Content.Load<Stats>("alien");
+        var original = Scene.Instantiate(template);
+        var maxHp = original.Fetch(StatAttribute.MaxHp);
+        maxHp.BaseStat = 50f;
+        maxHp.AddModifier(new(Flat, 5f));
+        original.Fetch(StatAttribute.Defense).BaseStat = 7f;
+
+        var copy = Scene.Instantiate(original);
+        var fresh = Scene.Instantiate(template);
+
+        Assert.Equal((55f, 50f, 30f), (original.FetchValue(StatAttribute.MaxHp), copy.FetchValue(StatAttribute.MaxHp), fresh.FetchValue(StatAttribute.MaxHp)));
+        Assert.NotSame(maxHp, copy.Fetch(StatAttribute.MaxHp));
+        Assert.Equal((7f, 2f, 2f), (copy.FetchValue(StatAttribute.Defense), fresh.FetchValue(StatAttribute.Defense), template.FetchValue(StatAttribute.Defense)));
+        copy.Fetch(StatAttribute.Defense).BaseStat = 9f;
+        Assert.Equal((7f, 2f), (original.FetchValue(StatAttribute.Defense), Scene.Instantiate(template).FetchValue(StatAttribute.Defense)));
+    }
+
     [Fact]
     public void A_copycat_follows_its_source_until_it_is_destroyed()
     {

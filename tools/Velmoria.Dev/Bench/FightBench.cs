@@ -17,7 +17,8 @@ internal static class FightBench
 
     /// <param name="phases">Where to print the table of a frame's phases at both sizes, if anywhere.</param>
     /// <param name="collections">Whether to print what each collection's pause was made of, while the worst frames are sought.</param>
-    public static Figure[] Measure(string content, PhaseTable? phases = null, bool collections = false)
+    /// <param name="allocations">Where to print what the fight's garbage is made of, if anywhere.</param>
+    public static Figure[] Measure(string content, PhaseTable? phases = null, bool collections = false, AllocationTable? allocations = null)
     {
         // As the executable does. It is over long before the timing begins.
         Preheater.Begin(Repository.GameOptions(content));
@@ -33,6 +34,7 @@ internal static class FightBench
         using var brawl = new Brawl(content, Time.PhysicsStep) { Size = FullSize };
         brawl.Run(Settling);
         var census = TakeCensus(brawl);
+        allocations?.Record(brawl);
         var times = Timing.Medians([brawl.Frame, bare.Step]);
         if (phases is not null)
         {

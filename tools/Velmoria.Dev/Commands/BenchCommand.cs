@@ -30,6 +30,11 @@ internal sealed class BenchCommand : IDevCommand
         Description = "Prints what each pause of the garbage collector is made of, while the fight's worst frames are sought.",
     };
 
+    private readonly Option<bool> _allocations = new("--allocations")
+    {
+        Description = "Prints which types make up the fight's garbage.",
+    };
+
     private bool _hasMeasured;
 
     private enum Part
@@ -42,7 +47,7 @@ internal sealed class BenchCommand : IDevCommand
 
     public Command Create()
     {
-        var command = new Command("bench", "Measures the engine, and the game in a big fight.") { _only, _picture, _phases, _collections };
+        var command = new Command("bench", "Measures the engine, and the game in a big fight.") { _only, _picture, _phases, _collections, _allocations };
         command.SetAction(Run);
         return command;
     }
@@ -79,6 +84,13 @@ internal sealed class BenchCommand : IDevCommand
         }
     }
 
+    private Figure[] MeasureFight(string content, ParseResult arguments)
+    {
+        using var allocations = arguments.GetValue(_allocations) ? new AllocationTable() : null;
+        return FightBench.Measure(
+            content, arguments.GetValue(_phases) ? new PhaseTable() : null, arguments.GetValue(_collections), allocations);
+    }
+
     private Figure[] Measure(Part part, ParseResult arguments)
     {
         // What the last benchmark left behind is no part of this one's memory.
@@ -92,7 +104,7 @@ internal sealed class BenchCommand : IDevCommand
         {
             Part.Start => StartBench.Measure(content),
             Part.Engine => [.. PhysicsBench.Measure(), .. InstantiationBench.Measure()],
-            Part.Fight => FightBench.Measure(content, arguments.GetValue(_phases) ? new PhaseTable() : null, arguments.GetValue(_collections)),
+            Part.Fight => MeasureFight(content, arguments),
             _ => DrawingBench.Measure(content, arguments.GetValue(_picture), arguments.GetValue(_phases)),
         };
     }

@@ -18,6 +18,10 @@ internal sealed class ClonePlan
     private readonly bool _canConstruct;
     private Action<object, object>? _copyMembers;
 
+    // An instance as its constructor leaves it, for copies to start from, if that is safe; made at the first copy.
+    private object? _blank;
+    private bool _isBlankSought;
+
     private ClonePlan(Type type)
     {
         _type = type;
@@ -56,8 +60,23 @@ internal sealed class ClonePlan
     }
 
     /// <summary>A fresh instance, ready for <see cref="CopyMembers"/>.</summary>
-    public object CreateLike(object source) =>
-        _canConstruct ? Activator.CreateInstance(_type, nonPublic: true)! : ShallowCopy(source);
+    /// <remarks>
+    /// Where it is safe, it is a shallow copy of a blank instance instead of a new one: the constructor would make afresh the
+    /// lists and records that authored members start with, only for <see cref="CopyMembers"/> to replace them.
+    /// </remarks>
+    public object CreateLike(object source)
+    {
+        if (!_canConstruct)
+            return ShallowCopy(source);
+        if (!_isBlankSought)
+            (_blank, _isBlankSought) = (FindBlank(), true);
+        if (_blank is null)
+            return Activator.CreateInstance(_type, nonPublic: true)!;
+
+        var copy = ShallowCopy(_blank);
+        (copy as EngineObject)?.Renumber();
+        return copy;
+    }
 
     public void CopyMembers(object source, object copy) => (_copyMembers ??= Compile())(source, copy);
 
@@ -74,7 +93,7 @@ internal sealed class ClonePlan
     private static bool IsAssignedAsIs(Type type)
     {
         if (type.IsValueType)
-            return AuthoredMember.Of(Nullable.GetUnderlyingType(type) ?? type).All(member => IsAssignedAsIs(member.Type));
+            return AuthoredMember.Of(Nullable.GetUnderlyingType(type) ?? type).All(IsAssignedAsIs);
 
         return type == typeof(string)
             || type.IsAssignableTo(typeof(Asset))
@@ -82,6 +101,41 @@ internal sealed class ClonePlan
             || type.IsAssignableTo(typeof(MemberInfo))
             || type.IsDefined(typeof(SharedAttribute));
     }
+
+    /// <summary>
+    /// An instance that copies can start from: its constructor took one number at most, for the instance itself, and each of
+    /// its members that copying does not replace holds plain values, so that copies of it share nothing that can change.
+    /// </summary>
+    private object? FindBlank()
+    {
+        var numbers = EngineObject.LastInstanceId;
+        var blank = Activator.CreateInstance(_type, nonPublic: true)!;
+        var taken = EngineObject.LastInstanceId - numbers;
+        EngineObject.LastInstanceId = numbers;
+
+        var authored = AuthoredMember.Of(_type).Select(member => member.Field).ToHashSet();
+        var isSafe = taken == (blank is EngineObject ? 1 : 0)
+            && FieldsOf(_type).All(field => authored.Contains(field) || HoldsNoReference(field.GetValue(blank), field.FieldType));
+        return isSafe ? blank : null;
+    }
+
+    private static IEnumerable<FieldInfo> FieldsOf(Type type)
+    {
+        for (var declaring = type; declaring is not null; declaring = declaring.BaseType)
+        {
+            foreach (var field in declaring.GetFields(AnyInstance | BindingFlags.DeclaredOnly))
+                yield return field;
+        }
+    }
+
+    // An empty array or a string cannot change, so sharing one is as good as holding none.
+    private static bool HoldsNoReference(object? value, Type type) =>
+        value is null or string or Array { Length: 0 }
+        || (type.IsValueType && (type.IsPrimitive || type.IsEnum
+            || FieldsOf(type).All(field => HoldsNoReference(field.GetValue(value), field.FieldType))));
+
+    private static bool IsAssignedAsIs(AuthoredMember member) =>
+        member.Declaration.IsDefined(typeof(SharedAttribute)) || IsAssignedAsIs(member.Type);
 
     private Action<object, object> Compile()
     {
@@ -92,7 +146,7 @@ internal sealed class ClonePlan
             LoadInstance(il, OpCodes.Ldarg_1);
             LoadInstance(il, OpCodes.Ldarg_0);
             il.Emit(OpCodes.Ldfld, member.Field);
-            if (!IsAssignedAsIs(member.Type))
+            if (!IsAssignedAsIs(member))
             {
                 il.Emit(OpCodes.Box, member.Type);
                 il.Emit(OpCodes.Call, typeof(Cloner).GetMethod(nameof(Cloner.CopyValue))!);

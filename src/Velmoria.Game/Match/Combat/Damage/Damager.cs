@@ -139,5 +139,6 @@ public abstract class Damager : Component
         _damagerSystem.CallGlobalHit(hit, state);
         foreach (var handler in _onHit.Snapshot())
             handler(hit, state);
+        _onHit.EndSnapshot();
     }
 }

@@ -236,6 +236,7 @@ public sealed class Health : Component
         IsDead = true;
         foreach (var handler in handlers)
             handler(this);
+        deathEvent.EndSnapshot();
         Dispose();
     }
 
@@ -281,6 +282,7 @@ public sealed class Health : Component
         IsDisposed = true;
         foreach (var handler in _onDisposed.Snapshot())
             handler(this);
+        _onDisposed.EndSnapshot();
         if (!ManualDispose)
             Object.Destroy();
     }
