@@ -68,7 +68,6 @@ internal sealed class DesktopHost : IHost, IDisposable
                 _window.Present();
                 if (Time.FrameCount == 1)
                     Log.Write(LogLevel.Info, ReadyMessage);
-                Graphics.RehearseNextMaterial();
             }
             else
             {

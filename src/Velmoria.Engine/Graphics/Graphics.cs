@@ -91,30 +91,11 @@ public static class Graphics
     }
 
     /// <summary>
-    /// Draws one pixel with the next material that has been loaded. Drivers finish compiling a shader only at its first draw,
-    /// so a host calls this once a frame to have those stalls over while the menus are up.
+    /// Compiles a material's shader at load. Its draws are not rehearsed ahead: a software driver builds its code for each kind of
+    /// texture, sampler, blend and target that a draw has, so a draw into a stand-in pixel builds code that play never uses and
+    /// holds it in memory, and the driver's shader cache on disk spares the real first draws from the second launch on.
     /// </summary>
-    /// <returns>False once there is none left.</returns>
-    public static bool RehearseNextMaterial()
-    {
-        if (Output is not { } output || !output.Unrehearsed.TryDequeue(out Material? material))
-            return false;
-
-        int calls = output.Calls;
-        var pixel = RenderTexture.Rent(1, 1);
-        for (int pass = 0; pass < material.Shader.Passes.Count; pass++)
-            Cover(pixel, null, Whole, material, pass);
-        pixel.Return();
-        output.Calls = calls;
-        return true;
-    }
-
-    internal static void Prepare(Material material)
-    {
-        Prepare(material.Shader);
-        if (_pipeline?.Prepared.Add((material.Shader, material.Blend)) == true)
-            _pipeline.Unrehearsed.Enqueue(material);
-    }
+    internal static void Prepare(Material material) => Prepare(material.Shader);
 
     internal static void Launch(IGraphicsDevice? device) => _pipeline = device is null ? null : new Pipeline(device);
 
@@ -212,10 +193,6 @@ public static class Graphics
         public DrawList List { get; } = new();
 
         public RenderTexture StandInScreen { get; } = new(1, 1);
-
-        public HashSet<(Shader, BlendMode?)> Prepared { get; } = [];
-
-        public Queue<Material> Unrehearsed { get; } = [];
 
         public int Calls { get; set; }
     }

@@ -11,7 +11,7 @@ internal static class DrawingBench
     /// <summary>The slowest rate allowed, at which a frame also holds the most physics steps.</summary>
     private const double FrameTime = 1 / 30.0;
 
-    /// <param name="passes">Also prints where a drawn frame goes, call by call.</param>
+    /// <param name="passes">Also prints where the first and a later drawn frame go, call by call.</param>
     public static Figure[] Measure(string content, string? picture, bool passes = false)
     {
         GlWindow.PreferSoftwareDriver();
@@ -22,8 +22,8 @@ internal static class DrawingBench
         Graphics.IsEnabled = false;
         brawl.Run(FightBench.Settling);
         Graphics.IsEnabled = true;
-        while (Graphics.RehearseNextMaterial())
-            window.Gl.Finish();
+        if (passes)
+            PrintFirstFrame(brawl, device);
         brawl.Run(1);
         window.Gl.Finish();
 
@@ -51,6 +51,27 @@ internal static class DrawingBench
             brawl.Frame();
             window.Gl.Finish();
         }
+    }
+
+    /// <summary>
+    /// The first drawn frame, call by call, beside the next one: what a first draw costs more is the driver building its code for
+    /// that state, and uploading textures. Point <c>MESA_SHADER_CACHE_DIR</c> at an empty folder to see a machine's first launch.
+    /// </summary>
+    private static void PrintFirstFrame(Brawl brawl, GlDevice device)
+    {
+        var frames = new List<Dictionary<string, double>>();
+        for (int i = 0; i < 2; i++)
+        {
+            device.Profile = new GlProfile();
+            brawl.Frame();
+            frames.Add(device.Profile.Entries.ToDictionary(entry => entry.Name, entry => entry.Milliseconds));
+            device.Profile = null;
+        }
+
+        Console.WriteLine($"{"the first drawn frame, each call waited for",-64}{"first",8}{"next",8}");
+        foreach (var (name, milliseconds) in frames[0].OrderByDescending(pair => pair.Value))
+            Console.WriteLine($"{name,-64}{milliseconds,8:0.000}{frames[1].GetValueOrDefault(name),8:0.000}");
+        Console.WriteLine($"{"all",-64}{frames[0].Values.Sum(),8:0.000}{frames[1].Values.Sum(),8:0.000}");
     }
 
     private static void PrintPasses(Brawl brawl, GlDevice device)

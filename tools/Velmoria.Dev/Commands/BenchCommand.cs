@@ -22,7 +22,7 @@ internal sealed class BenchCommand : IDevCommand
 
     private readonly Option<bool> _phases = new("--phases")
     {
-        Description = "Prints how long each phase of a frame of the fight takes, at a quarter and at the full size, and each kind of draw call.",
+        Description = "Prints how long each phase of a frame of the fight takes, at a quarter and at the full size, each kind of draw call, and what the first drawn frame costs more.",
     };
 
     private readonly Option<bool> _collections = new("--collections")
