@@ -28,6 +28,9 @@ public abstract class SwapStateAlien : Component
     private WaveAlienState? _initialState;
     private bool _hasChangedState;
 
+    // Made once, so that leaving does not make another.
+    private Action<Health>? _detachPooledParticles;
+
     [Authored] protected Health Health { get; private set; } = null!;
 
     [Authored] protected StateMachineAlienMovement StateMachineAlienMovement { get; private set; } = null!;
@@ -89,12 +92,12 @@ public abstract class SwapStateAlien : Component
         StateMachineAlienMovement.OnSequenceOver += SequenceOver;
     }
 
-    protected override void OnCreated() => Health.OnDisposed += DetachPooledParticles;
+    protected override void OnCreated() => Health.OnDisposed += _detachPooledParticles ??= DetachPooledParticles;
 
     protected override void OnDestroyed()
     {
         StateMachineAlienMovement.OnSequenceOver -= SequenceOver;
-        Health.OnDisposed -= DetachPooledParticles;
+        Health.OnDisposed -= _detachPooledParticles ??= DetachPooledParticles;
     }
 
     private void Attach(ParticleEmitter effect)

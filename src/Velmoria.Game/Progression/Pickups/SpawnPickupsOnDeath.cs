@@ -7,6 +7,9 @@ public sealed class SpawnPickupsOnDeath : Component
     [Authored] private DeathSubscriber _deathSubscriber = new();
     [Authored, ShortForm] private List<PickupTable> _pickupTables = [];
 
+    // Made once, so that leaving does not make another.
+    private Action<Health>? _spawnPickups;
+
     /// <summary>Also raised when nothing dropped.</summary>
     public event Action<List<Pickup>>? OnPickupsSpawn;
 
@@ -27,7 +30,7 @@ public sealed class SpawnPickupsOnDeath : Component
         OnPickupsSpawn?.Invoke(pickups);
     }
 
-    protected override void OnStarted() => _deathSubscriber.Subscribe(_health, SpawnPickups);
+    protected override void OnStarted() => _deathSubscriber.Subscribe(_health, _spawnPickups ??= SpawnPickups);
 
-    protected override void OnDestroyed() => _deathSubscriber.Unsubscribe(_health, SpawnPickups);
+    protected override void OnDestroyed() => _deathSubscriber.Unsubscribe(_health, _spawnPickups ??= SpawnPickups);
 }
