@@ -232,11 +232,11 @@ public sealed class Health : Component
         if (IsDead)
             return;
 
-        var handlers = deathEvent.Snapshot();
+        var scratch = new HandlerScratch<Action<Health>>();
+        var handlers = deathEvent.Snapshot(scratch);
         IsDead = true;
         foreach (var handler in handlers)
             handler(this);
-        deathEvent.EndSnapshot();
         Dispose();
     }
 
@@ -280,9 +280,9 @@ public sealed class Health : Component
     private void FinalDispose()
     {
         IsDisposed = true;
-        foreach (var handler in _onDisposed.Snapshot())
+        var scratch = new HandlerScratch<Action<Health>>();
+        foreach (var handler in _onDisposed.Snapshot(scratch))
             handler(this);
-        _onDisposed.EndSnapshot();
         if (!ManualDispose)
             Object.Destroy();
     }
