@@ -30,6 +30,7 @@ public abstract class SwapStateAlien : Component
 
     // Made once, so that leaving does not make another.
     private Action<Health>? _detachPooledParticles;
+    private Action? _sequenceOver;
 
     [Authored] protected Health Health { get; private set; } = null!;
 
@@ -89,14 +90,14 @@ public abstract class SwapStateAlien : Component
     protected override void OnStarted()
     {
         _initialState ??= StateMachineAlienMovement.StateMachine;
-        StateMachineAlienMovement.OnSequenceOver += SequenceOver;
+        StateMachineAlienMovement.OnSequenceOver += _sequenceOver ??= SequenceOver;
     }
 
     protected override void OnCreated() => Health.OnDisposed += _detachPooledParticles ??= DetachPooledParticles;
 
     protected override void OnDestroyed()
     {
-        StateMachineAlienMovement.OnSequenceOver -= SequenceOver;
+        StateMachineAlienMovement.OnSequenceOver -= _sequenceOver ??= SequenceOver;
         Health.OnDisposed -= _detachPooledParticles ??= DetachPooledParticles;
     }
 
