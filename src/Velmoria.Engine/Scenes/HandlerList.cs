@@ -10,9 +10,6 @@ public struct HandlerList<T>
     private T[]? _handlers;
     private int _count;
 
-    // Walks of a snapshot of the current array that have not ended. While there are any, a removal works on a copy.
-    private int _lends;
-
     public void Add(T? handler)
     {
         if (handler is null)
@@ -31,23 +28,25 @@ public struct HandlerList<T>
         if (index < 0)
             return;
 
-        if (_lends > 0)
-            (_handlers, _lends) = ([.. _handlers!], 0);
         Array.Copy(_handlers!, index + 1, _handlers!, index, --_count - index);
         _handlers![_count] = null!;
     }
 
     /// <summary>
-    /// The handlers to call. As with a plain event, changes made meanwhile hold from the next time. Call
-    /// <see cref="EndSnapshot"/> once they have been called, so that the next removal need not copy them.
+    /// The handlers to call, copied into the scratch, or to the heap if they do not fit. As with a plain event, changes made
+    /// meanwhile hold from the next time.
     /// </summary>
-    public ReadOnlySpan<T> Snapshot()
+    /// <remarks>
+    /// A copy, not the list's own array, so that a handler that leaves while the walk goes on costs nothing: most of them
+    /// leave as their entity ends.
+    /// </remarks>
+    public readonly ReadOnlySpan<T> Snapshot(Span<T> scratch)
     {
-        _lends++;
-        return new ReadOnlySpan<T>(_handlers, 0, _count);
-    }
+        var current = new ReadOnlySpan<T>(_handlers, 0, _count);
+        if (_count > scratch.Length)
+            return current.ToArray();
 
-    /// <summary>Ends the walk of the latest snapshot. One that is never ended costs only a copy at the next removal.</summary>
-    /// <remarks>A removal that copies ends every walk of the array before it, and so the count may already be down.</remarks>
-    public void EndSnapshot() => _lends = Math.Max(_lends - 1, 0);
+        current.CopyTo(scratch);
+        return scratch[.._count];
+    }
 }

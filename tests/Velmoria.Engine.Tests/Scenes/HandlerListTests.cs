@@ -14,7 +14,11 @@ public sealed class HandlerListTests
         {
             List<int> expected = [], heard = [];
             plain?.Invoke(expected);
-            foreach (var handler in list.Snapshot())
+
+            // Now and then the scratch is too short, and the walk goes over a copy on the heap.
+            var scratch = new HandlerScratch<Action<List<int>>>();
+            Span<Action<List<int>>> room = random.Next(5) == 0 ? scratch[..2] : scratch;
+            foreach (var handler in list.Snapshot(room))
             {
                 handler(heard);
                 Change();
@@ -22,9 +26,6 @@ public sealed class HandlerListTests
                     WalkInside();
             }
 
-            // Now and then a walk is left unended, as one that a handler's exception cuts short would be.
-            if (random.Next(5) > 0)
-                list.EndSnapshot();
             Assert.Equal(expected, heard);
             Change();
         }
@@ -34,13 +35,13 @@ public sealed class HandlerListTests
         {
             List<int> expected = [], heard = [];
             plain?.Invoke(expected);
-            foreach (var handler in list.Snapshot())
+            var scratch = new HandlerScratch<Action<List<int>>>();
+            foreach (var handler in list.Snapshot(scratch))
             {
                 handler(heard);
                 Change();
             }
 
-            list.EndSnapshot();
             Assert.Equal(expected, heard);
         }
 

@@ -8,6 +8,7 @@ public sealed class TriggerComponentTests
     private const string Fixtures = """
         mark: !CombinedAbility []
         test-coward: !Template {base: test-dummy, TriggerAbilityOnLowHp: {triggeredAbility: mark}}
+        test-martyr: !Template {base: test-dummy, TriggerAbilityOnDeath: {triggeredAbility: mark}}
         test-zone: !Template
           layer: Sensors
           Body: {type: Kinematic}
@@ -28,6 +29,26 @@ public sealed class TriggerComponentTests
             coward.ReduceHp(loss);
             Assert.Equal(marks, MarkOn(coward)?.Usages ?? 0);
         }
+    }
+
+    [Fact]
+    public void Each_copy_answers_its_own_death_only_and_not_once_its_watcher_is_gone()
+    {
+        using var run = Begin(Fixtures);
+        var (first, deaf) = (Dummy(1f, 1f, "test-martyr"), Dummy(-1f, 1f, "test-martyr"));
+        run.Frames();
+
+        // A copy of a started entity, to catch a handler copied along with it.
+        var copy = Scene.Instantiate(first, first.Transform.Position + Vector2.One);
+        var bystander = Dummy(1f, -1f, "test-martyr");
+        deaf.Get<TriggerAbilityOnDeath>()!.Destroy();
+        run.Frames();
+        foreach (var dying in (Health[])[copy, deaf])
+            dying.ReduceHp(1e6f);
+        Assert.Equal((0, 1, 0, 0), (Marks(first), Marks(copy), Marks(deaf), Marks(bystander)));
+
+        first.ReduceHp(1e6f);
+        Assert.Equal((1, 1), (Marks(first), Marks(copy)));
     }
 
     [Fact]

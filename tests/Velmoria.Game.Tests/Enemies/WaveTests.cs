@@ -114,6 +114,12 @@ public sealed class WaveTests
         var features = Arena.Spawner.WaveSpawnFeatures;
 
         var (elite, other) = (Arena.Spawner.SpawnWaveAlien(drawn, 2f, 2f, 0f), Arena.Spawner.SpawnWaveAlien(drawn, 2f, 2f, 1f));
+
+        // Copies of one template share its tags until one is made elite.
+        var plain = Arena.Spawner.SpawnWaveAlien(EnemySpawner.GetWaveAlienSpecificRank(Generic, 0), 2f, 2f, 2f);
+        int Marked(Health alien) => alien.Tags.Count(tag => tag == features.EliteTag);
+        Assert.Equal((1, 1, 0), (Marked(elite), Marked(other), Marked(plain)));
+        plain.Dispose();
         Assert.Equal(0.5f, elite.StatusEffectDurationMultiplier.Value);
         features.StatusEffectStatModifier.Value = -0.25f;
 

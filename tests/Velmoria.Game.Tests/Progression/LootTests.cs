@@ -36,6 +36,40 @@ public sealed class LootTests
     }
 
     [Fact]
+    public void Each_death_hands_its_watchers_its_own_drop_also_when_a_drop_kills_another_dropper()
+    {
+        const string Dropper = """
+            test-dropper: !Template {Stats: {MaxHp: 1}, Health: , SpawnPickupsOnDeath: {pickupTables: [drops-boss]}}
+            """;
+        using var run = GameRun.InQuietMatch(yaml: Dropper);
+        var template = Content.Load<SpawnPickupsOnDeath>("test-dropper");
+        var spot = run.Player.Transform.Position + new Vector2(3f, 0f);
+        var (first, outer, inner, later) = (
+            Scene.Instantiate(template, spot), Scene.Instantiate(template, spot), Scene.Instantiate(template, spot),
+            Scene.Instantiate(template, spot));
+        run.Frames();
+        first.Get<Health>()!.Die();
+
+        var seen = new Dictionary<SpawnPickupsOnDeath, List<Pickup>>();
+        inner.OnPickupsSpawn += pickups => seen[inner] = [.. pickups];
+        later.OnPickupsSpawn += pickups => seen[later] = [.. pickups];
+        outer.OnPickupsSpawn += pickups =>
+        {
+            inner.Get<Health>()!.Die();
+            seen[outer] = [.. pickups];
+        };
+        var before = PickupSystem.Instance.CurrentlyActivePickups.ToHashSet();
+        outer.Get<Health>()!.Die();
+        later.Get<Health>()!.Die();
+
+        var drops = seen.Values.ToList();
+        Assert.All(drops, drop => Assert.Equal(26, drop.Count));
+        var all = drops.SelectMany(drop => drop).ToList();
+        Assert.Equal(all.Count, all.Distinct().Count());
+        Assert.Equal(all.ToHashSet(), PickupSystem.Instance.CurrentlyActivePickups.Except(before).ToHashSet());
+    }
+
+    [Fact]
     public void Replacing_one_of_two_copies_leaves_the_others_cooldown()
     {
         using var run = GameRun.InQuietMatch();

@@ -28,6 +28,10 @@ public abstract class SwapStateAlien : Component
     private WaveAlienState? _initialState;
     private bool _hasChangedState;
 
+    // Made once, so that leaving does not make another.
+    private Action<Health>? _detachPooledParticles;
+    private Action? _sequenceOver;
+
     [Authored] protected Health Health { get; private set; } = null!;
 
     [Authored] protected StateMachineAlienMovement StateMachineAlienMovement { get; private set; } = null!;
@@ -86,15 +90,15 @@ public abstract class SwapStateAlien : Component
     protected override void OnStarted()
     {
         _initialState ??= StateMachineAlienMovement.StateMachine;
-        StateMachineAlienMovement.OnSequenceOver += SequenceOver;
+        StateMachineAlienMovement.OnSequenceOver += _sequenceOver ??= SequenceOver;
     }
 
-    protected override void OnCreated() => Health.OnDisposed += DetachPooledParticles;
+    protected override void OnCreated() => Health.OnDisposed += _detachPooledParticles ??= DetachPooledParticles;
 
     protected override void OnDestroyed()
     {
-        StateMachineAlienMovement.OnSequenceOver -= SequenceOver;
-        Health.OnDisposed -= DetachPooledParticles;
+        StateMachineAlienMovement.OnSequenceOver -= _sequenceOver ??= SequenceOver;
+        Health.OnDisposed -= _detachPooledParticles ??= DetachPooledParticles;
     }
 
     private void Attach(ParticleEmitter effect)

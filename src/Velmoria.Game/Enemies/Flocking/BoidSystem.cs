@@ -16,6 +16,9 @@ public sealed partial class BoidSystem : Singleton<BoidSystem>
     private readonly List<BoidEntity> _boidEntities = new(512);
     private readonly GetForcesCombinedJob _job = new();
 
+    // Made once, so that leaving does not make another.
+    private Action<Health>? _removeBoid;
+
     public IReadOnlyList<BoidsGroupBehaviour> Groups => _boidsGroups;
 
     public List<Predator> Predators { get; } = new(64);
@@ -42,12 +45,12 @@ public sealed partial class BoidSystem : Singleton<BoidSystem>
     public void AddBoid(BoidMovement boidMovement, Health boidHealth)
     {
         _boidEntities.Add(new(boidMovement, boidHealth));
-        boidHealth.OnDisposed += RemoveBoid;
+        boidHealth.OnDisposed += _removeBoid ??= RemoveBoid;
     }
 
     public void RemoveBoid(Health boidHealth)
     {
-        boidHealth.OnDisposed -= RemoveBoid;
+        boidHealth.OnDisposed -= _removeBoid ??= RemoveBoid;
         for (int i = _boidEntities.Count - 1; i >= 0; i--)
         {
             if (_boidEntities[i].Health == boidHealth)

@@ -142,7 +142,7 @@ public sealed partial class EnemySpawner
         health.OnDisposed += _ => duration.RemoveModifier(shared);
         if (health.TryGet<Body>(out var body))
             body.Mass *= features.EliteAlienMassMultiplier;
-        health.Tags.Add(features.EliteTag);
+        health.AddTag(features.EliteTag);
     }
 
     private void EnhanceAlien(SpriteRenderer sr, Health health, Stats stats, int drawnRank)

@@ -7,6 +7,9 @@ public sealed partial class EnemySpawner
     {
         private readonly Dictionary<Health, SpeedBuffedWaveAlien> _speedBuffedWaveAliens = new(500);
 
+        // Made once, so that leaving does not make another.
+        private Action<Health>? _remove;
+
         public int SpeedBuffedWaveAliensCount => _speedBuffedWaveAliens.Count;
 
         public void Add(Health health, Stat speed, float percentagePerSecond, BoidMovement? boid)
@@ -16,7 +19,7 @@ public sealed partial class EnemySpawner
                 : new SpeedBuffedBoidWaveAlien(percentagePerSecond, boid);
             _speedBuffedWaveAliens.Add(health, alien);
             speed.AddModifier(alien.Buff);
-            health.OnDisposed += RemoveAlienFromSpeedBuffedAliens;
+            health.OnDisposed += _remove ??= RemoveAlienFromSpeedBuffedAliens;
         }
 
         public IEnumerator BuffWaveAliensSpeedOvertimeRoutine()
@@ -31,7 +34,7 @@ public sealed partial class EnemySpawner
 
         private void RemoveAlienFromSpeedBuffedAliens(Health health)
         {
-            health.OnDisposed -= RemoveAlienFromSpeedBuffedAliens;
+            health.OnDisposed -= _remove ??= RemoveAlienFromSpeedBuffedAliens;
             _speedBuffedWaveAliens.Remove(health);
         }
 

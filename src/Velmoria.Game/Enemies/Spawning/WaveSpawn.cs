@@ -3,6 +3,9 @@ namespace Velmoria.Enemies;
 /// <summary>One wave under way. It is defeated once it has spawned in full and none of its aliens is left.</summary>
 public sealed class WaveSpawn(List<WaveAlien> aliensToSpawn, float duration, AlienWaveSource source)
 {
+    // Made once, so that leaving does not make another.
+    private Action<Health>? _removeAlien;
+
     public List<WaveAlien> AliensToSpawn { get; } = aliensToSpawn;
 
     /// <summary>The seconds over which the aliens arrive.</summary>
@@ -16,12 +19,12 @@ public sealed class WaveSpawn(List<WaveAlien> aliensToSpawn, float duration, Ali
     public void AddAlien(Health alien)
     {
         if (!alien.IsDisposed && SpawnedAliens.Add(alien))
-            alien.OnDisposed += RemoveAlien;
+            alien.OnDisposed += _removeAlien ??= RemoveAlien;
     }
 
     public void RemoveAlien(Health alien)
     {
         SpawnedAliens.Remove(alien);
-        alien.OnDisposed -= RemoveAlien;
+        alien.OnDisposed -= _removeAlien ??= RemoveAlien;
     }
 }

@@ -5,6 +5,9 @@ public sealed class LocalAnimator : Component
 {
     [Authored] private Health _health = null!;
 
+    // Made once, so that leaving does not make another.
+    private Action<Health>? _vanish;
+
     public SceneObject RootGO { get; set; } = null!;
 
     public Transform RootTR => RootGO.Transform;
@@ -16,9 +19,9 @@ public sealed class LocalAnimator : Component
         Transform.SetParent(RootTR);
     }
 
-    protected override void OnEnabled() => _health.OnDisposed += Vanish;
+    protected override void OnEnabled() => _health.OnDisposed += _vanish ??= Vanish;
 
-    protected override void OnDisabled() => _health.OnDisposed -= Vanish;
+    protected override void OnDisabled() => _health.OnDisposed -= _vanish ??= Vanish;
 
     protected override void OnDestroyed() => RootGO.Destroy();
 

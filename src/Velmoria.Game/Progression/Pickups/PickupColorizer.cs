@@ -6,11 +6,14 @@ public abstract class PickupColorizer : Component
     [Authored] private SpawnPickupsOnDeath _pickupsSpawner = null!;
     [Authored] private PickupKind _targetPickupToColorize = null!;
 
+    // Made once, so that leaving does not make another.
+    private Action<List<Pickup>>? _colorize;
+
     protected abstract Color NextColor();
 
-    protected override void OnStarted() => _pickupsSpawner.OnPickupsSpawn += Colorize;
+    protected override void OnStarted() => _pickupsSpawner.OnPickupsSpawn += _colorize ??= Colorize;
 
-    protected override void OnDestroyed() => _pickupsSpawner.OnPickupsSpawn -= Colorize;
+    protected override void OnDestroyed() => _pickupsSpawner.OnPickupsSpawn -= _colorize ??= Colorize;
 
     private void Colorize(List<Pickup> pickups)
     {

@@ -54,27 +54,18 @@ public sealed class PickupSystem : SerializedLazyReference<PickupSystem>
         Vector2 initialPosition, int pickupsCount, Curve normAreaOfSpawnCurve, float maxAreaOfSpawn, int elementsForMaxSpawnArea,
         Easing.Ease distributionWithinTheArea)
     {
-        var angles = GetRandomAnglesInFullCircle(pickupsCount);
-        var radius = maxAreaOfSpawn * normAreaOfSpawnCurve.Evaluate((float)pickupsCount / Math.Max(elementsForMaxSpawnArea, 1));
         var points = new Vector2[pickupsCount];
-        for (var i = 0; i < pickupsCount; i++)
-        {
-            var distance = Easing.Lerp(0f, radius, (i + 1f) / pickupsCount, distributionWithinTheArea);
-            points[i] = initialPosition + new Vector2(MathF.Cos(angles[i]), MathF.Sin(angles[i])) * distance;
-        }
-
+        FillMessyDestinationPoints(
+            points, initialPosition, new float[pickupsCount], normAreaOfSpawnCurve, maxAreaOfSpawn, elementsForMaxSpawnArea,
+            distributionWithinTheArea);
         return points;
     }
 
     /// <summary>Evenly spaced radians, in random order.</summary>
     public static float[] GetRandomAnglesInFullCircle(int anglesCount)
     {
-        var start = Rng.Range(0f, MathF.Tau);
         var angles = new float[anglesCount];
-        for (var i = 0; i < anglesCount; i++)
-            angles[i] = start + MathF.Tau * i / anglesCount;
-
-        angles.Shuffle();
+        FillRandomAnglesInFullCircle(angles);
         return angles;
     }
 
@@ -97,16 +88,30 @@ public sealed class PickupSystem : SerializedLazyReference<PickupSystem>
     /// <summary>Rolls the tables, and scatters what comes out around the position.</summary>
     public List<Pickup> DropPickups(Vector2 position, IReadOnlyList<PickupTable> pickupTables)
     {
-        var pickups = SpawnPickupsFromTables(position, pickupTables);
-        if (pickups.Count == 0)
-            return pickups;
-
-        var paths = GetMessyDestinationPointsWithinArea(
-            Vector2.Zero, pickups.Count, _areaOfSpawnCurve, _maxAreaOfSpawn, _elementsForMaxAreaOfSpawn,
-            _distanceFromSpawnCenterEase);
-        for (var i = 0; i < pickups.Count; i++)
-            pickups[i].FlyOut(paths[i], _timeToReachMaxDistFromSpawn);
+        List<Pickup> pickups = [];
+        DropPickups(position, pickupTables, pickups);
         return pickups;
+    }
+
+    /// <summary>Adds what it drops to the list, which it does not keep.</summary>
+    public void DropPickups(Vector2 position, IReadOnlyList<PickupTable> pickupTables, List<Pickup> pickups)
+    {
+        int first = pickups.Count;
+        for (var i = 0; i < pickupTables.Count; i++)
+            SpawnPickupsFromTable(pickupTables[i], position, pickups);
+        int count = pickups.Count - first;
+        if (count == 0)
+            return;
+
+        // A death drops a handful, so the scratch of most lives on the stack.
+        const int OnStack = 64;
+        Span<Vector2> paths = count <= OnStack ? stackalloc Vector2[count] : new Vector2[count];
+        Span<float> angles = count <= OnStack ? stackalloc float[count] : new float[count];
+        FillMessyDestinationPoints(
+            paths, Vector2.Zero, angles, _areaOfSpawnCurve, _maxAreaOfSpawn, _elementsForMaxAreaOfSpawn,
+            _distanceFromSpawnCenterEase);
+        for (var i = 0; i < count; i++)
+            pickups[first + i].FlyOut(paths[i], _timeToReachMaxDistFromSpawn);
     }
 
     public List<Pickup> SpawnPickupsFromTables(Vector2 position, IReadOnlyList<PickupTable> pickupTables)
@@ -189,5 +194,37 @@ public sealed class PickupSystem : SerializedLazyReference<PickupSystem>
     {
         pickup.OnDispose -= _onPickupDisposed;
         CurrentlyActivePickups.Remove(pickup);
+    }
+
+    /// <summary>
+    /// Points all around the position, each further out than the last, in an area that grows with their number.
+    /// <paramref name="angles"/> is scratch of the same length.
+    /// </summary>
+    private static void FillMessyDestinationPoints(
+        Span<Vector2> points, Vector2 initialPosition, Span<float> angles, Curve normAreaOfSpawnCurve, float maxAreaOfSpawn,
+        int elementsForMaxSpawnArea, Easing.Ease distributionWithinTheArea)
+    {
+        int pickupsCount = points.Length;
+        FillRandomAnglesInFullCircle(angles);
+        var radius = maxAreaOfSpawn * normAreaOfSpawnCurve.Evaluate((float)pickupsCount / Math.Max(elementsForMaxSpawnArea, 1));
+        for (var i = 0; i < pickupsCount; i++)
+        {
+            var distance = Easing.Lerp(0f, radius, (i + 1f) / pickupsCount, distributionWithinTheArea);
+            points[i] = initialPosition + new Vector2(MathF.Cos(angles[i]), MathF.Sin(angles[i])) * distance;
+        }
+    }
+
+    /// <summary>Evenly spaced radians, in random order: the same rolls as a shuffle of a list.</summary>
+    private static void FillRandomAnglesInFullCircle(Span<float> angles)
+    {
+        var start = Rng.Range(0f, MathF.Tau);
+        int count = angles.Length;
+        for (var i = 0; i < count; i++)
+            angles[i] = start + MathF.Tau * i / count;
+        for (var i = count - 1; i > 0; i--)
+        {
+            int j = Rng.Range(0, i + 1);
+            (angles[i], angles[j]) = (angles[j], angles[i]);
+        }
     }
 }

@@ -7,7 +7,13 @@ public sealed class SpawnPickupsOnDeath : Component
     [Authored] private DeathSubscriber _deathSubscriber = new();
     [Authored, ShortForm] private List<PickupTable> _pickupTables = [];
 
-    /// <summary>Also raised when nothing dropped.</summary>
+    // Made once, so that leaving does not make another.
+    private Action<Health>? _spawnPickups;
+
+    // Lists lent to one drop at a time: a drop within a drop takes new ones.
+    private static readonly Stack<(List<PickupTable> Tables, List<Pickup> Pickups)> Scratch = new();
+
+    /// <summary>Also raised when nothing dropped. The list is good only during the call.</summary>
     public event Action<List<Pickup>>? OnPickupsSpawn;
 
     public void AddTable(PickupTable table) => _pickupTables.Add(table);
@@ -23,11 +29,17 @@ public sealed class SpawnPickupsOnDeath : Component
 
     public void SpawnPickups(Health health)
     {
-        var pickups = PickupSystem.Instance.DropPickups(health.Transform.Position, [.. _pickupTables]);
+        // The tables are copied, as a handler may change them meanwhile.
+        var (tables, pickups) = Scratch.TryPop(out var lent) ? lent : ([], []);
+        tables.AddRange(_pickupTables);
+        PickupSystem.Instance.DropPickups(health.Transform.Position, tables, pickups);
         OnPickupsSpawn?.Invoke(pickups);
+        tables.Clear();
+        pickups.Clear();
+        Scratch.Push((tables, pickups));
     }
 
-    protected override void OnStarted() => _deathSubscriber.Subscribe(_health, SpawnPickups);
+    protected override void OnStarted() => _deathSubscriber.Subscribe(_health, _spawnPickups ??= SpawnPickups);
 
-    protected override void OnDestroyed() => _deathSubscriber.Unsubscribe(_health, SpawnPickups);
+    protected override void OnDestroyed() => _deathSubscriber.Unsubscribe(_health, _spawnPickups ??= SpawnPickups);
 }

@@ -12,9 +12,12 @@ public sealed class RewardOnDeath : Component
     [Authored] private Reward? _reward;
     [Authored] private RewardBundle? _rewardBundle;
 
-    protected override void OnStarted() => _deathSubscriber.Subscribe(_health, Reward);
+    // Made once, so that leaving does not make another.
+    private Action<Health>? _payReward;
 
-    protected override void OnDestroyed() => _deathSubscriber.Unsubscribe(_health, Reward);
+    protected override void OnStarted() => _deathSubscriber.Subscribe(_health, _payReward ??= Reward);
+
+    protected override void OnDestroyed() => _deathSubscriber.Unsubscribe(_health, _payReward ??= Reward);
 
     private void Reward(Health health)
     {

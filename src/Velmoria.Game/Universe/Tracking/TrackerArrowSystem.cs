@@ -16,6 +16,9 @@ public sealed class TrackerArrowSystem : LazyReference<TrackerArrowSystem>
     /// <summary>The size of the circle, against the view's shorter side.</summary>
     [Authored] private float _marginFactorCircle = 1f;
 
+    // Made once, so that leaving does not make another.
+    private Action<Health>? _untrackTarget;
+
     [Authored] public TrackerArrowMode TrackerArrowsMode { get; set; } = TrackerArrowMode.Circle;
 
     public Dictionary<Health, TrackerArrow> TrackedTargets { get; } = new(256);
@@ -37,7 +40,7 @@ public sealed class TrackerArrowSystem : LazyReference<TrackerArrowSystem>
         }
 
         trackerArrow.Initiate(target, trackMaxDistance);
-        target.OnDisposed += UntrackTarget;
+        target.OnDisposed += _untrackTarget ??= UntrackTarget;
     }
 
     public void UntrackTarget(Health target)
@@ -45,7 +48,7 @@ public sealed class TrackerArrowSystem : LazyReference<TrackerArrowSystem>
         if (!TrackedTargets.Remove(target, out var arrow))
             return;
 
-        target.OnDisposed -= UntrackTarget;
+        target.OnDisposed -= _untrackTarget ??= UntrackTarget;
         arrow.Dispose();
     }
 

@@ -7,9 +7,12 @@ public sealed class TriggerAbilityOnDeath : Component
     [Authored, ShortForm] private Ability _triggeredAbility = null!;
     [Authored] private DeathSubscriber _death = new();
 
-    protected override void OnStarted() => _death.Subscribe(_health, TriggerAbility);
+    // Made once, so that leaving does not make another.
+    private Action<Health>? _triggerAbility;
 
-    protected override void OnDestroyed() => _death.Unsubscribe(_health, TriggerAbility);
+    protected override void OnStarted() => _death.Subscribe(_health, _triggerAbility ??= TriggerAbility);
+
+    protected override void OnDestroyed() => _death.Unsubscribe(_health, _triggerAbility ??= TriggerAbility);
 
     private void TriggerAbility(Health health) =>
         AbilitySystem.Instance.ActivateAbility(health.Transform, _triggeredAbility, Ability.BaseLevel);

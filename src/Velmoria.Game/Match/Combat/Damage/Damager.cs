@@ -137,8 +137,8 @@ public abstract class Damager : Component
         hit.Resolve(isCritical);
         var state = !target.TakeHit(hit) ? HitState.Blocked : isCritical ? HitState.Critical : HitState.Normal;
         _damagerSystem.CallGlobalHit(hit, state);
-        foreach (var handler in _onHit.Snapshot())
+        var scratch = new HandlerScratch<Action<Hit, HitState>>();
+        foreach (var handler in _onHit.Snapshot(scratch))
             handler(hit, state);
-        _onHit.EndSnapshot();
     }
 }

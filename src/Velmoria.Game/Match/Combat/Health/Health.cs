@@ -81,7 +81,8 @@ public sealed class Health : Component
     /// <summary>Whether the object outlives its disposal, for its owner to revive or destroy.</summary>
     [Authored] public bool ManualDispose { get; set; }
 
-    [Authored] public List<Tag> Tags { get; private set; } = [];
+    /// <summary>One list for every copy of a template: <see cref="AddTag"/> gives a copy a list of its own.</summary>
+    [Authored, Shared] public List<Tag> Tags { get; private set; } = [];
 
     /// <summary>Setting it to false revives the entity, which can then be disposed again.</summary>
     public bool IsDead
@@ -232,11 +233,11 @@ public sealed class Health : Component
         if (IsDead)
             return;
 
-        var handlers = deathEvent.Snapshot();
+        var scratch = new HandlerScratch<Action<Health>>();
+        var handlers = deathEvent.Snapshot(scratch);
         IsDead = true;
         foreach (var handler in handlers)
             handler(this);
-        deathEvent.EndSnapshot();
         Dispose();
     }
 
@@ -252,6 +253,8 @@ public sealed class Health : Component
         else
             FinalDispose();
     }
+
+    public void AddTag(Tag tag) => Tags = [.. Tags, tag];
 
     /// <summary>Whether the entity carries a tag with the id of any of these.</summary>
     public bool HasAnyTag(IReadOnlyList<Tag> tags)
@@ -280,9 +283,9 @@ public sealed class Health : Component
     private void FinalDispose()
     {
         IsDisposed = true;
-        foreach (var handler in _onDisposed.Snapshot())
+        var scratch = new HandlerScratch<Action<Health>>();
+        foreach (var handler in _onDisposed.Snapshot(scratch))
             handler(this);
-        _onDisposed.EndSnapshot();
         if (!ManualDispose)
             Object.Destroy();
     }

@@ -15,6 +15,9 @@ public sealed class EntityShaderHandler : Component
     private EntityShaderHandlerSystem? _entityShaderHandlerSystem;
     private Texture? _filteredSource;
 
+    // Made once, so that leaving does not make another.
+    private Action<Hit>? _showDamaged;
+
     /// <summary>The tint. Setting it shows only from the start on; later, use <see cref="SetColor"/>.</summary>
     [Authored] public Color DefaultColor { get; set; } = Color.White;
 
@@ -73,7 +76,7 @@ public sealed class EntityShaderHandler : Component
 
         SetNewDamagedColor(_damagedTint);
         ManuallySetPropertyBlock();
-        _health.OnSuccessfulHitReceived += ShowDamaged;
+        _health.OnSuccessfulHitReceived += _showDamaged ??= ShowDamaged;
     }
 
     // Deactivation ends the routine that would have ended the flash.
@@ -81,7 +84,7 @@ public sealed class EntityShaderHandler : Component
 
     protected override void OnDestroyed()
     {
-        _health.OnSuccessfulHitReceived -= ShowDamaged;
+        _health.OnSuccessfulHitReceived -= _showDamaged ??= ShowDamaged;
         _entityShaderHandlerSystem?.Unregister(this);
     }
 

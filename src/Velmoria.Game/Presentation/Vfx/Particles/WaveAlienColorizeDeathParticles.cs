@@ -9,10 +9,13 @@ public sealed class WaveAlienColorizeDeathParticles : Component
     [Authored] private SpawnParticlesOnDeath _spawnParticlesOnDeath = null!;
     [Authored] private StateMachineAlienMovement _flockAlien = null!;
 
-    protected override void OnStarted() => _spawnParticlesOnDeath.ParticleSystemSpawnCommand.OnParticleSystemSpawned += Colorize;
+    // Made once, so that leaving does not make another.
+    private Action<ParticleEmitter>? _colorize;
+
+    protected override void OnStarted() => _spawnParticlesOnDeath.ParticleSystemSpawnCommand.OnParticleSystemSpawned += _colorize ??= Colorize;
 
     protected override void OnDestroyed() =>
-        _spawnParticlesOnDeath.ParticleSystemSpawnCommand.OnParticleSystemSpawned -= Colorize;
+        _spawnParticlesOnDeath.ParticleSystemSpawnCommand.OnParticleSystemSpawned -= _colorize ??= Colorize;
 
     private void Colorize(ParticleEmitter particles)
     {

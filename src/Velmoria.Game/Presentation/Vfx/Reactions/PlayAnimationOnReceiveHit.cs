@@ -8,9 +8,12 @@ public sealed class PlayAnimationOnReceiveHit : Component
     [Authored] private string _state = "";
     [Authored] private int _layer;
 
-    protected override void OnStarted() => _health.OnHitReceived += Play;
+    // Made once, so that leaving does not make another.
+    private Action<Hit>? _play;
 
-    protected override void OnDestroyed() => _health.OnHitReceived -= Play;
+    protected override void OnStarted() => _health.OnHitReceived += _play ??= Play;
+
+    protected override void OnDestroyed() => _health.OnHitReceived -= _play ??= Play;
 
     private void Play(Hit hit) => _animator.Play(_state, _layer);
 }

@@ -6,9 +6,12 @@ public sealed class SpawnParticlesOnHitReceived : Component
     [Authored] private Health _health = null!;
     [Authored] private ParticleSystemSpawnCommand _spawnCommand = new();
 
-    protected override void OnStarted() => _health.OnSuccessfulHitReceived += Spawn;
+    // Made once, so that leaving does not make another.
+    private Action<Hit>? _spawn;
 
-    protected override void OnDestroyed() => _health.OnSuccessfulHitReceived -= Spawn;
+    protected override void OnStarted() => _health.OnSuccessfulHitReceived += _spawn ??= Spawn;
+
+    protected override void OnDestroyed() => _health.OnSuccessfulHitReceived -= _spawn ??= Spawn;
 
     private void Spawn(Hit hit) => _spawnCommand.Execute(_health.Transform, hit);
 }

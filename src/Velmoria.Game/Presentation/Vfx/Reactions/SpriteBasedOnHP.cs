@@ -9,9 +9,12 @@ public sealed class SpriteBasedOnHP : Component
     /// <summary>The last one that fits is shown, so list them from the least damaged on.</summary>
     [Authored] private SpriteWithHP[] _states = [];
 
-    protected override void OnStarted() => _health.OnHpChanged += Show;
+    // Made once, so that leaving does not make another.
+    private Action<Health>? _show;
 
-    protected override void OnDestroyed() => _health.OnHpChanged -= Show;
+    protected override void OnStarted() => _health.OnHpChanged += _show ??= Show;
+
+    protected override void OnDestroyed() => _health.OnHpChanged -= _show ??= Show;
 
     private void Show(Health health)
     {

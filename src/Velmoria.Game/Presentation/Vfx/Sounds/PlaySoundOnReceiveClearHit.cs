@@ -6,9 +6,12 @@ public sealed class PlaySoundOnReceiveClearHit : Component
     [Authored] private Health _health = null!;
     [Authored] private Sound _receiveHit = null!;
 
-    protected override void OnStarted() => _health.OnSuccessfulHitReceived += Play;
+    // Made once, so that leaving does not make another.
+    private Action<Hit>? _play;
 
-    protected override void OnDestroyed() => _health.OnSuccessfulHitReceived -= Play;
+    protected override void OnStarted() => _health.OnSuccessfulHitReceived += _play ??= Play;
+
+    protected override void OnDestroyed() => _health.OnSuccessfulHitReceived -= _play ??= Play;
 
     private void Play(Hit hit) => AudioSystem.Instance.Play(_receiveHit, hit.TargetHealth.Transform.Position);
 }

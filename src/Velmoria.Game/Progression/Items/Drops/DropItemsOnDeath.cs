@@ -7,6 +7,9 @@ public sealed class DropItemsOnDeath : Component
     [Authored] private DeathSubscriber _deathSubscriber = new();
     [Authored] private List<ItemDrop> _droppableItems = [];
 
+    // Made once, so that leaving does not make another.
+    private Action<Health>? _spawnItems;
+
     /// <summary>Sets up a component that was added in play, before it starts.</summary>
     public void CacheDynamically(Health health, DeathSubscriber deathSubscriber, List<ItemDrop> droppableItems)
     {
@@ -26,9 +29,9 @@ public sealed class DropItemsOnDeath : Component
             itemSystem.SpawnItemWithAnimation(drop.Item, wreck, point, ItemSystem.SpawnAnimationTime, drop.OverrideTrackerArrow);
     }
 
-    protected override void OnStarted() => _deathSubscriber.Subscribe(_health, SpawnItems);
+    protected override void OnStarted() => _deathSubscriber.Subscribe(_health, _spawnItems ??= SpawnItems);
 
-    protected override void OnDestroyed() => _deathSubscriber.Unsubscribe(_health, SpawnItems);
+    protected override void OnDestroyed() => _deathSubscriber.Unsubscribe(_health, _spawnItems ??= SpawnItems);
 
     private void SpawnItems(Health health) => SpawnItems();
 }
