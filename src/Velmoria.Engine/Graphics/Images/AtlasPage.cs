@@ -5,12 +5,10 @@ namespace Velmoria.Engine;
 /// A CPU copy of the whole page is painted only for a reader of <see cref="Texture.Pixels"/>, and let go once the frame is
 /// drawn: the card already holds it. A page can double in height; its sprites' places in it, from 0 to 1, follow.
 /// </summary>
-internal sealed class AtlasPage : Texture
+internal sealed class AtlasPage : PiecedTexture<PixelImage>
 {
-    private readonly List<(Int2 Corner, PixelImage Image)> _placed = [];
-
     public AtlasPage(string name, int height)
-        : base(SpriteAtlas.PageSize, height)
+        : base(SpriteAtlas.PageSize, height, TextureFilter.Nearest)
     {
         Name = name;
     }
@@ -38,45 +36,11 @@ internal sealed class AtlasPage : Texture
         (Accents as AtlasPage)?.ForgetPixels();
     }
 
-    private protected override Color32[] CreatePixels()
+    private protected override void PaintRows(Span<Color32> pixels, int firstRow, int endRow, Int2 corner, PixelImage image)
     {
-        var pixels = new Color32[Width * Height];
-        foreach ((Int2 corner, PixelImage image) in _placed)
-            Paint(pixels, corner, image);
-        return pixels;
+        for (int y = Math.Max(corner.Y, firstRow); y < Math.Min(corner.Y + image.Height, endRow); y++)
+            image.Pixels.AsSpan((y - corner.Y) * image.Width, image.Width).CopyTo(pixels[((y - firstRow) * Width + corner.X)..]);
     }
 
-    private protected override void CopyRows(int firstRow, Span<Color32> rows)
-    {
-        if (HoldsPixels)
-        {
-            base.CopyRows(firstRow, rows);
-            return;
-        }
-
-        rows.Clear();
-        int lastRow = firstRow + rows.Length / Width;
-        foreach ((Int2 corner, PixelImage image) in _placed)
-        {
-            for (int y = Math.Max(corner.Y, firstRow); y < Math.Min(corner.Y + image.Height, lastRow); y++)
-            {
-                image.Pixels.AsSpan((y - corner.Y) * image.Width, image.Width)
-                    .CopyTo(rows[((y - firstRow) * Width + corner.X)..]);
-            }
-        }
-    }
-
-    private void Paint(Int2 corner, PixelImage image)
-    {
-        _placed.Add((corner, image));
-        if (HoldsPixels)
-            Paint(Pixels, corner, image);
-        Apply();
-    }
-
-    private void Paint(Span<Color32> pixels, Int2 corner, PixelImage image)
-    {
-        for (int y = 0; y < image.Height; y++)
-            image.Pixels.AsSpan(y * image.Width, image.Width).CopyTo(pixels[((corner.Y + y) * Width + corner.X)..]);
-    }
+    private void Paint(Int2 corner, PixelImage image) => PlacePiece(corner, image);
 }
