@@ -1,6 +1,6 @@
 namespace Velmoria.Presentation;
 
-/// <summary>An element that lights up while it is pressed or selected. Submitting clicks it.</summary>
+/// <summary>An element that lights up while it is pressed or selected, with a sound for each where it has one. Submitting clicks it.</summary>
 public abstract class LiveUI : Component, IPointerDownHandler, IPointerUpHandler, ISelectHandler, IDeselectHandler, ISubmitHandler
 {
     [Authored] private Sound? _pressSFX;
@@ -23,7 +23,8 @@ public abstract class LiveUI : Component, IPointerDownHandler, IPointerUpHandler
         if (_isHighlighted)
             return;
 
-        AudioSystem.Instance.Play(_pressSFX);
+        if (_pressSFX is not null)
+            AudioSystem.Instance.Play(_pressSFX);
         Highlight();
         _isHighlighted = true;
     }
@@ -33,7 +34,8 @@ public abstract class LiveUI : Component, IPointerDownHandler, IPointerUpHandler
         if (!_isHighlighted)
             return;
 
-        AudioSystem.Instance.Play(_releaseSFX);
+        if (_releaseSFX is not null)
+            AudioSystem.Instance.Play(_releaseSFX);
         Attenuate();
         _isHighlighted = false;
     }
