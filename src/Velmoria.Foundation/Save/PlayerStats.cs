@@ -28,8 +28,9 @@ public static class PlayerStats
 
     public static void Import(Dictionary<string, object>? data) => _data = data ?? [];
 
+    /// <summary>Loads the store, and has it saved when the application quits. Runs at launch, before the first scene.</summary>
     [OnLaunch]
-    private static void Init()
+    public static void Init()
     {
         // Content without keys, such as a test's few lines, keeps no saves.
         if (Content.All<SaveKeys>().Count == 0)

@@ -7,8 +7,8 @@ namespace Velmoria;
 /// <summary>Lets the JSON reader fill a remote-configuration record's private authored members, by their own names.</summary>
 public sealed class RemoteConfigJsonContractResolver : DefaultJsonTypeInfoResolver
 {
-    private const BindingFlags Declared =
-        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags Public = BindingFlags.Instance | BindingFlags.Public;
+    private const BindingFlags Private = BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     /// <summary>The usual JSON settings with this resolver, to pass to <see cref="Json.Read{T}"/>.</summary>
     public static JsonSerializerOptions Options { get; } =
@@ -22,19 +22,34 @@ public sealed class RemoteConfigJsonContractResolver : DefaultJsonTypeInfoResolv
 
         Json.UseSavedMembers(contract);
         foreach (var member in GetSerializableMembers(type))
-            CreateProperty(contract, member);
+            CreateProperty(member, contract);
         return contract;
     }
 
-    private static IEnumerable<MemberInfo> GetSerializableMembers(Type? objectType) => objectType is null
-        ? []
-        : objectType.GetFields(Declared).Concat<MemberInfo>(objectType.GetProperties(Declared))
-            .Where(member => member.IsDefined(typeof(AuthoredAttribute)))
-            .Concat(GetSerializableMembers(objectType.BaseType));
+    /// <summary>
+    /// The public fields and properties that the reader takes anyway, then the private authored fields and the private
+    /// authored properties, the base types' included.
+    /// </summary>
+    public static List<MemberInfo> GetSerializableMembers(Type objectType)
+    {
+        List<MemberInfo> members = [.. objectType.GetFields(Public), .. objectType.GetProperties(Public)];
+        for (var type = objectType; type is not null; type = type.BaseType)
+            members.AddRange(type.GetFields(Private).Where(IsAuthored));
+        for (var type = objectType; type is not null; type = type.BaseType)
+            members.AddRange(type.GetProperties(Private).Where(IsAuthored));
+        return members;
+    }
 
-    private static void CreateProperty(JsonTypeInfo contract, MemberInfo member)
+    /// <summary>
+    /// The contract's property for the member. An authored member gets one even when it is private, and is read and
+    /// written through its own accessors: a property without a setter is only read.
+    /// </summary>
+    public static JsonPropertyInfo? CreateProperty(MemberInfo member, JsonTypeInfo contract)
     {
         var property = contract.Properties.FirstOrDefault(known => known.Name == member.Name);
+        if (!IsAuthored(member))
+            return property;
+
         if (property is null)
         {
             var valueType = (member as FieldInfo)?.FieldType ?? ((PropertyInfo)member).PropertyType;
@@ -52,5 +67,9 @@ public sealed class RemoteConfigJsonContractResolver : DefaultJsonTypeInfoResolv
             property.Get = accessors.CanRead ? accessors.GetValue : null;
             property.Set = accessors.CanWrite ? accessors.SetValue : null;
         }
+
+        return property;
     }
+
+    private static bool IsAuthored(MemberInfo member) => member.IsDefined(typeof(AuthoredAttribute));
 }

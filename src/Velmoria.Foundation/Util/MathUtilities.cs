@@ -46,6 +46,10 @@ public static class MathUtilities
         return gap.X <= 0f || gap.Y <= 0f || gap.LengthSquared() <= circleRadius * circleRadius;
     }
 
+    /// <summary>The border counts as outside.</summary>
+    public static bool IsPointInsideRectangle(Vector2 point, Vector2 center, Vector2 size) =>
+        Vector2.LessThanAll(Vector2.Abs(point - center), size / 2f);
+
     /// <summary>One key for a pair of grid indexes.</summary>
     public static int Combine(int x, int y) => (x << 16) | (y & 0xFFFF);
 

@@ -94,6 +94,18 @@ public sealed class SaveTests : IDisposable
         Assert.Equal("STAR 3 0", gift.ToString());
     }
 
+    [Fact]
+    public void A_remote_record_offers_its_public_members_then_its_private_authored_fields_and_properties()
+    {
+        var members = RemoteConfigJsonContractResolver.GetSerializableMembers(typeof(Letter));
+        Assert.Equal(["Sender", "Stamp", "_body", "_sealed", "Seal"], members.Select(member => member.Name));
+
+        var contract = RemoteConfigJsonContractResolver.Options.GetTypeInfo(typeof(Letter));
+        var seal = Assert.Single(contract.Properties, property => property.Name == "Seal");
+        Assert.Equal((true, false), (seal.Get is not null, seal.Set is not null));
+        Assert.DoesNotContain(contract.Properties, property => property.Name == "_draft");
+    }
+
     [Saved]
     private sealed class Progress
     {
@@ -107,6 +119,24 @@ public sealed class SaveTests : IDisposable
         public int Gold = 1;
         public List<string>? Ships = [];
         public Dictionary<int, int>? Levels = [];
+    }
+
+    private class Envelope
+    {
+        [Authored] private bool _sealed = true;
+
+        public override string ToString() => $"{_sealed}";
+    }
+
+    private sealed class Letter : Envelope
+    {
+        public string Sender = "";
+        [Authored] private string _body = "";
+        private string _draft = "";
+
+        public int Stamp { get; set; }
+
+        [Authored] private string Seal => _body + _draft;
     }
 
     private sealed class Gift : Asset

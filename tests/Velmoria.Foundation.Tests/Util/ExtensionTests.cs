@@ -39,6 +39,31 @@ public class ExtensionTests
     }
 
     [Fact]
+    public void A_clip_is_timed_by_its_name()
+    {
+        using var run = new TestRun("""
+            scene: !Template
+              children:
+                Singer: {Animator: song}
+            song: !AnimatorGraph
+              states:
+                Hum: {clip: hum}
+                Belt: {clip: belt}
+            hum: !AnimationClip {length: 0.5}
+            belt: !AnimationClip {length: 2.5}
+            """);
+        var animator = Scene.Find<Animator>()!;
+
+        Assert.Equal(2.5f, animator.GetAnimationClipLength("belt"));
+        Assert.Equal(1f, animator.GetAnimationClipLength("Belt"));
+        Assert.Equal(1f, animator.GetAnimationClipLength("yodel"));
+        Assert.Equal(
+            ["No animation named Belt on the animator Singer has been found!",
+                "No animation named yodel on the animator Singer has been found!"],
+            run.Warnings);
+    }
+
+    [Fact]
     public void A_new_hue_keeps_saturation_and_value_and_makes_the_colour_opaque()
     {
         Assert.Equal(new Color(0f, 1f, 1f), new Color(1f, 0f, 0f, 0.5f).WithHue(0.5f));

@@ -74,6 +74,15 @@ public class MathTests
         Assert.Equal(expected, MathUtilities.IsCircleInsideRectangle(new(x, y), 1f, Vector2.Zero, new(2f, 2f)));
 
     [Theory]
+    [InlineData(2.9f, 1.4f, true)]
+    [InlineData(-0.9f, 0.6f, true)]
+    [InlineData(3f, 1f, false)]
+    [InlineData(1f, 2f, false)]
+    [InlineData(3.1f, 1f, false)]
+    public void A_point_on_a_rectangle_border_lies_outside(float x, float y, bool expected) =>
+        Assert.Equal(expected, MathUtilities.IsPointInsideRectangle(new(x, y), new(1f, 1f), new(4f, 2f)));
+
+    [Theory]
     [InlineData(0f, 2f, 0f)]
     [InlineData(90f, 0f, 1f)]
     [InlineData(180f, -2f, 0f)]

@@ -11,4 +11,17 @@ public static class AnimatorExtensions
         yield return Wait.Until(() => animator.StateHash(layerIndex) == animHash);
         yield return Wait.Until(() => animator.NormalizedTime(layerIndex) >= normTimeWait);
     }
+
+    /// <summary>In seconds: the first of the graph's clips by that name. 1, with a warning, when it has none.</summary>
+    public static float GetAnimationClipLength(this Animator animator, string animName)
+    {
+        foreach (var clip in animator.Graph.Clips)
+        {
+            if (clip.Name == animName)
+                return clip.Length;
+        }
+
+        Log.Warning($"No animation named {animName} on the animator {animator.Object.Name} has been found!");
+        return 1f;
+    }
 }

@@ -65,6 +65,34 @@ public sealed class ShootingTests
         Assert.Equal(halfWayOut, sprite.Color.A, 0.001f);
     }
 
+    /// <summary>The view reaches 2 above the camera: a target at 2.5 has its lower side on that border.</summary>
+    [Theory]
+    [InlineData(2.4f, true)]
+    [InlineData(2.5f, false)]
+    [InlineData(2.6f, false)]
+    public void A_target_locks_the_reticle_only_strictly_inside_the_view(float targetY, bool locked)
+    {
+        using var run = new TestRun($$$"""
+            SaveKeys: !SaveKeys {}
+            palette: !Palette {colors: {red: r ff0000}}
+            dot: !Sprite {pixels: "r"}
+            ring: !Sprite {pixels: "rr"}
+            scene: !Template
+              children:
+                Eye: {Camera: {main: true, size: 2}, MainCameraReference: }
+                Ship:
+                Reticle:
+                  SpriteRenderer: {sprite: dot}
+                  ShootAim: {normal: dot, target: ring, shootTargets: 11}
+                Alien: {layer: 11, position: [0, {{{targetY}}}], BoxCollider: {size: [1, 1]}}
+            """);
+        var aim = Scene.Find<ShootAim>()!;
+        aim.Initiate(ScenePath.Find("Ship").Transform);
+        run.Frames(2);
+
+        Assert.Equal(locked ? "ring" : "dot", aim.Require<SpriteRenderer>().Sprite!.Name);
+    }
+
     [Fact]
     public void The_semi_automatic_aim_takes_the_nearest_target_and_yields_to_the_hand()
     {

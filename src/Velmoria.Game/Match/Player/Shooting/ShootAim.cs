@@ -105,7 +105,8 @@ public sealed class ShootAim : LazyReference<ShootAim>
 
     private bool IsTargetInLineOfFire() =>
         Physics.CastRay(ShootSource.Position, ShootDirection, float.PositiveInfinity, new ContactFilter(ShootTargets)) is { } hit
-        && MainCameraReference.Camera.View.Contains(hit.Point);
+        && MathUtilities.IsPointInsideRectangle(
+            hit.Point, MainCameraReference.CameraTr.Position, MainCameraReference.Camera.GetSize());
 
     private bool CoversTarget() =>
         Physics.OverlapBox(_currentPosition, _sr.Bounds.Size, 0f, new ContactFilter(ShootTargets), _underReticle) > 0;
