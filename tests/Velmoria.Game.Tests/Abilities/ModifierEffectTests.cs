@@ -70,6 +70,20 @@ public sealed class ModifierEffectTests
     }
 
     [Fact]
+    public void A_stat_change_names_each_modification_by_its_attribute_and_shows_it_formatted_and_raw()
+    {
+        using var run = Begin(
+            "test: !ModifyStats {modifiers: [[MaxHp, Flat, [20, 10]], [CriticalChance, Flat, [0.05, 0.05]], [MaxHp, Flat, 5]]}");
+        var parameters = Content.Load<Ability>("test").GetDescriptionParams(1);
+
+        var shown = parameters.Select(pair => (pair.Key, string.Join(" ", pair.Value))).ToList();
+        Assert.Equal(
+            [("max-hp", "30 5"), ("max-hp-raw", "30 5"), ("critical-chance", "10%"), ("critical-chance-raw", "0.1")],
+            shown);
+        Assert.All(parameters["max-hp-raw"], raw => Assert.Equal(typeof(float), raw.Kind));
+    }
+
+    [Fact]
     public void A_lower_maximum_for_a_new_level_heals_nothing_and_leaves_the_hit_points_above_it()
     {
         using var run = Begin("test: !MaxHp {amount: [20, -30]}");
@@ -131,6 +145,52 @@ public sealed class ModifierEffectTests
 
         Deactivate("test");
         Assert.Equal(1.5f, Ship.Shooter.SpreadMultiplier.Value);
+    }
+
+    [Fact]
+    public void A_gun_stopped_twice_and_freed_once_stays_stopped_until_a_stop_is_lifted()
+    {
+        using var run = Begin("""
+            test: !ChangeShooterState {}
+            test-lift: !ChangeShooterState {disableShooting: false}
+            """);
+        var shots = RecordBullets();
+        Activate("test");
+        Activate("test");
+        Deactivate("test");
+        run.Host.Input.Tilt(Stick.Right, Vector2.UnitY);
+        run.Seconds(1);
+        Assert.Empty(shots);
+
+        Activate("test-lift");
+        run.Seconds(1);
+        Assert.NotEmpty(shots);
+
+        Deactivate("test-lift");
+        run.Seconds(0.5);
+        var fired = shots.Count;
+        run.Seconds(1);
+        Assert.Equal(fired, shots.Count);
+    }
+
+    [Fact]
+    public void Ricochets_of_a_new_level_go_only_to_bullets_fired_after_it()
+    {
+        using var run = Begin("test: !AddRicochet {ricochetParams: {hitTimes: [1, 1], radius: [1, 0.5], damageMultiplierPerHit: 0.5}}");
+        Activate("test");
+        var ricochets = new List<Ricochet>();
+        Ship.Shooter.OnBulletShoot += bullet => ricochets.Add(bullet.Require<Ricochet>());
+        run.Host.Input.Tilt(Stick.Right, Vector2.UnitY);
+        run.Until(() => ricochets.Count > 0);
+        var early = ricochets.ToList();
+
+        AbilitySystem.Instance.TryUpdateAbility(Ship.Tr, Content.Load<Ability>("test"), newLevel: 2);
+        run.Until(() => ricochets.Count > early.Count);
+        var late = ricochets.Skip(early.Count).ToList();
+
+        Assert.All(early, ricochet => Assert.Equal((1, 1f), (ricochet.RicochetStats.RicochetTimes, ricochet.RicochetStats.Radius)));
+        Assert.All(late, ricochet => Assert.Equal((3, 2f), (ricochet.RicochetStats.RicochetTimes, ricochet.RicochetStats.Radius)));
+        Assert.Equal(ricochets.Count, ricochets.Select(ricochet => ricochet.RicochetStats).Distinct().Count());
     }
 
     [Theory]

@@ -45,6 +45,29 @@ public sealed class SkillEffectTests
         Assert.Equal(0.1f, hull.Radius);
     }
 
+    [Fact]
+    public void A_dash_grows_the_first_eight_colliders_of_the_body_and_leaves_the_rest_alone()
+    {
+        using var run = Begin("test: !Dash {dashSpeed: 2, dashDuration: 0.2, colliderSizeMultiplier: 2}");
+        while (Ship.Rb.Colliders.Count < 10)
+        {
+            var extra = Ship.Object.Add<CircleCollider>();
+            (extra.IsTrigger, extra.Radius) = (true, 0.01f);
+        }
+
+        var circles = Ship.Rb.Colliders.OfType<CircleCollider>().ToList();
+        var radii = circles.ConvertAll(circle => circle.Radius);
+        Assert.Equal(10, circles.Count);
+
+        Activate("test");
+        run.Frames();
+        var grown = circles.Select((circle, i) => circle.Radius / radii[i]).ToList();
+        Assert.Equal([.. Enumerable.Repeat(2f, 8), 1f, 1f], grown);
+
+        run.Seconds(0.3);
+        Assert.Equal(radii, circles.ConvertAll(circle => circle.Radius));
+    }
+
     [Theory]
     [InlineData(0.4)]
     [InlineData(1.1)]

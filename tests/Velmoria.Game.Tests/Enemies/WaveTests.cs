@@ -105,6 +105,28 @@ public sealed class WaveTests
     }
 
     /// <summary>All elites share the features' modifier while they live, and let go of it when they are disposed.</summary>
+    [Theory]
+    [InlineData(6)]
+    [InlineData(0)]
+    public void A_called_wave_comes_in_over_its_duration_as_a_special_wave_of_the_given_rank(int amount)
+    {
+        using var run = Arena.Begin(
+            $"test: !SpawnWaveAliens {{alien: mite, alienWave: family-generic, rank: 1, amount: {amount}, spawnDuration: 3}}");
+        List<WaveSpawn> waves = [];
+        Arena.Spawner.OnWaveSpawn += waves.Add;
+        var spawned = Arena.WatchSpawns();
+
+        AbilitySystem.Instance.ActivateAbility(Staging.Player.Transform, Content.Load<Ability>("test"), 0);
+        run.Seconds(2.2);
+        Assert.InRange(spawned.Count, Math.Min(amount, 4), Math.Min(amount, 5));
+
+        run.Seconds(1);
+        var wave = Assert.Single(waves);
+        Assert.Equal((AlienWaveSource.SpecialWave, 3f), (wave.Source, wave.Duration));
+        Assert.All(wave.AliensToSpawn, alien => Assert.Equal((1, Generic), (alien.Rank, alien.Wave)));
+        Assert.Equal(amount, spawned.Count);
+    }
+
     [Fact]
     public void An_elite_shares_the_features_modifier_and_is_counted_under_both_tags()
     {

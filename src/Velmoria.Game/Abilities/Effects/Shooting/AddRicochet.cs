@@ -12,9 +12,20 @@ public sealed class AddRicochet : Ability<AddRicochet.LocalData>
         .Number("radius", _ricochetParams.Radius.Get(level))
         .Percent("dmg mult per hit", 1f - _ricochetParams.DamageMultiplierPerHit.Get(level));
 
-    protected override void Activate(LocalData data) => data.Shooter?.OnBulletShoot += data.Arm;
+    protected override void Activate(LocalData data)
+    {
+        data.Shooter?.OnBulletShoot += data.Arm;
+        OnLevelChanged(data);
+    }
 
     protected override void Deactivate(LocalData data) => data.Shooter?.OnBulletShoot -= data.Arm;
+
+    protected override void OnLevelChanged(LocalData data)
+    {
+        data.CurrentStats.RicochetTimes = _ricochetParams.HitTimes.Get(data.Level);
+        data.CurrentStats.Radius = _ricochetParams.Radius.Get(data.Level);
+        data.CurrentStats.DamageMultiplierPerHit = _ricochetParams.DamageMultiplierPerHit.Get(data.Level);
+    }
 
     /// <summary>A ricochet's values by level.</summary>
     public sealed class RicochetLevelStats
@@ -26,22 +37,21 @@ public sealed class AddRicochet : Ability<AddRicochet.LocalData>
 
         /// <summary>The share of its damage that a bullet keeps at each bounce.</summary>
         [Authored] public LevelFloat DamageMultiplierPerHit { get; private set; }
-
-        public Ricochet.RicochetParameters At(int level) =>
-            new(HitTimes.Get(level), Radius.Get(level), DamageMultiplierPerHit.Get(level));
     }
 
-    /// <summary>Gives each new bullet the values of the current level, which it then keeps.</summary>
-    public sealed class LocalData(AddRicochet ability, Transform target, int level)
-        : AbilityLocalData<AddRicochet>(ability, target, level)
+    /// <summary>Gives each new bullet a copy of the current values, which it then keeps.</summary>
+    public sealed class LocalData(AddRicochet ability, Transform target, int level) : AbilityLocalData(ability, target, level)
     {
         public Shooter? Shooter { get; } = target.Get<Shooter>();
+
+        /// <summary>The values of the current level, set at each activation and change of level.</summary>
+        public Ricochet.RicochetParameters CurrentStats { get; } = new(0, 0f, 0f);
 
         public void Arm(Damager bullet)
         {
             var ricochet = bullet.Object.Add<Ricochet>();
             ricochet.CacheNeededComponents();
-            ricochet.RicochetStats = Ability._ricochetParams.At(Level);
+            ricochet.RicochetStats = CurrentStats.GetClone();
         }
     }
 }

@@ -29,13 +29,13 @@ public sealed class Dash : Ability<Dash.LocalData>
     protected override void Activate(LocalData data) => data.Health.StartRoutine(Run(data));
 
     /// <summary>Boxes and circles only. Dividing, rather than multiplying by the inverse, gives back the sizes exactly.</summary>
-    private static void ScaleColliders(List<Collider> colliders, float factor, bool isRestoring)
+    private static void ScaleColliders(LocalData data, float factor, bool isRestoring)
     {
-        foreach (var collider in colliders)
+        for (var i = 0; i < data.AttachedColliders; i++)
         {
-            if (collider is BoxCollider box)
+            if (data.Colliders[i] is BoxCollider box)
                 box.Size = isRestoring ? new Vector2(box.Size.X / factor, box.Size.Y / factor) : box.Size * factor;
-            else if (collider is CircleCollider circle)
+            else if (data.Colliders[i] is CircleCollider circle)
                 circle.Radius = isRestoring ? circle.Radius / factor : circle.Radius * factor;
         }
     }
@@ -55,7 +55,10 @@ public sealed class Dash : Ability<Dash.LocalData>
     private void BeginDash(LocalData data)
     {
         data.Health.InvincibilityStacks++;
-        data.CollDmgBuff.Attach(_collisionDamageRatio.Get(data.Level));
+        data.CurrentRatio = _collisionDamageRatio.Get(data.Level);
+        data.MeleeDamage.AddModifier(data.CollDmgBuff);
+        data.FollowRangedDamage(data.RangedDamage);
+        data.RangedDamage.OnValueModified += data.FollowRangedDamage;
         data.Movement.Stop();
         if (_spatialDashPs is not null)
         {
@@ -63,29 +66,59 @@ public sealed class Dash : Ability<Dash.LocalData>
             data.DashPSClone.Transform.LocalPosition = _particleSystemOffset;
         }
 
-        data.Colliders.Clear();
-        data.Colliders.AddRange(data.Movement.Rb.Colliders);
-        ScaleColliders(data.Colliders, _colliderSizeMultiplier, isRestoring: false);
+        data.CollectColliders();
+        ScaleColliders(data, _colliderSizeMultiplier, isRestoring: false);
     }
 
     private void EndDash(LocalData data)
     {
         data.Health.InvincibilityStacks--;
-        data.CollDmgBuff.Detach();
+        data.MeleeDamage.RemoveModifier(data.CollDmgBuff);
+        data.RangedDamage.OnValueModified -= data.FollowRangedDamage;
         data.Movement.Resume();
         data.DashPSClone.OrNull()?.Stop();
         data.Movement.Rb.Velocity = Vector2.Zero;
-        ScaleColliders(data.Colliders, _colliderSizeMultiplier, isRestoring: true);
+        ScaleColliders(data, _colliderSizeMultiplier, isRestoring: true);
     }
 
     /// <summary>The dash under way on one target.</summary>
-    public sealed class LocalData(Dash ability, Transform target, int level) : AbilityLocalData(ability, target, level)
+    public sealed class LocalData : AbilityLocalData
     {
-        public Health Health { get; } = target.Require<Health>();
-        public Movement Movement { get; } = target.Require<Movement>();
-        public RammingBuff CollDmgBuff { get; } = new(target.Require<Health>().Stats);
-        public List<Collider> Colliders { get; } = [];
+        public LocalData(Dash ability, Transform target, int level) : base(ability, target, level)
+        {
+            Health = target.Require<Health>();
+            Movement = target.Require<Movement>();
+            MeleeDamage = Health.Stats.Fetch(StatAttribute.MeleeDamage);
+            RangedDamage = Health.Stats.Fetch(StatAttribute.RangedDamage);
+        }
+
+        public Health Health { get; }
+        public Movement Movement { get; }
+        public Stat MeleeDamage { get; }
+        public Stat RangedDamage { get; }
+
+        /// <summary>On the melee damage while the dash lasts.</summary>
+        public StatModifier CollDmgBuff { get; } = new(StatModifier.Kind.Flat);
+
+        /// <summary>The share of the ranged damage that this dash rams with, fixed when it begins.</summary>
+        public float CurrentRatio { get; set; }
+
+        /// <summary>The body's colliders when the dash began; the first <see cref="AttachedColliders"/> are in use.</summary>
+        public Collider[] Colliders { get; } = new Collider[8];
+
+        public int AttachedColliders { get; private set; }
         public ParticleEmitter? DashPSClone { get; set; }
         public int IsRunningStacks { get; set; }
+
+        public void FollowRangedDamage(Stat rangedDamage) => CollDmgBuff.Value = rangedDamage.Value * CurrentRatio;
+
+        /// <summary>Takes at most as many as <see cref="Colliders"/> holds, and leaves any further ones their size.</summary>
+        public void CollectColliders()
+        {
+            var attached = Movement.Rb.Colliders;
+            AttachedColliders = Math.Min(attached.Count, Colliders.Length);
+            for (var i = 0; i < AttachedColliders; i++)
+                Colliders[i] = attached[i];
+        }
     }
 }

@@ -72,33 +72,51 @@ public sealed class GiantGrowth : Ability<GiantGrowth.LocalData>
     }
 
     /// <summary>The buffs of one giant.</summary>
-    public sealed class LocalData(GiantGrowth ability, Transform target, int level)
-        : AbilityLocalData<GiantGrowth>(ability, target, level)
+    public sealed class LocalData : AbilityLocalData<GiantGrowth>
     {
-        private readonly Shooter _shooter = target.Require<Shooter>();
-        private readonly RammingBuff _meleeDamageBuff = new(target.Require<Stats>());
-        private readonly StatModifier _rangedDamageBuff = new(ability._damageBuff.ModifierKind);
-        private readonly StatModifier _resistanceDamageBuff = new(ability._resistanceBuff.ModifierKind);
+        public LocalData(GiantGrowth ability, Transform target, int level) : base(ability, target, level)
+        {
+            Stats = target.Require<Stats>();
+            Shooter = target.Require<Shooter>();
+            MeleeDamage = Stats.Fetch(StatAttribute.MeleeDamage);
+            RangedDamage = Stats.Fetch(StatAttribute.RangedDamage);
+            Resistance = Stats.Fetch(StatAttribute.Resistance);
+            RangedDamageBuff = new(ability._damageBuff.ModifierKind);
+            ResistanceDamageBuff = new(ability._resistanceBuff.ModifierKind);
+        }
 
-        public Stats Stats { get; } = target.Require<Stats>();
+        public Stats Stats { get; }
+        public Shooter Shooter { get; }
+        public Stat MeleeDamage { get; }
+        public Stat RangedDamage { get; }
+        public Stat Resistance { get; }
+        public StatModifier MeleeDamageBuff { get; } = new(StatModifier.Kind.Flat);
+        public StatModifier RangedDamageBuff { get; }
+        public StatModifier ResistanceDamageBuff { get; }
+
+        /// <summary>The share of the ranged damage that the melee buff gives, which grows and shrinks with the giant.</summary>
+        public float CurrentMeleeDamageRatio { get; set; }
 
         /// <summary>Activations that have not yet shrunk back.</summary>
         public int IsRunningStacks { get; set; }
 
         public void Register()
         {
-            _meleeDamageBuff.Attach(_meleeDamageBuff.Ratio);
-            Stats.Fetch(StatAttribute.RangedDamage).AddModifier(_rangedDamageBuff);
-            Stats.Fetch(StatAttribute.Resistance).AddModifier(_resistanceDamageBuff);
-            _shooter.OnBulletShoot += Enlarge;
+            MeleeDamage.AddModifier(MeleeDamageBuff);
+            RangedDamage.AddModifier(RangedDamageBuff);
+            Resistance.AddModifier(ResistanceDamageBuff);
+            FollowRangedDamage(RangedDamage);
+            RangedDamage.OnValueModified += FollowRangedDamage;
+            Shooter.OnBulletShoot += Enlarge;
         }
 
         public void Unregister()
         {
-            _meleeDamageBuff.Detach();
-            Stats.Fetch(StatAttribute.RangedDamage).RemoveModifier(_rangedDamageBuff);
-            Stats.Fetch(StatAttribute.Resistance).RemoveModifier(_resistanceDamageBuff);
-            _shooter.OnBulletShoot -= Enlarge;
+            MeleeDamage.RemoveModifier(MeleeDamageBuff);
+            RangedDamage.RemoveModifier(RangedDamageBuff);
+            Resistance.RemoveModifier(ResistanceDamageBuff);
+            RangedDamage.OnValueModified -= FollowRangedDamage;
+            Shooter.OnBulletShoot -= Enlarge;
         }
 
         /// <summary>
@@ -107,18 +125,20 @@ public sealed class GiantGrowth : Ability<GiantGrowth.LocalData>
         /// </summary>
         public void ScaleBuffs(float share)
         {
-            _rangedDamageBuff.Value = share * Ability._damageBuff.Value;
-            _meleeDamageBuff.Ratio = share * Ability._meleeToRangedDamageRatioBuff.Get(Level);
-            _resistanceDamageBuff.Value = share * Ability._resistanceBuff.Value;
+            RangedDamageBuff.Value = share * Ability._damageBuff.Value;
+            CurrentMeleeDamageRatio = share * Ability._meleeToRangedDamageRatioBuff.Get(Level);
+            ResistanceDamageBuff.Value = share * Ability._resistanceBuff.Value;
         }
 
         /// <summary>Sets the three buffs to nothing, and leaves the melee share as it is.</summary>
         public void ClearBuffs()
         {
-            _rangedDamageBuff.Value = 0f;
-            _resistanceDamageBuff.Value = 0f;
-            _meleeDamageBuff.Clear();
+            RangedDamageBuff.Value = 0f;
+            ResistanceDamageBuff.Value = 0f;
+            MeleeDamageBuff.Value = 0f;
         }
+
+        private void FollowRangedDamage(Stat rangedDamage) => MeleeDamageBuff.Value = rangedDamage.Value * CurrentMeleeDamageRatio;
 
         private void Enlarge(Damager bullet) => bullet.Transform.LocalScale += Target.LocalScale - Vector2.One;
     }

@@ -24,25 +24,27 @@ public sealed class TimeFreeze : Stun
     /// </summary>
     private sealed class FrozenBody : LocalData
     {
-        private readonly Body? _rb;
-        private readonly BodyType _previousBodyType;
-
         public FrozenBody(TimeFreeze ability, Transform target, int level) : base(ability, target, level)
         {
-            _rb = target.Get<Body>();
-            _previousBodyType = _rb?.Type ?? BodyType.Dynamic;
+            Rb = target.Get<Body>();
+            PreviousBodyType = Rb?.Type ?? BodyType.Dynamic;
         }
+
+        public Body? Rb { get; }
+
+        /// <summary>The body's type when this data was made.</summary>
+        public BodyType PreviousBodyType { get; }
 
         public void Pin()
         {
-            if (_rb.Exists())
-                _rb.Type = BodyType.Static;
+            if (Rb.Exists())
+                Rb.Type = BodyType.Static;
         }
 
         public void Release()
         {
-            if (_rb.Exists())
-                _rb.Type = _previousBodyType;
+            if (Rb.Exists())
+                Rb.Type = PreviousBodyType;
         }
     }
 }

@@ -11,7 +11,12 @@ public sealed class ModifyStats : Ability<ModifyStats.LocalData>
     {
         var parameters = new DescriptionParams();
         foreach (var modification in _modifiers)
-            modification.Describe(parameters, level);
+        {
+            var (key, text) = modification.GetFormattedStatParameters(level);
+            var (rawKey, amount) = modification.GetRawStatParameters(level);
+            parameters.With(key, text).With(rawKey, amount);
+        }
+
         return parameters;
     }
 
@@ -57,13 +62,14 @@ public sealed class ModifyStats : Ability<ModifyStats.LocalData>
 
         public void Remove(StatModifier modifier, Stats stats) => stats.Fetch(_attributeToModify).RemoveModifier(modifier);
 
-        /// <summary>For maximum hit points, adds "max-hp" and "max-hp-raw".</summary>
-        public void Describe(DescriptionParams parameters, int level)
-        {
-            var amount = _modAmount.Get(level);
-            var key = LocalizationUtility.FormatLocalVarToLocalizationKey($"{_attributeToModify}");
-            parameters.With(key, _attributeToModify.GetFormattedModifier(_modKind, amount)).With($"{key}-raw", amount);
-        }
+        /// <summary>For maximum hit points, "max-hp" and the modifier as the description shows it.</summary>
+        public (string Key, string Value) GetFormattedStatParameters(int level) =>
+            (LocalizationUtility.FormatLocalVarToLocalizationKey($"{_attributeToModify}"),
+                _attributeToModify.GetFormattedModifier(_modKind, _modAmount.Get(level)));
+
+        /// <summary>For maximum hit points, "max-hp-raw" and the amount as it is.</summary>
+        public (string Key, float Value) GetRawStatParameters(int level) =>
+            (LocalizationUtility.FormatLocalVarToLocalizationKey($"{_attributeToModify} raw"), _modAmount.Get(level));
     }
 
     /// <summary>A set of modifiers for each activation. A deactivation or a change of level concerns the oldest.</summary>

@@ -1,7 +1,7 @@
 namespace Velmoria.Abilities;
 
 /// <summary>Calls in an extra wave of aliens, which then belongs to the spawner.</summary>
-public sealed class SpawnWaveAliens : Ability
+public sealed class SpawnWaveAliens : Ability<SpawnWaveAliensLocalData>
 {
     [Authored] private Health _alien = null!;
 
@@ -14,13 +14,15 @@ public sealed class SpawnWaveAliens : Ability
     /// <summary>Seconds over which they arrive.</summary>
     [Authored] private float _spawnDuration;
 
+    public override SpawnWaveAliensLocalData GetLocalData(Transform target, int level) => new(this, target, level);
+
     public override DescriptionParams GetDescriptionParams(int level) => new DescriptionParams()
         .Number("amount", _amount, 0)
         .Seconds("duration", _spawnDuration);
 
-    public override void Activate(AbilityLocalData data)
+    protected override void Activate(SpawnWaveAliensLocalData data)
     {
         var aliens = Enumerable.Range(0, _amount).Select(_ => new WaveAlien(_alien, _alienWave, _rank, 0)).ToList();
-        EnemySpawner.Instance.SpawnWaveAliens(new WaveSpawn(aliens, _spawnDuration, AlienWaveSource.SpecialWave));
+        data.EnemySpawner.SpawnWaveAliens(new WaveSpawn(aliens, _spawnDuration, AlienWaveSource.SpecialWave));
     }
 }
