@@ -67,6 +67,58 @@ public sealed class ItemTests
     }
 
     [Fact]
+    public void A_used_slot_is_only_darkened_in_the_frame_of_use_and_counts_its_seconds_down_from_the_next()
+    {
+        using var run = GameRun.InQuietMatch();
+        Give("rocket-pod");
+        Items.ItemsCooldownMultiplier.BaseStat = 0.5f;
+        var (seconds, icon) = (ScenePath.Find("Slot1/Seconds").Require<Label>(), ScenePath.Find("Slot1/Icon").Require<Image>());
+        var used = false;
+        Items.InventoryFastSlots[0].OnSuccessfulItemUsed += _ => used = true;
+        var dark = Color.White.WithValue(0.5f);
+
+        run.Host.Input.Tap(Key.Digit1);
+        run.Until(() => used, seconds: 1);
+        Assert.Equal(("", dark), (seconds.Text, icon.Color));
+
+        List<string> shown = [];
+        for (var frame = 0; frame < 400 && (frame == 0 || seconds.Text != ""); frame++)
+        {
+            run.Frames();
+            if (shown.Count == 0 || shown[^1] != seconds.Text)
+                shown.Add(seconds.Text);
+            if (seconds.Text != "")
+                Assert.Equal(dark, icon.Color);
+        }
+
+        Assert.Equal(["5", "4", "3", "2", "1", ""], shown);
+        Assert.Equal(Color.White, icon.Color);
+    }
+
+    [Fact]
+    public void A_slot_gives_up_only_its_own_item_and_hands_its_cooldown_on_to_the_next()
+    {
+        using var run = GameRun.InQuietMatch();
+        Give("rocket-pod", "repair-kit");
+        var (first, second) = (Items.InventoryFastSlots[0], Items.InventoryFastSlots[1]);
+        first.TryUseItem();
+        run.Seconds(1);
+
+        Items.RemoveItemFromSlot(Named("repair-kit"), first);
+        Assert.Contains("The slot holds item-rocket-pod, not item-repair-kit.", run.Warnings);
+        Assert.Equal((Named("rocket-pod"), 2), (first.Item, Items.Inventory.ActiveItems.Count));
+
+        var left = first.ActiveItemState!.Cooldown;
+        Items.ReplaceItemToSlot(Named("frost-flask"), first);
+        Items.DiscardItem(second);
+
+        Assert.Equal((Named("frost-flask"), left), (first.Item, first.ActiveItemState.Cooldown));
+        Assert.True(second.IsEmpty);
+        Assert.Equal("item-repair-kit", Assert.Single(Items.GroundItems).Item.Name);
+        Assert.Equal([Named("frost-flask").Id], Items.Inventory.ActiveItems.Select(state => state.Id));
+    }
+
+    [Fact]
     public void A_continued_run_has_its_items_and_loot_where_they_were_and_skips_what_is_forgotten()
     {
         using var run = GameRun.InQuietMatch();

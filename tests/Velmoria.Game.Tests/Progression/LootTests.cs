@@ -162,6 +162,34 @@ public sealed class LootTests
     }
 
     [Fact]
+    public void Restored_planets_deal_the_solids_round_after_round_from_the_session_seed_and_a_continue_deals_afresh()
+    {
+        using var run = GameRun.InQuietMatch();
+        var planet = run.Visit();
+        planet.PlanetType = Planet.Type.Contaminated;
+        var handler = ContaminatedPlanetRestorationRewardHandler.Instance;
+        var rounds = 0;
+        handler.OnAllShapesObtained += () => rounds++;
+        List<string> given = [];
+        Items.OnItemObtained += item => given.Add(item.Name);
+
+        Restore(handler, planet, 2);
+        Assert.False(handler.RefillItemsLeftIfEmpty());
+        Scene.Find<GaseousPlanetRestorationRewardHandler>()!.ObtainItem(planet, false);
+        Restore(handler, planet, 8);
+        Assert.Equal(Dealt(Universe.Instance.Seed, rounds: 2), given);
+        Assert.Equal(2, rounds);
+
+        run.SaveQuitAndContinue();
+        given.Clear();
+        Items.OnItemObtained += item => given.Add(item.Name);
+        planet = run.Visit();
+        planet.PlanetType = Planet.Type.Contaminated;
+        Restore(ContaminatedPlanetRestorationRewardHandler.Instance, planet, 3);
+        Assert.Equal(Dealt(Universe.Instance.Seed, rounds: 1).Take(3), given);
+    }
+
+    [Fact]
     public void A_line_of_a_table_that_leaves_out_its_rolls_or_its_chance_drops_nothing()
     {
         const string table = """
@@ -190,6 +218,30 @@ public sealed class LootTests
 
         run.Seconds(1);
         Assert.Empty(pickups.CurrentlyActivePickups);
+    }
+
+    private static void Restore(ContaminatedPlanetRestorationRewardHandler handler, Planet planet, int times)
+    {
+        for (var i = 0; i < times; i++)
+            handler.TryObtainItem(planet, isPerfectLanding: false);
+    }
+
+    /// <summary>Each round shuffles the solids with the one generator, and gives them from the last.</summary>
+    private static IEnumerable<string> Dealt(int seed, int rounds)
+    {
+        var rng = new Random(seed);
+        for (var round = 0; round < rounds; round++)
+        {
+            string[] left = ["item-tetrahedron", "item-cube", "item-octahedron", "item-dodecahedron", "item-icosahedron"];
+            for (var i = left.Length - 1; i > 0; i--)
+            {
+                var j = rng.Next(0, i + 1);
+                (left[i], left[j]) = (left[j], left[i]);
+            }
+
+            for (var i = left.Length - 1; i >= 0; i--)
+                yield return left[i];
+        }
     }
 
     private static void Spawn(string kind, Vector2 position) =>

@@ -57,7 +57,7 @@ public sealed class InventoryFastSlot : Component, IPointerDownHandler
         if (activeItemState.Cooldown > 0f)
             RestartCountdown(activeItemState);
         else
-            Lighten();
+            ShowReady();
     }
 
     public void RemoveItem()
@@ -105,7 +105,7 @@ public sealed class InventoryFastSlot : Component, IPointerDownHandler
     {
         ActiveItemState?.Cooldown = 0f;
         this.StopRoutineIfNotNull(_cooldown);
-        Lighten();
+        ShowReady();
     }
 
     public void OnPointerDown(PointerEvent pointer) => TryUseItem();
@@ -114,17 +114,19 @@ public sealed class InventoryFastSlot : Component, IPointerDownHandler
 
     protected override void OnDisabled() => _useAction.Performed -= TryUseItem;
 
-    private void Show() => Object.SetActive(true);
+    public void Darken() => _border.Color = _icon.Color = Color.White.WithValue(DarkValue);
 
-    private void Hide() => Object.SetActive(false);
+    public void Lighten() => _border.Color = _icon.Color = Color.White;
 
-    private void Darken() => _border.Color = _icon.Color = Color.White.WithValue(DarkValue);
+    public void Show() => Object.SetActive(true);
 
-    private void Lighten()
+    public void Hide() => Object.SetActive(false);
+
+    private void ShowReady()
     {
-        _border.Color = _icon.Color = Color.White;
         _cd.Text = "";
         _sweep.FillAmount = 0f;
+        Lighten();
         _punch.Play();
     }
 
@@ -134,24 +136,32 @@ public sealed class InventoryFastSlot : Component, IPointerDownHandler
         _cooldown = StartRoutine(CountDown(state));
     }
 
+    // The moment of use only darkens the slot: the seconds show from the next frame on, with that frame's time taken off.
     private IEnumerator CountDown(ActiveItemState state)
     {
         Darken();
         var total = state.Cooldown;
         if (total <= 0f)
-            Log.Warning("Cooldown is less or equal to 0!");
-
-        var shown = 0;
-        while (state.Cooldown > 0f)
         {
+            Log.Warning("Cooldown is less or equal to 0!");
+            ShowReady();
+            yield break;
+        }
+
+        _sweep.FillAmount = 1f;
+        var shown = 0;
+        while (true)
+        {
+            yield return null;
+            state.Cooldown -= Time.Delta;
+            if (state.Cooldown <= 0f)
+                break;
+
             _sweep.FillAmount = state.Cooldown / total;
             if (Maths.CeilToInt(state.Cooldown) is var seconds && seconds != shown)
                 _cd.Text = $"{shown = seconds}";
-
-            yield return null;
-            state.Cooldown -= Time.Delta;
         }
 
-        Lighten();
+        ShowReady();
     }
 }

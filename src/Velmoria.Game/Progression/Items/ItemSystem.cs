@@ -95,14 +95,18 @@ public sealed partial class ItemSystem : SerializedLazyReference<ItemSystem>
         AssignItemToSlot(item, slot);
     }
 
+    public void ReplaceItemToSlot(Item item, int slotIndex) => ReplaceItemToSlot(item, _fastSlots[slotIndex]);
+
     /// <summary>What the slot held is gone.</summary>
-    public void ReplaceItemToSlot(Item item, int slotIndex)
+    public void ReplaceItemToSlot(Item item, InventoryFastSlot slot)
     {
-        RemoveItemFromSlot(_fastSlots[slotIndex]);
-        AssignItemToSlot(item, _fastSlots[slotIndex]);
+        if (slot.HasItem)
+            RemoveItemFromSlot(slot.Item, slot);
+        AssignItemToSlot(item, slot);
     }
 
-    private void AssignItemToSlot(Item item, InventoryFastSlot slot)
+    /// <summary>The item starts with whatever cooldown the slot's last item left.</summary>
+    public void AssignItemToSlot(Item item, InventoryFastSlot slot)
     {
         var state = new ActiveItemState(item.Id, 0f);
         Inventory.AddActiveItem(state);
@@ -110,17 +114,37 @@ public sealed partial class ItemSystem : SerializedLazyReference<ItemSystem>
         AudioSystem.Instance.Play(_itemEquip);
     }
 
-    private void RemoveItemFromSlot(InventoryFastSlot slot)
+    /// <summary>
+    /// The inventory loses the slot's own record of the item, so that a copy in another slot keeps its cooldown. A slot that holds
+    /// another item is left as it is, since emptying it would leave that item in the inventory.
+    /// </summary>
+    public void RemoveItemFromSlot(Item item, InventoryFastSlot slot)
     {
-        if (slot.ActiveItemState is { } state)
-            Inventory.RemoveActiveItem(state);
+        if (slot.HasItem)
+        {
+            if (slot.Item != item)
+            {
+                Log.Warning($"The slot holds {slot.Item.Name}, not {item.Name}.");
+                return;
+            }
+
+            Inventory.RemoveActiveItem(slot.ActiveItemState);
+        }
+
         slot.RemoveItem();
     }
 
-    private void DiscardItem(InventoryFastSlot slot)
+    /// <summary>Drops the slot's item at the ship.</summary>
+    public void DiscardItem(InventoryFastSlot slot)
     {
-        DropAtShip(slot.Item!);
-        RemoveItemFromSlot(slot);
+        if (slot.Item is not { } item)
+        {
+            slot.RemoveItem();
+            return;
+        }
+
+        DropAtShip(item);
+        RemoveItemFromSlot(item, slot);
     }
 
     private void KeepPassiveItem(Item item, Transform target)

@@ -11,25 +11,13 @@ public sealed class MailDetails : Component
     [Authored] private DeleteMailButton _deleteMailButton = null!;
     [Authored] private RewardIcon[] _rewardIcons = [];
 
-    protected override void OnStarted()
-    {
-        MailEntry.OnMailEntrySelected += Show;
-        DeleteMailButton.OnMailDeleted += Hide;
-    }
-
-    protected override void OnDestroyed()
-    {
-        MailEntry.OnMailEntrySelected -= Show;
-        DeleteMailButton.OnMailDeleted -= Hide;
-    }
-
-    private void Show(MailEntry entry)
+    public void Show(MailEntry entry)
     {
         Initiate(entry);
         ScreenFlowSystem.Instance.TryOpenSectionScreen(_uiScreenPanel);
     }
 
-    private void Initiate(MailEntry entry)
+    public void Initiate(MailEntry entry)
     {
         _title.Text = Mail.Translate(entry.Mail.Title);
         _description.Text = Mail.Translate(entry.Mail.Body);
@@ -48,5 +36,17 @@ public sealed class MailDetails : Component
         _deleteMailButton.Initiate(entry);
     }
 
-    private void Hide(DeleteMailButton button) => ScreenFlowSystem.Instance.TryCloseSectionScreen(_uiScreenPanel);
+    public void Hide(DeleteMailButton button) => ScreenFlowSystem.Instance.TryCloseSectionScreen(_uiScreenPanel);
+
+    protected override void OnStarted()
+    {
+        MailEntry.OnMailEntrySelected += Show;
+        DeleteMailButton.OnMailDeleted += Hide;
+    }
+
+    protected override void OnDestroyed()
+    {
+        MailEntry.OnMailEntrySelected -= Show;
+        DeleteMailButton.OnMailDeleted -= Hide;
+    }
 }

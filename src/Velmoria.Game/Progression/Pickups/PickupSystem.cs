@@ -130,6 +130,18 @@ public sealed class PickupSystem : SerializedLazyReference<PickupSystem>
         return pickup;
     }
 
+    public void AddPickupToList(Pickup pickup)
+    {
+        CurrentlyActivePickups.Add(pickup);
+        pickup.OnDispose += _onPickupDisposed ??= RemovePickupFromList;
+    }
+
+    public void RemovePickupFromList(Pickup pickup)
+    {
+        pickup.OnDispose -= _onPickupDisposed;
+        CurrentlyActivePickups.Remove(pickup);
+    }
+
     public void SnapshotActivePickups()
     {
         _state.PickupsStates.Clear();
@@ -182,18 +194,6 @@ public sealed class PickupSystem : SerializedLazyReference<PickupSystem>
                 }
             }
         }
-    }
-
-    private void AddPickupToList(Pickup pickup)
-    {
-        CurrentlyActivePickups.Add(pickup);
-        pickup.OnDispose += _onPickupDisposed ??= RemovePickupFromList;
-    }
-
-    private void RemovePickupFromList(Pickup pickup)
-    {
-        pickup.OnDispose -= _onPickupDisposed;
-        CurrentlyActivePickups.Remove(pickup);
     }
 
     /// <summary>

@@ -21,11 +21,18 @@ public sealed class ContaminatedPlanetRestorationRewardHandler : LazyReference<C
             return;
 
         RestorationRewards.Give(_rewards.TakeNext(), _itemSystem, _playerSystem);
-        if (_rewards.RefillItemsLeftIfEmpty(_items))
+        if (RefillItemsLeftIfEmpty())
             OnAllShapesObtained?.Invoke();
     }
 
-    public void CacheRng() => _rewards.CacheRng(_universe.Seed, _items);
+    public void CacheRng()
+    {
+        _rewards.CacheRng(_universe.Seed);
+        RefillItemsLeftIfEmpty();
+    }
+
+    /// <inheritdoc cref="RestorationRewards.RefillItemsLeftIfEmpty"/>
+    public bool RefillItemsLeftIfEmpty() => _rewards.RefillItemsLeftIfEmpty(_items);
 
     protected override void OnEnabled() =>
         RestorationRewards.Listen(_planetResourceHarvesting, _gameManager, TryObtainItem, CacheRng);

@@ -29,6 +29,16 @@ public sealed class CosmicEssenceDropHandler : LazyReference<CosmicEssenceDropHa
 
     public float CosmicEssenceDropRateMultiplier { get; set; } = 1f;
 
+    public void TryAddCosmicEssenceDrop(Health entityHealth)
+    {
+        if (!IsEnabled || !entityHealth.HasAnyTag(_tags))
+            return;
+
+        var essence = _spaceshipSystem.GetTotalCosmicEssence(_spaceshipSystem.ActiveSpaceship);
+        if (essence < SpaceshipState.MaxCosmicEssence && RandomUtility.IsProbabilityHit(GetCosmicEssenceDropChance(essence)))
+            AddCosmicEssenceAsDrop(entityHealth);
+    }
+
     public float GetCosmicEssenceDropChance(int currentCosmicEssenceAmount)
     {
         var progress = Maths.InverseLerp(0f, SpaceshipState.MaxCosmicEssence - 1, currentCosmicEssenceAmount);
@@ -52,14 +62,4 @@ public sealed class CosmicEssenceDropHandler : LazyReference<CosmicEssenceDropHa
     protected override void OnStarted() => _entitySpawner.OnEntitySpawned += TryAddCosmicEssenceDrop;
 
     protected override void OnDestroyed() => _entitySpawner.OnEntitySpawned -= TryAddCosmicEssenceDrop;
-
-    private void TryAddCosmicEssenceDrop(Health entityHealth)
-    {
-        if (!IsEnabled || !entityHealth.HasAnyTag(_tags))
-            return;
-
-        var essence = _spaceshipSystem.GetTotalCosmicEssence(_spaceshipSystem.ActiveSpaceship);
-        if (essence < SpaceshipState.MaxCosmicEssence && RandomUtility.IsProbabilityHit(GetCosmicEssenceDropChance(essence)))
-            AddCosmicEssenceAsDrop(entityHealth);
-    }
 }

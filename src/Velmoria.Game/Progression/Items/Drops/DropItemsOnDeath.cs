@@ -20,6 +20,9 @@ public sealed class DropItemsOnDeath : Component
 
     public void AddItemDropToDroppableItems(ItemDrop itemDrop) => _droppableItems.Add(itemDrop);
 
+    /// <summary>Drops at this component's own entity, whichever health is passed.</summary>
+    public void SpawnItems(Health health) => SpawnItems();
+
     public void SpawnItems()
     {
         var itemSystem = ItemSystem.Instance;
@@ -32,6 +35,4 @@ public sealed class DropItemsOnDeath : Component
     protected override void OnStarted() => _deathSubscriber.Subscribe(_health, _spawnItems ??= SpawnItems);
 
     protected override void OnDestroyed() => _deathSubscriber.Unsubscribe(_health, _spawnItems ??= SpawnItems);
-
-    private void SpawnItems(Health health) => SpawnItems();
 }

@@ -18,10 +18,17 @@ public sealed class GaseousPlanetRestorationRewardHandler : Component
             return;
 
         RestorationRewards.Give(_rewards.TakeNext(), _itemSystem, _playerSystem);
-        _rewards.RefillItemsLeftIfEmpty(_items);
+        RefillItemsLeftIfEmpty();
     }
 
-    public void CacheRng() => _rewards.CacheRng(_universe.Seed, _items);
+    public void CacheRng()
+    {
+        _rewards.CacheRng(_universe.Seed);
+        RefillItemsLeftIfEmpty();
+    }
+
+    /// <inheritdoc cref="RestorationRewards.RefillItemsLeftIfEmpty"/>
+    public bool RefillItemsLeftIfEmpty() => _rewards.RefillItemsLeftIfEmpty(_items);
 
     protected override void OnStarted() =>
         RestorationRewards.Listen(_planetResourceHarvesting, _gameManager, ObtainItem, CacheRng);

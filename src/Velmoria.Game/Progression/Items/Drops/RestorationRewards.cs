@@ -11,12 +11,8 @@ public sealed class RestorationRewards
 
     public bool HasItemsLeft => _itemsLeft.Count > 0;
 
-    /// <summary>Starts the order of the run afresh.</summary>
-    public void CacheRng(int seed, Item[] items)
-    {
-        _rng = new Random(seed);
-        RefillItemsLeftIfEmpty(items);
-    }
+    /// <summary>Starts the order of the run afresh, from the next round dealt.</summary>
+    public void CacheRng(int seed) => _rng = new Random(seed);
 
     public Item TakeNext()
     {

@@ -77,7 +77,7 @@ public sealed class ItemSwapButton : Component, IClickHandler
 
     public void OnClick(PointerEvent pointer) => TryInteract();
 
-    private void VisualUpdateBasedOnSelectionAction(
+    public void VisualUpdateBasedOnSelectionAction(
         bool isInteractable, LocalizedString selectionAction, TextGradient descriptionGradient)
     {
         _selectableButton.Interactable = isInteractable;
