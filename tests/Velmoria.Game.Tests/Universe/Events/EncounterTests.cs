@@ -166,6 +166,27 @@ public sealed class EncounterTests
     }
 
     [Fact]
+    public void The_crucible_cools_off_over_its_time_or_at_once()
+    {
+        // The crucible's content turns the hue by 0.45 over the default second.
+        const float CooledHue = 0.45f;
+        using var run = Begin();
+        var crucible = Universe.Instance.CenterSystem.SpawnedStarCrucible!;
+        var hsv = crucible.Require<HSV>();
+        crucible.VisuallyCoolOffCrucible();
+        run.Frames();
+        Assert.Equal(CooledHue / 60f, hsv.HueShift, tolerance: 1e-4f);
+        run.Frames(29);
+        Assert.Equal(CooledHue / 2f, hsv.HueShift, tolerance: 1e-3f);
+        run.Frames(31);
+        Assert.Equal(CooledHue, hsv.HueShift);
+
+        hsv.HueShift = 0f;
+        crucible.ShowCrucibleHasCooledOff();
+        Assert.Equal(CooledHue, hsv.HueShift);
+    }
+
+    [Fact]
     public void A_music_alien_blinks_thrice_about_its_shifted_spot_and_then_leaves_an_item()
     {
         using var run = Begin();
