@@ -43,6 +43,25 @@ public sealed class EncounterTests
     }
 
     [Fact]
+    public void A_new_beacon_places_its_item_when_its_own_camera_first_sees_it()
+    {
+        using var run = Begin();
+        var beaconEvent = Content.All<CelestialBeaconEvent>().First();
+        var spot = MainCameraReference.CameraTr.Position + new Vector2(12f, 0f);
+        var beacon = Scene.Instantiate(beaconEvent.CelestialBeacon, spot);
+        var lookout = new SceneObject("Lookout").Add<Camera>();
+        lookout.Transform.Position = spot + new Vector2(0f, 20f);
+        var stored = 0;
+        beacon.Initiate(lookout, isNew: true, () => stored++, beaconEvent, beaconEvent.Buffs[0], isEliteWave: false);
+        run.Frames(2);
+        Assert.Equal((0, 0), (stored, beacon.State.ItemId));
+
+        lookout.Transform.Position = spot;
+        run.Frames(2);
+        Assert.Equal((1, beaconEvent.Buffs[0].ItemGranted.Id), (stored, beacon.State.ItemId));
+    }
+
+    [Fact]
     public void Every_beacon_buff_raises_its_stat_and_leaves_the_alien_whole()
     {
         using var run = Arena.Begin();
