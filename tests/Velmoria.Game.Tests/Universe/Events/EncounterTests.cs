@@ -43,6 +43,25 @@ public sealed class EncounterTests
     }
 
     [Fact]
+    public void A_new_beacon_places_its_item_when_its_own_camera_first_sees_it()
+    {
+        using var run = Begin();
+        var beaconEvent = Content.All<CelestialBeaconEvent>().First();
+        var spot = MainCameraReference.CameraTr.Position + new Vector2(12f, 0f);
+        var beacon = Scene.Instantiate(beaconEvent.CelestialBeacon, spot);
+        var lookout = new SceneObject("Lookout").Add<Camera>();
+        lookout.Transform.Position = spot + new Vector2(0f, 20f);
+        var stored = 0;
+        beacon.Initiate(lookout, isNew: true, () => stored++, beaconEvent, beaconEvent.Buffs[0], isEliteWave: false);
+        run.Frames(2);
+        Assert.Equal((0, 0), (stored, beacon.State.ItemId));
+
+        lookout.Transform.Position = spot;
+        run.Frames(2);
+        Assert.Equal((1, beaconEvent.Buffs[0].ItemGranted.Id), (stored, beacon.State.ItemId));
+    }
+
+    [Fact]
     public void Every_beacon_buff_raises_its_stat_and_leaves_the_alien_whole()
     {
         using var run = Arena.Begin();
@@ -163,6 +182,27 @@ public sealed class EncounterTests
         Gold = 100;
         crucible.Interact(run.Player.InteractableDetector);
         Assert.Equal(100, Gold);
+    }
+
+    [Fact]
+    public void The_crucible_cools_off_over_its_time_or_at_once()
+    {
+        // The crucible's content turns the hue by 0.45 over the default second.
+        const float CooledHue = 0.45f;
+        using var run = Begin();
+        var crucible = Universe.Instance.CenterSystem.SpawnedStarCrucible!;
+        var hsv = crucible.Require<HSV>();
+        crucible.VisuallyCoolOffCrucible();
+        run.Frames();
+        Assert.Equal(CooledHue / 60f, hsv.HueShift, tolerance: 1e-4f);
+        run.Frames(29);
+        Assert.Equal(CooledHue / 2f, hsv.HueShift, tolerance: 1e-3f);
+        run.Frames(31);
+        Assert.Equal(CooledHue, hsv.HueShift);
+
+        hsv.HueShift = 0f;
+        crucible.ShowCrucibleHasCooledOff();
+        Assert.Equal(CooledHue, hsv.HueShift);
     }
 
     [Fact]

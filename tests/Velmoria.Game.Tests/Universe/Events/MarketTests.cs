@@ -39,6 +39,35 @@ public sealed class MarketTests
     }
 
     [Fact]
+    public void A_market_draws_its_goods_when_its_own_camera_first_sees_it_and_one_never_seen_stores_nothing()
+    {
+        using var run = Begin();
+        var system = Universe.Instance.CenterSystem;
+        var handler = system.SmallEventHandlers.OfType<MarketHandler>().First();
+        var spot = MainCameraReference.CameraTr.Position + new Vector2(12f, 0f);
+        handler.SpawnEvent(handler.GenerateSpecificSpawnData(999, new Random(1), spot - system.Transform.Position), spot);
+        var unseen = Scene.FindAll<Market>().Single(market => Vector2.Distance(market.Transform.Position, spot) < 0.01f);
+
+        var watched = Scene.Instantiate(Content.All<MarketEvent>().First().Market, spot + new Vector2(0f, 10f));
+        var lookout = new SceneObject("Lookout").Add<Camera>();
+        lookout.Transform.Position = watched.Transform.Position;
+        var loads = 0;
+        watched.Initiate(lookout, isNewMarket: true, () => loads++);
+        run.Frames(3);
+
+        Assert.Equal(1, loads);
+        Assert.All(watched.Offers, offer => Assert.False(offer.IsEmpty));
+        Assert.All(unseen.Offers, offer => Assert.True(offer.IsEmpty));
+        Assert.True(HasArrow(unseen.Merchant));
+        Assert.False(system.State.MarketStates.ContainsKey(999));
+
+        handler.Dispose();
+        run.Frames();
+        Assert.False(unseen.Exists());
+        Assert.True(watched.Exists());
+    }
+
+    [Fact]
     public void An_active_item_that_cannot_be_taken_is_dropped_rather_than_lost()
     {
         using var run = Begin(gold: 1000);

@@ -20,6 +20,7 @@ public sealed class CelestialBeacon : Encounter
     private WorldItem? _spawnedItem;
     private CelestialBeaconEvent _beaconEvent = null!;
     private CelestialBeaconBuff _celestialBeaconBuff = null!;
+    private Camera _mainCam = null!;
     private Action? _callbackOnItemsLoad;
     private bool _isNew;
     private bool _isEliteWave;
@@ -33,10 +34,17 @@ public sealed class CelestialBeacon : Encounter
 
     public override bool IsInteractable => State.ItemId != CelestialBeaconState.LackOfItem;
 
+    /// <param name="mainCam">A new beacon places its item once this camera's view reaches it.</param>
     /// <param name="callbackOnItemsLoad">Run once, when a new beacon has come into view and placed its item.</param>
     public void Initiate(
-        bool isNew, Action callbackOnItemsLoad, CelestialBeaconEvent beaconEvent, CelestialBeaconBuff buff, bool isEliteWave)
+        Camera mainCam,
+        bool isNew,
+        Action callbackOnItemsLoad,
+        CelestialBeaconEvent beaconEvent,
+        CelestialBeaconBuff buff,
+        bool isEliteWave)
     {
+        _mainCam = mainCam;
         _isNew = isNew;
         _callbackOnItemsLoad = callbackOnItemsLoad;
         _beaconEvent = beaconEvent;
@@ -74,7 +82,7 @@ public sealed class CelestialBeacon : Encounter
 
     protected override void OnFrame()
     {
-        if (!_isNew || !EncounterView.Reaches(Transform.Position, ViewRadius))
+        if (!_isNew || !EncounterView.Reaches(_mainCam, Transform.Position, ViewRadius))
             return;
 
         _isNew = false;

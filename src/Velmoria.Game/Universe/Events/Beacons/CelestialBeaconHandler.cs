@@ -7,14 +7,14 @@ public sealed class CelestialBeaconHandler(
 {
     public static event Action<CelestialBeacon>? OnCelestialBeaconInteraction;
 
-    protected override SmallEventSpawnData GenerateSpecificSpawnData(int uniqueIndex, Random uniqueRng, Vector2 position) =>
+    public override SmallEventSpawnData GenerateSpecificSpawnData(int uniqueIndex, Random uniqueRng, Vector2 position) =>
         new CelestialBeaconSpawnData(uniqueIndex, uniqueRng, position)
         {
             CelestialBeaconBuff = beaconEvent.Buffs[uniqueRng.Next(0, beaconEvent.Buffs.Length)],
             IsEliteWave = uniqueRng.NextDouble() >= 0.5,
         };
 
-    protected override void SpawnEvent(SmallEventSpawnData spawnData, Vector2 spawnPosition)
+    public override void SpawnEvent(SmallEventSpawnData spawnData, Vector2 spawnPosition)
     {
         var data = (CelestialBeaconSpawnData)spawnData;
         var states = PlanetarySystemState.CelestialBeaconsStates;
@@ -22,7 +22,12 @@ public sealed class CelestialBeaconHandler(
         var beacon = Place(beaconEvent.CelestialBeacon, spawnPosition);
         beacon.State = saved ?? new CelestialBeaconState();
         beacon.Initiate(
-            isNew, () => states[data.UniqueIndex] = beacon.State, beaconEvent, data.CelestialBeaconBuff, data.IsEliteWave);
+            MainCameraReference.Camera,
+            isNew,
+            () => states[data.UniqueIndex] = beacon.State,
+            beaconEvent,
+            data.CelestialBeaconBuff,
+            data.IsEliteWave);
         Keep(beacon.Health);
         if (!beacon.IsInteractable)
             return;

@@ -38,7 +38,7 @@ public sealed class BrokenAlly : Encounter
 
         if (Gold.Amount < _brokenAllyDetails.RepairPrice)
         {
-            Refuse(detector, _outOfGold, _notEnoughGoldError);
+            FailWish(detector, _outOfGold, _notEnoughGoldError);
             return;
         }
 

@@ -5,7 +5,7 @@ public sealed class BrokenAllyHandler(
     BrokenAllyEvent allyEvent, Transform planetarySystem, PlanetarySystemState state, UniverseConfiguration configuration)
     : EncounterHandler(allyEvent, planetarySystem, state, configuration)
 {
-    protected override SmallEventSpawnData GenerateSpecificSpawnData(int uniqueIndex, Random uniqueRng, Vector2 position)
+    public override SmallEventSpawnData GenerateSpecificSpawnData(int uniqueIndex, Random uniqueRng, Vector2 position)
     {
         var sack = new WeightedSack<BrokenAllySpawn>(uniqueRng);
         foreach (var spawn in allyEvent.BrokenAllySpawns)
@@ -14,7 +14,7 @@ public sealed class BrokenAllyHandler(
         return new BrokenAllySpawnData(uniqueIndex, uniqueRng, position) { BrokenAllySpawnFormation = formation };
     }
 
-    protected override void SpawnEvent(SmallEventSpawnData spawnData, Vector2 spawnPosition) =>
+    public override void SpawnEvent(SmallEventSpawnData spawnData, Vector2 spawnPosition) =>
         SpawnBrokenAlly((BrokenAllySpawnData)spawnData, spawnPosition);
 
     public void SpawnBrokenAlly(BrokenAllySpawnData spawnData, Vector2 spawnPosition)

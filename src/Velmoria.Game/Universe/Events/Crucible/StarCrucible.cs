@@ -65,7 +65,7 @@ public sealed class StarCrucible : Encounter
     {
         if (Gold.Amount <= 0 || IsDone)
         {
-            Refuse(detector, Gold.Amount <= 0 ? _outOfGold : _outOfTries, _failedWish);
+            FailWish(detector, Gold.Amount <= 0 ? _outOfGold : _outOfTries, _failedWish);
             return;
         }
 
@@ -73,7 +73,7 @@ public sealed class StarCrucible : Encounter
         var goldSpent = Gold.Amount;
         Gold.Amount = 0;
         SpitItems(goldSpent);
-        StartRoutine(VisuallyCoolOffCrucible());
+        VisuallyCoolOffCrucible();
         OnPowerLoss?.Invoke(this);
         RaiseDone();
     }
@@ -108,6 +108,16 @@ public sealed class StarCrucible : Encounter
         return items;
     }
 
+    /// <summary>Turns it to the colour of a used crucible at once.</summary>
+    public void ShowCrucibleHasCooledOff()
+    {
+        _hsv.HueShift = _hueShiftOnCoolOff;
+        _embers?.Stop();
+    }
+
+    /// <summary>Turns it to the colour of a used crucible over <see cref="_visualCoolOffTime"/>.</summary>
+    public void VisuallyCoolOffCrucible() => StartRoutine(CoolOff());
+
     private int CostOf(int tier) => tier switch
     {
         Common => _commonItemUntilGold,
@@ -131,20 +141,18 @@ public sealed class StarCrucible : Encounter
             ItemSystem.Instance.SpawnItemWithAnimation(items[i], Transform.Position, points[i], FlightSeconds);
     }
 
-    private void ShowCrucibleHasCooledOff()
+    private IEnumerator CoolOff()
     {
-        _hsv.HueShift = _hueShiftOnCoolOff;
-        _embers?.Stop();
-    }
-
-    private IEnumerator VisuallyCoolOffCrucible()
-    {
-        for (var elapsed = 0f; elapsed < _visualCoolOffTime; elapsed += Time.Delta)
+        var elapsed = 0f;
+        do
         {
-            _hsv.HueShift = _hueShiftOnCoolOff * elapsed / _visualCoolOffTime;
             yield return null;
+            elapsed += Time.Delta;
+            var progress = _visualCoolOffTime > 0f ? Math.Clamp(elapsed / _visualCoolOffTime, 0f, 1f) : 1f;
+            _hsv.HueShift = _hueShiftOnCoolOff * progress;
         }
+        while (elapsed < _visualCoolOffTime);
 
-        ShowCrucibleHasCooledOff();
+        _embers?.Stop();
     }
 }

@@ -47,8 +47,8 @@ public abstract class SmallEventHandler(
     public abstract void Dispose();
 
     /// <summary>May draw from <paramref name="uniqueRng"/> alone, or the rest of the system would change.</summary>
-    protected virtual SmallEventSpawnData GenerateSpecificSpawnData(int uniqueIndex, Random uniqueRng, Vector2 position) =>
-        new(uniqueIndex, uniqueRng, position);
+    public abstract SmallEventSpawnData GenerateSpecificSpawnData(int uniqueIndex, Random uniqueRng, Vector2 position);
 
-    protected abstract void SpawnEvent(SmallEventSpawnData spawnData, Vector2 spawnPosition);
+    /// <summary>Puts the event at a place of its own, at a position in the scene.</summary>
+    public abstract void SpawnEvent(SmallEventSpawnData spawnData, Vector2 spawnPosition);
 }

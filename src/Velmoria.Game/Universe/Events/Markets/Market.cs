@@ -15,6 +15,7 @@ public class Market : Component
     [Authored] private ItemPool? _itemPool;
     [Authored] private MerchantOffer[] _offers = [];
 
+    private Camera _mainCam = null!;
     private Action? _callbackOnItemsLoad;
     private bool _isNew;
 
@@ -29,9 +30,11 @@ public class Market : Component
 
     public IReadOnlyList<MerchantOffer> Offers => _offers;
 
+    /// <param name="mainCam">A new market draws its goods once this camera's view reaches it.</param>
     /// <param name="callbackOnItemsLoad">Run once, when a new market has drawn its goods.</param>
-    public void Initiate(bool isNewMarket, Action callbackOnItemsLoad)
+    public void Initiate(Camera mainCam, bool isNewMarket, Action callbackOnItemsLoad)
     {
+        _mainCam = mainCam;
         _callbackOnItemsLoad = callbackOnItemsLoad;
         PriceMultiplier.OnValueModified += ChangePrices;
         Merchant.OnDisposed += Close;
@@ -76,7 +79,7 @@ public class Market : Component
 
     protected override void OnFrame()
     {
-        if (!_isNew || !EncounterView.Reaches(Transform.Position, ViewRadius))
+        if (!_isNew || !EncounterView.Reaches(_mainCam, Transform.Position, ViewRadius))
             return;
 
         // Cleared first: goods that cannot be drawn fail once, and are not drawn again every frame.

@@ -9,7 +9,7 @@ public abstract class MarketHandlerBase(
     {
         var isNew = !states.TryGetValue(uniqueIndex, out var saved);
         market.State = saved ?? new MarketState();
-        market.Initiate(isNew, () => states[uniqueIndex] = market.State);
+        market.Initiate(MainCameraReference.Camera, isNew, () => states[uniqueIndex] = market.State);
         Keep(market.Merchant);
         if (market.GetCurrentItemsForSaleAmount() == 0)
             return;

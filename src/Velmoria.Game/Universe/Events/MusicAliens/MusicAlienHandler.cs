@@ -7,7 +7,10 @@ public sealed class MusicAlienHandler(
     MusicAlienEvent alienEvent, Transform planetarySystem, PlanetarySystemState state, UniverseConfiguration configuration)
     : EncounterHandler(alienEvent, planetarySystem, state, configuration)
 {
-    protected override void SpawnEvent(SmallEventSpawnData spawnData, Vector2 spawnPosition)
+    public override MusicAlienSpawnData GenerateSpecificSpawnData(int uniqueIndex, Random uniqueRng, Vector2 position) =>
+        new(uniqueIndex, uniqueRng, position);
+
+    public override void SpawnEvent(SmallEventSpawnData spawnData, Vector2 spawnPosition)
     {
         var defeated = PlanetarySystemState.DefeatedMusicAliens;
         if (defeated.Contains(spawnData.UniqueIndex))
@@ -18,4 +21,8 @@ public sealed class MusicAlienHandler(
         Keep(alien);
         alien.OnDisposed += _ => defeated.Add(spawnData.UniqueIndex);
     }
+
+    /// <summary>The place of a music alien, which needs nothing more.</summary>
+    public sealed class MusicAlienSpawnData(int uniqueIndex, Random uniqueRng, Vector2 localCenter)
+        : SmallEventSpawnData(uniqueIndex, uniqueRng, localCenter);
 }

@@ -11,7 +11,10 @@ public sealed class CosmicRingHandler(
 
     public static event Action<CosmicRing>? OnCosmicRingCharged;
 
-    protected override void SpawnEvent(SmallEventSpawnData spawnData, Vector2 spawnPosition)
+    public override CosmicRingSpawnData GenerateSpecificSpawnData(int uniqueIndex, Random uniqueRng, Vector2 position) =>
+        new(uniqueIndex, uniqueRng, position);
+
+    public override void SpawnEvent(SmallEventSpawnData spawnData, Vector2 spawnPosition)
     {
         var ring = Place(ringEvent.CosmicRing, spawnPosition);
         Keep(ring.Health);
@@ -29,4 +32,8 @@ public sealed class CosmicRingHandler(
             OnCosmicRingCharged?.Invoke(ring);
         };
     }
+
+    /// <summary>The place of a cosmic ring, which needs nothing more.</summary>
+    public sealed class CosmicRingSpawnData(int uniqueIndex, Random uniqueRng, Vector2 localCenter)
+        : SmallEventSpawnData(uniqueIndex, uniqueRng, localCenter);
 }

@@ -78,9 +78,9 @@ public sealed class WishingSpaceRift : Encounter
     public override void Interact(InteractableDetector detector)
     {
         if (Gold.Amount < _requestPrice)
-            Refuse(detector, _outOfGold, _failedWish);
+            FailWish(detector, _outOfGold, _failedWish);
         else if (IsDone)
-            Refuse(detector, _outOfTries, _failedWish);
+            FailWish(detector, _outOfTries, _failedWish);
         else
             Wish(detector);
     }
@@ -106,7 +106,7 @@ public sealed class WishingSpaceRift : Encounter
         if (ShouldSpitItem(WishesMade))
             SpawnRandomItem(detector.Transform.Position);
         else
-            Refuse(detector, _nothingHappened, _emptyWish);
+            FailWish(detector, _nothingHappened, _emptyWish);
         UpdateVisualStrength();
     }
 

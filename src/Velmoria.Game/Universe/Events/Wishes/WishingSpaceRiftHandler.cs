@@ -7,7 +7,7 @@ public sealed class WishingSpaceRiftHandler(
 {
     public static event Action<WishingSpaceRift>? OnWishingSpaceRiftPowerLoss;
 
-    protected override SmallEventSpawnData GenerateSpecificSpawnData(int uniqueIndex, Random uniqueRng, Vector2 position) =>
+    public override SmallEventSpawnData GenerateSpecificSpawnData(int uniqueIndex, Random uniqueRng, Vector2 position) =>
         new WishingSpaceRiftSpawnData(uniqueIndex, uniqueRng, position)
         {
             WishingSpaceRift = uniqueRng.IsProbabilityHit(riftEvent.MegaWishingSpaceRiftSpawnRatio)
@@ -15,7 +15,7 @@ public sealed class WishingSpaceRiftHandler(
                 : riftEvent.WishingSpaceRift,
         };
 
-    protected override void SpawnEvent(SmallEventSpawnData spawnData, Vector2 spawnPosition)
+    public override void SpawnEvent(SmallEventSpawnData spawnData, Vector2 spawnPosition)
     {
         var rift = Place(((WishingSpaceRiftSpawnData)spawnData).WishingSpaceRift, spawnPosition);
         var states = PlanetarySystemState.WishingSpaceRiftStates;
