@@ -164,6 +164,18 @@ public sealed class MessageTests
     }
 
     [Fact]
+    public void An_item_used_at_once_is_announced_like_any_other_in_the_colour_of_its_rarity()
+    {
+        using var run = GameRun.InQuietMatch();
+        var item = Content.All<Item>().First(each => each.Consumption == Item.ConsumptionType.Instantaneous);
+        Scene.Find<NotifyOnItemObtainedHandler>()!.Notify(item);
+
+        var color = item.Rarity.Color;
+        var hex = $"{(int)MathF.Round(color.R * 255):X2}{(int)MathF.Round(color.G * 255):X2}{(int)MathF.Round(color.B * 255):X2}";
+        Assert.Contains($"Obtained <color=#{hex}>{item.Title.Resolve()}</color>", Watch(run, () => Line.Text));
+    }
+
+    [Fact]
     public void The_card_of_an_offer_makes_room_for_a_note()
     {
         using var run = GameRun.InQuietMatch();

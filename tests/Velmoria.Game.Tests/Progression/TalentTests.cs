@@ -114,6 +114,69 @@ public sealed class TalentTests
     }
 
     [Fact]
+    public void A_card_names_a_new_talent_or_its_next_level_and_the_reroll_asks_its_price_once_the_free_ones_are_spent()
+    {
+        using var run = GameRun.InQuietMatch();
+        run.Player.ExperienceLevel.IncrementByLevels(1);
+        run.AwaitScreen("TalentChoicePanel");
+        var card = ScenePath.Find("TalentChoicePanel/Card1").Require<TalentChoice>();
+        var node = Talents.AllTalentsNodes.Values.First(each => !each.IsFiller && !Talents.CurrentTalentChoices.Contains(each));
+        var title = node.Talent.Title.Resolve();
+        card.ShowDetails(node);
+        Assert.Equal($"{title} (<color=yellow>NEW</color>)", ScenePath.TextOf("TalentChoicePanel/Card1/Title"));
+
+        // Taken once, its saved level is 0: the card offers the second level.
+        Talents.UpgradeTalentByOneLevel(node);
+        card.ShowDetails(node);
+        Assert.Equal($"{title} <size=80%>Lv. 2</size>", ScenePath.TextOf("TalentChoicePanel/Card1/Title"));
+
+        var reroll = ScenePath.Find("TalentChoicePanel/Reroll");
+        (Talents.FreeRerolls, EncounterRuns.Gold) = (0, 12);
+        reroll.Require<RerollTalentsButton>().UpdateVisuals();
+        Assert.Equal("Reroll <sprite name=\"Gold\"> 10", ScenePath.TextOf("TalentChoicePanel/Reroll/Caption"));
+
+        List<(int Gold, string Caption)> clicks = [];
+        for (var click = 0; click < 2; click++)
+        {
+            run.Mouse.Press(reroll);
+            run.Seconds(0.5);
+            clicks.Add((EncounterRuns.Gold, ScenePath.TextOf("TalentChoicePanel/Reroll/Caption")));
+        }
+
+        Assert.Equal([(2, "Reroll <sprite name=\"Gold\"> 15"), (2, "Reroll <sprite name=\"Gold\"> 15")], clicks);
+    }
+
+    [Fact]
+    public void The_tree_counts_a_full_tier_in_red_when_it_opens_and_its_notice_says_what_a_talent_waits_for()
+    {
+        using var run = GameRun.InQuietMatch();
+        var notice = ScenePath.Find("TalentTreeScreen/Notice");
+        var icons = Scene.FindAll<TalentIcon>();
+        var first = icons.First(icon => icon.TalentNodeRepresented.Tier == 0);
+        var second = icons.First(icon => icon.TalentNodeRepresented.Tier == 1);
+        List<string> reasons = [];
+        foreach (var icon in new[] { first, second })
+        {
+            notice.Require<TalentUnlockRequirementNotice>().CheckRequirement(icon);
+            reasons.Add(notice.Require<Label>().Text);
+        }
+
+        for (var pick = 0; pick < Talents.MaxUpgradesPerTier; pick++)
+            Talents.PickTalentChoice(Talents.RollTalents().First(node => node != first.TalentNodeRepresented));
+        notice.Require<TalentUnlockRequirementNotice>().CheckRequirement(first);
+        reasons.Add(notice.Require<Label>().Text);
+        Assert.Equal(["", "Reach level 3.", "This tier has no upgrades left."], reasons);
+
+        run.Open("TalentTreeScreen");
+        var full = $"{Talents.MaxUpgradesPerTier}/{Talents.MaxUpgradesPerTier}";
+        var spent = Scene.FindAll<Label>()
+            .Where(label => label.Object.Name == "Spent" && label.GetInParent<TalentTierRequirements>() is not null);
+        Assert.Equal(
+            [(full, new Color(1f, 0f, 0f))],
+            spent.Where(label => label.Color != Color.White).Select(label => (label.Text, label.Color)));
+    }
+
+    [Fact]
     public void Fillers_are_offered_only_once_the_open_tier_is_full()
     {
         using var run = GameRun.InQuietMatch();

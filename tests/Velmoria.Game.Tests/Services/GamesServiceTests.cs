@@ -161,4 +161,19 @@ public sealed class GamesServiceTests
         run.Until(() => rewarded == "Revival" && ads.IsRewardedAdReady());
         Assert.Equal(1, Requests.Made[Request.ShowAd]);
     }
+
+    [Fact]
+    public void A_desktop_has_no_ad_units_of_its_own_and_asks_for_every_kind_of_ad_by_the_unsupported_platform_text()
+    {
+        using var run = new GameRun();
+        var ads = MediationAds.Instance;
+        run.Until(ads.IsRewardedAdReady, seconds: 2);
+        Requests.Failing.Add(Request.ShowAd);
+        Assert.True(ads.TryShowRewardedAd("Revival"));
+        run.Frames(3);
+        ads.ShowBannerAd();
+
+        Assert.Contains("Failed to display rewarded ad \"Unsupported platform for ad unit ID.\": There is no ad to show.", run.Warnings);
+        Assert.DoesNotContain("Trying to show banner ad, but it was never instantiated.", run.Warnings);
+    }
 }

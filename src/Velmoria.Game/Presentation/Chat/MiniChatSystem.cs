@@ -101,21 +101,21 @@ public sealed class MiniChatSystem : LazyReference<MiniChatSystem>
 
     private void Show(MiniChat bubble, QueuedMessage queued)
     {
-        var (message, variables, filter) = queued;
+        var (message, customLocalizationsVars, textFilter) = queued;
         var text = "";
         if (message.Messages.Count > 0)
         {
             var line = message.Messages[Rng.Range(0, message.Messages.Count)];
-            foreach (var (name, value) in variables ?? [])
+            foreach (var (name, value) in customLocalizationsVars ?? [])
                 line.Set(name, value);
             text = line.Resolve();
         }
 
-        bubble.Show(filter?.Invoke(text) ?? text, message.Color, message.OverrideAppearance ?? _defaultAppearanceAnim);
+        bubble.Show(textFilter?.Invoke(text) ?? text, message.Color, message.OverrideAppearance ?? _defaultAppearanceAnim);
     }
 
     private readonly record struct QueuedMessage(
-        MiniChatMessage Message, Dictionary<string, LocalVariable>? Variables, Func<string, string>? Filter);
+        MiniChatMessage Message, Dictionary<string, LocalVariable>? CustomLocalizationsVars, Func<string, string>? TextFilter);
 
     private sealed class MiniChatState(MiniChat miniChat)
     {

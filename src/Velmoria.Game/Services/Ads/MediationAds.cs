@@ -126,7 +126,12 @@ public sealed class MediationAds : Singleton<MediationAds>
             return;
 
         _isInitiated = true;
-        var ids = App.Platform == Platform.IOS ? _iOSAdUnitIds : _androidAdUnitIds;
+        var ids = App.Platform switch
+        {
+            Platform.Android => _androidAdUnitIds,
+            Platform.IOS => _iOSAdUnitIds,
+            _ => AdUnitIds.UnsupportedPlatform,
+        };
         _rewardedAd = _initRewardedAds ? CreateAd(AdKind.Rewarded, ids.RewardedAdUnitId) : null;
         _interstitialAd = _initInterstitialAds ? CreateAd(AdKind.Interstitial, ids.InterstitialAdUnitId) : null;
         _bannerAd = _initBannerAds ? CreateAd(AdKind.Banner, ids.BannerAdUnitId) : null;
@@ -159,6 +164,16 @@ public sealed class MediationAds : Singleton<MediationAds>
     /// <summary>One platform's ad units. An empty id leaves that kind of ad out.</summary>
     public sealed class AdUnitIds
     {
+        private const string UnsupportedPlatformAdUnitId = "Unsupported platform for ad unit ID.";
+
+        /// <summary>A platform other than the two phones' has no ad units, and asks for every kind of ad by this text.</summary>
+        internal static AdUnitIds UnsupportedPlatform { get; } = new()
+        {
+            RewardedAdUnitId = UnsupportedPlatformAdUnitId,
+            InterstitialAdUnitId = UnsupportedPlatformAdUnitId,
+            BannerAdUnitId = UnsupportedPlatformAdUnitId,
+        };
+
         [Authored] public string RewardedAdUnitId { get; private set; } = "";
 
         [Authored] public string InterstitialAdUnitId { get; private set; } = "";

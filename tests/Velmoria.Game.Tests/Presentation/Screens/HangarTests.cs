@@ -111,6 +111,41 @@ public sealed class HangarTests
     }
 
     [Fact]
+    public void A_locked_item_or_one_without_room_stays_in_its_grid_and_the_log_says_why()
+    {
+        using var run = InHangarWithEverythingOwned();
+        var (artifacts, relics) = (ArtifactSystem.Instance, RelicSystem.Instance);
+        var (die, jar) = (Artifact("die"), Content.Load<Relic>("relic-jar"));
+        artifacts.GetArtifactState(die).Level = MetaItemState.LockedLevel;
+        relics.GetRelicState(jar).Level = MetaItemState.LockedLevel;
+        CellOf(die).OnSubmit();
+        CellOf(jar).OnSubmit();
+
+        foreach (var artifact in Content.All<Artifact>().Where(each => each != die).Take(artifacts.MaxEquipSlots))
+            artifacts.TryEquipArtifact(artifact, withSelection: false);
+        foreach (var relic in Content.All<Relic>().Where(each => each != jar).Take(relics.MaxEquipSlots))
+            relics.TryEquipRelic(relic, withSelection: false);
+        run.Frames();
+        var (artifactsBefore, relicsBefore) = (artifacts.EquippedArtifacts.ToList(), relics.EquippedRelics.ToList());
+        CellOf(Content.All<Artifact>().First(each => each != die && !artifactsBefore.Contains(each))).OnSubmit();
+        CellOf(Content.All<Relic>().First(each => each != jar && !relicsBefore.Contains(each))).OnSubmit();
+
+        Assert.Equal(
+            ["The artifact is locked!", "The relic is locked!", "There is no room to equip the artifact!", "There is no room to equip the relic!"],
+            run.Host.Log.Infos.Where(line => line.EndsWith(" is locked!") || line.StartsWith("There is no room")));
+        Assert.Equal(artifactsBefore, artifacts.EquippedArtifacts);
+        Assert.Equal(relicsBefore, relics.EquippedRelics);
+
+        // Many more are owned than the row holds: the slot that an unequip empties shows that it can be filled.
+        artifacts.UnequipArtifact(artifactsBefore[1]);
+        relics.UnequipRelic(relicsBefore[0]);
+        Assert.True(ScenePath.Find("Artifact2/Mark").Require<Image>().Enabled);
+        Assert.True(ScenePath.Find("Relic1/Mark").Require<Image>().Enabled);
+
+        static MetaItemCell CellOf(MetaItem item) => Scene.FindAll<MetaItemCell>().First(cell => cell.Item == item);
+    }
+
+    [Fact]
     public void A_locked_ship_names_its_mission_and_does_not_launch_until_a_mail_unlocks_it()
     {
         using var run = new GameRun();

@@ -30,12 +30,17 @@ public sealed class ArtifactUnlockRequirement : Component
     public void UpdateVisuals(Artifact artifact, bool isUnlocked)
     {
         ShowGroup(isUnlocked);
-        if (!isUnlocked)
-            _lockReasonLabel.Text = MissionHint.Fill(_lockReasonLabel.Text, GetNextTierForArtifact(artifact));
-        else if (_artifactSystem.IsArtifactMaxed(artifact))
+        if (isUnlocked && _artifactSystem.IsArtifactMaxed(artifact))
+        {
             _unlockedLabel.Text = _artifactMaxed;
+            return;
+        }
+
+        var title = GetNextTierTitleForArtifact(artifact, out var goal);
+        if (isUnlocked)
+            _unlockedLabel.Text = MissionHint.Fill(_artifactUnlocked, title, goal);
         else
-            _unlockedLabel.Text = MissionHint.Fill(_artifactUnlocked, GetNextTierForArtifact(artifact));
+            _lockReasonLabel.Text = MissionHint.Fill(_lockReasonLabel.Text, title, goal);
     }
 
     private void ShowGroup(bool isUnlocked)
@@ -44,13 +49,17 @@ public sealed class ArtifactUnlockRequirement : Component
         _lockReason.SetActive(!isUnlocked);
     }
 
-    private TieredMission? GetNextTierForArtifact(Artifact artifact)
+    /// <summary>The title of the mission tier that brings the artifact's next level, or "???" when no mission rewards it.</summary>
+    /// <param name="goal">That tier, for the texts that also tell its task and progress.</param>
+    private string GetNextTierTitleForArtifact(Artifact artifact, out TieredMission? goal)
     {
+        goal = null;
         if (!_missionSystem.RewardItemToMissionLookup.TryGetValue(artifact, out var mission))
-            return null;
+            return MissionSystem.UnknownTitle;
 
         if (!MissionSystem.TryGetNextTierToUnlock(mission, out var tier))
             Log.Warning("Trying to get the unlock mission for an artifact that is already maxed!");
-        return new TieredMission(mission, tier ?? mission.Tiers[^1]);
+        goal = new TieredMission(mission, tier ?? mission.Tiers[^1]);
+        return mission.GetFormattedTitle(goal.Tier);
     }
 }

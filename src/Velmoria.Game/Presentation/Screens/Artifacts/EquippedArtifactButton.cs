@@ -17,11 +17,17 @@ public sealed class EquippedArtifactButton : MetaItemSlot
         _artifactIcon.AssignArtifact(artifact);
     }
 
-    public override void Unequip(int unlocked, int equipped, int slots)
+    /// <param name="unlocked">How many artifacts are owned.</param>
+    /// <param name="equipped">How many stay equipped.</param>
+    /// <param name="slots">How many can be.</param>
+    public void Unequip(int unlocked, int equipped, int slots)
     {
-        base.Unequip(unlocked, equipped, slots);
+        Empty(ShouldShowMissingArtifactMark(unlocked, equipped, slots));
         _artifactIcon.AssignArtifact(null);
     }
 
     protected override void SelectIcon() => _artifactIcon.Select();
+
+    private static bool ShouldShowMissingArtifactMark(int unlocked, int equipped, int slots) =>
+        equipped < unlocked && equipped < slots;
 }

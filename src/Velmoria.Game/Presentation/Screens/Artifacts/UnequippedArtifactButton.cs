@@ -13,8 +13,6 @@ public sealed class UnequippedArtifactButton : MetaItemCell
 
     protected override MetaItemIcon Icon => ArtifactIcon;
     protected override MetaItemState State => _artifactSystem.GetArtifactState(Artifact);
-    protected override bool HasFreeSlot => _artifactSystem.HasFreeSlot;
-    protected override string Kind => "artifact";
 
     public void Initiate(ArtifactSystem artifactSystem, Artifact artifact)
     {
@@ -24,7 +22,24 @@ public sealed class UnequippedArtifactButton : MetaItemCell
         UpdateVisuals();
     }
 
+    public override void OnSubmit() => EquipArtifactIcon();
+
     protected override void MarkAsViewed() => _artifactSystem.MarkArtifactAsViewed(Artifact);
 
-    protected override void Equip() => _artifactSystem.TryEquipArtifact(Artifact, withSelection: true);
+    private void EquipArtifactIcon()
+    {
+        if (State.IsLocked)
+        {
+            Refuse("The artifact is locked!");
+        }
+        else if (!_artifactSystem.HasFreeSlot)
+        {
+            Refuse("There is no room to equip the artifact!");
+        }
+        else
+        {
+            PlayEquipSound();
+            _artifactSystem.TryEquipArtifact(Artifact, withSelection: true);
+        }
+    }
 }

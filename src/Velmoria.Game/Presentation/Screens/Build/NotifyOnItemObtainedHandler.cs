@@ -9,5 +9,5 @@ public sealed class NotifyOnItemObtainedHandler : ObtainedNotice
 
     protected override void OnDestroyed() => _itemSystem.OnItemObtained -= Notify;
 
-    private void Notify(Item item) => Announce(item.Icon, item.Title.Resolve(), item.Rarity.Color);
+    public void Notify(Item item) => Announce(item.Icon, item.Title.Resolve(), item.Rarity.Color);
 }

@@ -13,11 +13,6 @@ public abstract class MetaItemCell : MetaItemButton
 
     protected abstract MetaItemState State { get; }
 
-    protected abstract bool HasFreeSlot { get; }
-
-    /// <summary>What the log calls the item.</summary>
-    protected abstract string Kind { get; }
-
     public void UpdateVisuals()
     {
         Icon.UpdateVisuals();
@@ -31,20 +26,14 @@ public abstract class MetaItemCell : MetaItemButton
         _newLabel.Enabled = false;
     }
 
-    public override void OnSubmit()
-    {
-        if (State.IsLocked || !HasFreeSlot)
-        {
-            Log.Info(State.IsLocked ? $"The {Kind} is locked!" : $"There is no room to equip the {Kind}!");
-            AudioSystem.Instance.Play(_refusedSfx);
-            return;
-        }
-
-        AudioSystem.Instance.Play(_equipSfx);
-        Equip();
-    }
-
     protected abstract void MarkAsViewed();
 
-    protected abstract void Equip();
+    /// <summary>The item stays in the grid, for the reason given to the log.</summary>
+    protected void Refuse(string reason)
+    {
+        Log.Info(reason);
+        AudioSystem.Instance.Play(_refusedSfx);
+    }
+
+    protected void PlayEquipSound() => AudioSystem.Instance.Play(_equipSfx);
 }

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Velmoria.Presentation;
 
 /// <summary>
@@ -14,6 +16,8 @@ public abstract class MetaItemRow<TSlot> : Component where TSlot : MetaItemSlot
 
     private Transform? _home;
 
+    protected SectionScreen Panel => _panel;
+
     protected abstract int UnlockedAmount { get; }
 
     public void Initiate()
@@ -22,45 +26,43 @@ public abstract class MetaItemRow<TSlot> : Component where TSlot : MetaItemSlot
             _slots[i].UpdateEmptySlotMark(_slots[i].Item is null && i < UnlockedAmount);
     }
 
-    protected override void OnEnabled()
+    /// <summary>Follows a click and a submit on every slot, and the closing of the panel, or stops.</summary>
+    protected void Listen(bool isListening, Action<MetaItemSlot> onUiClick, Action<MetaItemSlot> onUiSubmit)
     {
-        _panel.OnStateChange += TryUnparentLayout;
-        foreach (var slot in _slots)
-        {
-            slot.OnUiClick += TryOpenPanel;
-            slot.OnUiSubmit += TryOpenPanelOrUnequip;
-        }
-    }
-
-    protected override void OnDisabled()
-    {
-        _panel.OnStateChange -= TryUnparentLayout;
-        foreach (var slot in _slots)
-        {
-            slot.OnUiClick -= TryOpenPanel;
-            slot.OnUiSubmit -= TryOpenPanelOrUnequip;
-        }
-    }
-
-    /// <summary>The first slot that holds an item, or with null the first empty one.</summary>
-    protected TSlot? FindSlot(MetaItem? item) => Array.Find(_slots, slot => slot.Item == item);
-
-    protected abstract void RequestUnequip(TSlot slot);
-
-    private void TryOpenPanelOrUnequip(MetaItemSlot slot)
-    {
-        if (_panel.IsOpen)
-            RequestUnequip((TSlot)slot);
+        if (isListening)
+            _panel.OnStateChange += TryUnparentLayout;
         else
-            TryOpenPanel(slot);
+            _panel.OnStateChange -= TryUnparentLayout;
+
+        foreach (var slot in _slots)
+        {
+            if (isListening)
+            {
+                slot.OnUiClick += onUiClick;
+                slot.OnUiSubmit += onUiSubmit;
+            }
+            else
+            {
+                slot.OnUiClick -= onUiClick;
+                slot.OnUiSubmit -= onUiSubmit;
+            }
+        }
     }
 
-    private void TryOpenPanel(MetaItemSlot slot)
-    {
-        if (_panel.IsOpen)
-            return;
+    /// <summary>The first slot that holds the item.</summary>
+    protected TSlot? FindSlot(MetaItem item) => Array.Find(_slots, slot => slot.Item == item);
 
-        // A remembered cell of the grid survives a click on an empty slot.
+    /// <summary>The first slot, in the row's order, that holds nothing.</summary>
+    protected bool TryGetEmptyIcon([NotNullWhen(true)] out TSlot? slot)
+    {
+        slot = Array.Find(_slots, each => each.Item is null);
+        return slot is not null;
+    }
+
+    /// <summary>Remembers the slot as the panel's selection when it holds an item or nothing else is worth keeping.</summary>
+    /// <remarks>A remembered cell of the grid survives a click on an empty slot.</remarks>
+    protected void OpenPanelOn(MetaItemSlot slot)
+    {
         if (slot.Item is not null || !_panel.LastSelection.Exists() || _panel.LastSelection.Get<TSlot>() is not null)
             _panel.LastSelection = slot.Object;
 

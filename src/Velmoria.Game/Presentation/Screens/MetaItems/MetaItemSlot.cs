@@ -18,13 +18,11 @@ public abstract class MetaItemSlot : MetaItemButton
 
     public void UpdateEmptySlotMark(bool isShown) => _emptySlotMark.Enabled = isShown;
 
-    /// <param name="unlocked">How many items are owned.</param>
-    /// <param name="equipped">How many stay equipped.</param>
-    /// <param name="slots">How many can be.</param>
-    public virtual void Unequip(int unlocked, int equipped, int slots)
+    /// <summary>Empties the slot, and shows its mark when something could still go into it.</summary>
+    protected void Empty(bool showsMark)
     {
         Hold(null);
-        UpdateEmptySlotMark(equipped < unlocked && equipped < slots);
+        UpdateEmptySlotMark(showsMark);
         AudioSystem.Instance.Play(_unequipSfx);
     }
 

@@ -4,11 +4,11 @@ namespace Velmoria.Presentation;
 internal static class MissionHint
 {
     /// <summary>
-    /// Sets "mission-title", "mission-description" and "mission-progress". Without a mission they give nothing away.
+    /// Sets "mission-title", "mission-description" and "mission-progress". Without a mission the last two give nothing away.
     /// </summary>
-    public static LocalizedString Fill(LocalizedString text, TieredMission? goal)
+    public static LocalizedString Fill(LocalizedString text, string title, TieredMission? goal)
     {
-        text.Set("mission-title", goal?.Mission.GetFormattedTitle(goal.Tier) ?? MissionSystem.UnknownTitle);
+        text.Set("mission-title", title);
         text.Set("mission-description", goal is null ? "" : MissionUI.GetDescription(goal));
         text.Set("mission-progress", goal is null ? "" : MissionUI.GetProgress(goal));
         return text;

@@ -15,15 +15,33 @@ public sealed class CosmicOreVisibilityHandler : Component
 
     public bool IsShowing { get; private set; }
 
-    protected override void OnFrame()
+    protected override void OnFrame() => TryRefresh();
+
+    private void TryRefresh()
     {
-        var shouldShow = _gameManager.CurrentGameState != GameManager.GameState.GameOver
-            && (_pauseScreen.IsOpen || IsNearRiftMerchant());
-        if (shouldShow == IsShowing)
+        if (_gameManager.CurrentGameState != GameManager.GameState.GameOver && (_pauseScreen.IsOpen || IsNearRiftMerchant()))
+            Show();
+        else
+            Hide();
+    }
+
+    /// <summary>Each animation plays once for each change.</summary>
+    private void Show()
+    {
+        if (IsShowing)
             return;
 
-        IsShowing = shouldShow;
-        _easeAnimator.PlayWithId(shouldShow ? _openId : _closeId);
+        IsShowing = true;
+        _easeAnimator.PlayWithId(_openId);
+    }
+
+    private void Hide()
+    {
+        if (!IsShowing)
+            return;
+
+        IsShowing = false;
+        _easeAnimator.PlayWithId(_closeId);
     }
 
     private bool IsNearRiftMerchant()

@@ -9,12 +9,28 @@ public sealed class EquipRelicButton : MetaItemCell
 
     protected override MetaItemIcon Icon => RelicIcon;
     protected override MetaItemState State => RelicSystem.Instance.GetRelicState(Relic);
-    protected override bool HasFreeSlot => RelicSystem.Instance.HasFreeSlot;
-    protected override string Kind => "relic";
 
     private Relic Relic => RelicIcon.Relic!;
 
+    public override void OnSubmit() => EquipRelicIcon();
+
     protected override void MarkAsViewed() => RelicSystem.Instance.MarkRelicAsViewed(Relic);
 
-    protected override void Equip() => RelicSystem.Instance.TryEquipRelic(Relic, withSelection: true);
+    private void EquipRelicIcon()
+    {
+        var relics = RelicSystem.Instance;
+        if (!relics.IsRelicOwned(Relic))
+        {
+            Refuse("The relic is locked!");
+        }
+        else if (!relics.HasFreeSlot)
+        {
+            Refuse("There is no room to equip the relic!");
+        }
+        else
+        {
+            PlayEquipSound();
+            relics.TryEquipRelic(Relic, withSelection: true);
+        }
+    }
 }

@@ -10,13 +10,33 @@ public sealed class EquippedRelicLayout : MetaItemRow<EquippedRelicSlot>
     /// <returns>The slot that took it, or null when none was empty.</returns>
     public EquippedRelicSlot? Equip(Relic relic)
     {
-        var slot = FindSlot(null);
-        slot?.Equip(relic);
+        if (!TryGetEmptyIcon(out var slot))
+            return null;
+
+        slot.Equip(relic);
         return slot;
     }
 
     public void Unequip(Relic relic) =>
         FindSlot(relic)?.Unequip(UnlockedAmount, _relicSystem.EquippedRelicsAmount, _relicSystem.MaxEquipSlots);
 
-    protected override void RequestUnequip(EquippedRelicSlot slot) => _relicSystem.UnequipRelic(slot.Relic);
+    protected override void OnEnabled() => Listen(true, TryOpenPanel, TryOpenPanelOrUnequipRelic);
+
+    protected override void OnDisabled() => Listen(false, TryOpenPanel, TryOpenPanelOrUnequipRelic);
+
+    private void TryOpenPanel(MetaItemSlot slot)
+    {
+        if (!Panel.IsOpen)
+            OpenRelicPanel(slot);
+    }
+
+    private void OpenRelicPanel(MetaItemSlot slot) => OpenPanelOn(slot);
+
+    private void TryOpenPanelOrUnequipRelic(MetaItemSlot slot)
+    {
+        if (Panel.IsOpen)
+            _relicSystem.UnequipRelic(((EquippedRelicSlot)slot).Relic);
+        else
+            OpenRelicPanel(slot);
+    }
 }

@@ -14,9 +14,23 @@ public sealed class SpaceshipPlayButton : SpaceshipDisplay
 
     public override void ShowDetails(Spaceship spaceship)
     {
-        var isUnlocked = SpaceshipSystem.IsSpaceshipUnlocked(spaceship, out _);
-        _sectionScreenTransitionButton.Enabled = isUnlocked;
-        _soundOnClick.Enabled = !isUnlocked;
-        _text.Text = isUnlocked ? _playGame : _locked;
+        if (SpaceshipSystem.IsSpaceshipUnlocked(spaceship, out _))
+            SwitchToPlayButton();
+        else
+            SwitchToLockedButton();
+    }
+
+    private void SwitchToPlayButton()
+    {
+        _sectionScreenTransitionButton.Enabled = true;
+        _soundOnClick.Enabled = false;
+        _text.Text = _playGame;
+    }
+
+    private void SwitchToLockedButton()
+    {
+        _sectionScreenTransitionButton.Enabled = false;
+        _soundOnClick.Enabled = true;
+        _text.Text = _locked;
     }
 }

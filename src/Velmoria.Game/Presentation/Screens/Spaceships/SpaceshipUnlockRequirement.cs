@@ -19,6 +19,7 @@ public sealed class SpaceshipUnlockRequirement : SpaceshipDisplay
     private void UpdateUnlockLabel(Spaceship spaceship)
     {
         var mission = _missionSystem.RewardItemToMissionLookup.GetValueOrDefault(spaceship);
-        _unlockLabel.Text = MissionHint.Fill(_missionNotCompleted, mission is null ? null : new(mission, mission.Tiers[0]));
+        var title = mission?.GetFormattedTitle(mission.Tiers[0]) ?? MissionSystem.UnknownTitle;
+        _unlockLabel.Text = MissionHint.Fill(_missionNotCompleted, title, mission is null ? null : new(mission, mission.Tiers[0]));
     }
 }

@@ -42,13 +42,13 @@ public sealed class RerollTalentsButton : Component, IClickHandler
         TalentChoice.OnTalentChosen -= UpdateVisuals;
     }
 
-    private void UpdateVisualsOnPanelOpen(bool open)
+    public void UpdateVisualsOnPanelOpen(bool open)
     {
         if (open)
             UpdateVisuals();
     }
 
-    private void UpdateVisuals()
+    public void UpdateVisuals()
     {
         var isFree = _talentSystem.HasFreeReroll();
         _label.Text = isFree

@@ -54,7 +54,7 @@ public sealed class TalentChoice : Component, IClickHandler
         OnTalentChosen?.Invoke();
     }
 
-    private string GetUpdatedTitle(TalentNode talentNode, Talent talent, int nextLevel)
+    public string GetUpdatedTitle(TalentNode talentNode, Talent talent, int nextLevel)
     {
         if (talentNode.IsFiller)
             return talent.Title.Resolve();

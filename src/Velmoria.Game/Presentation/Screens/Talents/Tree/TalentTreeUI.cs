@@ -74,7 +74,7 @@ public sealed class TalentTreeUI : Component
         _predecessorArrows.Add((arrow, from, to));
     }
 
-    private void UpdateVisualsOnScreenOpen(bool isOpen)
+    public void UpdateVisualsOnScreenOpen(bool isOpen)
     {
         if (!isOpen || _talentIcons.Count == 0)
             return;

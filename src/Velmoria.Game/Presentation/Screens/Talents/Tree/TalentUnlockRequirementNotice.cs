@@ -16,6 +16,6 @@ public sealed class TalentUnlockRequirementNotice : Component
 
     protected override void OnDestroyed() => TalentIcon.OnSelected -= CheckRequirement;
 
-    private void CheckRequirement(TalentIcon talentIcon) =>
+    public void CheckRequirement(TalentIcon talentIcon) =>
         _noticeLabel.Text = _reasons.GetLockReason(talentIcon.TalentNodeRepresented);
 }
