@@ -34,6 +34,7 @@ public sealed class TriggerAndCompositeTests
         barrage: !SpawnFormation
           formationNode: {shape: shape-single, spawnedObject: dummy, pivotSelector: select-player, repeatTimes: 3}
         owned-barrage: {base: barrage, spawnedObjectDecorators: [!InheritLocalScale {}]}
+        unmark: !DeactivateAbility {abilityToDeactivate: mark}
         tier-0: !CombinedAbility []
         tier-3: !CombinedAbility []
         tier-6: !CombinedAbility []
@@ -119,6 +120,19 @@ public sealed class TriggerAndCompositeTests
         for (var i = 0; i < 2; i++)
             AbilitySystem.Instance.DeactivateAbility(holder.Transform, Content.Load<Ability>("gamble"));
         Assert.Equal(1, Marks(holder));
+    }
+
+    [Fact]
+    public void A_removal_takes_back_one_usage_and_nothing_where_there_is_none()
+    {
+        using var run = GameRun.InQuietMatch(yaml: Fixtures);
+        var holder = Spawn();
+        var marks = new[] { "unmark", "mark", "mark", "unmark" }.Select(id =>
+        {
+            Activate(id, holder);
+            return Marks(holder);
+        });
+        Assert.Equal([0, 1, 2, 1], marks.ToList());
     }
 
     [Fact]
