@@ -34,6 +34,12 @@ public sealed class TriggerAndCompositeTests
         barrage: !SpawnFormation
           formationNode: {shape: shape-single, spawnedObject: dummy, pivotSelector: select-player, repeatTimes: 3}
         owned-barrage: {base: barrage, spawnedObjectDecorators: [!InheritLocalScale {}]}
+        unmark: !DeactivateAbility {abilityToDeactivate: mark}
+        tier-0: !CombinedAbility []
+        tier-3: !CombinedAbility []
+        tier-6: !CombinedAbility []
+        sacrifice: !TriggerAbilityBasedOnDisposedAllies
+          abilitiesToTriggerOnDestroyedAllies: [[tier-0, 0], [tier-3, 3], [tier-6, 6]]
         """;
 
     [Fact]
@@ -117,6 +123,19 @@ public sealed class TriggerAndCompositeTests
     }
 
     [Fact]
+    public void A_removal_takes_back_one_usage_and_nothing_where_there_is_none()
+    {
+        using var run = GameRun.InQuietMatch(yaml: Fixtures);
+        var holder = Spawn();
+        var marks = new[] { "unmark", "mark", "mark", "unmark" }.Select(id =>
+        {
+            Activate(id, holder);
+            return Marks(holder);
+        });
+        Assert.Equal([0, 1, 2, 1], marks.ToList());
+    }
+
+    [Fact]
     public void An_area_reaches_all_its_targets_though_its_ability_selects_again()
     {
         using var run = GameRun.InQuietMatch(yaml: Fixtures);
@@ -152,6 +171,21 @@ public sealed class TriggerAndCompositeTests
         run.Seconds(2);
         Assert.Equal(spawned, data.SpawnedEntities.Count);
     }
+
+    [Fact]
+    public void A_sacrifice_kills_every_ally_and_grants_the_highest_tier_that_their_number_reaches()
+    {
+        using var run = GameRun.InQuietMatch(yaml: Fixtures);
+        var allies = Enumerable.Range(0, 5).Select(_ => Spawn()).ToList();
+        allies.ForEach(ally => AllySystem.Instance.AddAlly(ally, Content.Load<Ability>("escort"), 0));
+        Activate("sacrifice", run.Player.Health);
+
+        Assert.All(allies, ally => Assert.True(ally.IsDead));
+        Assert.Equal([0, 1, 0], new[] { "tier-0", "tier-3", "tier-6" }.Select(tier => UsagesOf(tier, run.Player)));
+    }
+
+    private static int UsagesOf(string ability, Component on) =>
+        AbilitySystem.Instance.Find(on.Transform, Content.Load<Ability>(ability))?.Usages ?? 0;
 
     private static Health Spawn() =>
         EntitySpawner.Instance.SpawnEntity(Content.Load<Health>("dummy"), Staging.Player.Tr.Position, 0f);

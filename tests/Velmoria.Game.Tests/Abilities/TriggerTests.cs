@@ -100,6 +100,33 @@ public sealed class TriggerTests
         }
     }
 
+    /// <param name="amount">Planets harvested, or points of defence.</param>
+    [Theory]
+    [InlineData("PlanetsDepleted", "", 0, 7, 13f)]
+    [InlineData("PlanetsDepleted", "cooldownReducedPerPlanetDepleted: [1, 0.5]", 1, 7, 9.5f)]
+    [InlineData("PlanetsDepleted", "", 0, 30, 2f)]
+    [InlineData("Stat", "statAttribute: Defense", 0, 5, 15f)]
+    [InlineData("Stat", "statAttribute: Defense, minimumCooldown: [2, 4]", 1, 25, 6f)]
+    public void A_cooldown_is_shortened_by_each_planet_or_point_of_the_stat_down_to_its_minimum(
+        string cause, string fields, int level, int amount, float cooldown)
+    {
+        using var run = BeginWith($"OvertimeReducedBy{cause}", fields);
+        var trigger = Content.Load<Ability>("test");
+        var entry = AbilitySystem.Instance.Find(Ship.Tr, trigger)!;
+        AbilitySystem.Instance.TryUpdateAbility(Ship.Tr, trigger, level);
+        Universe.Instance.TotalPlanetsHarvested = amount;
+        Stat(StatAttribute.Defense).BaseStat = amount;
+        Assert.Equal(amount, Stat(StatAttribute.Defense).Value);
+
+        Assert.Equal(cooldown, trigger switch
+        {
+            TriggerAbilityOvertimeReducedByPlanetsDepleted planets =>
+                planets.ComputeEffectiveCooldown((TriggerAbilityOvertimeReducedByPlanetsDepleted.LocalData)entry.LocalData),
+            var stat => ((TriggerAbilityOvertimeReducedByStat)stat)
+                .ComputeEffectiveCooldown((TriggerAbilityOvertimeReducedByStat.LocalData)entry.LocalData),
+        });
+    }
+
     [Fact]
     public void A_cooldown_in_force_outlasts_a_level_change_of_the_planets_trigger()
     {

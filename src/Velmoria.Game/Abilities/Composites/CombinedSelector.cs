@@ -9,7 +9,7 @@ public sealed class CombinedSelector : Selector
 
     [Authored] private Selector[] _selectors = [];
 
-    protected override int SelectEntities(Transform source, Transform[] results)
+    public override int SelectEntities(Transform source, Transform[] results)
     {
         // Rented rather than shared, so that one of the selectors can be a combined one too.
         var found = ArrayPool<Transform>.Shared.Rent(MostPerSelector);

@@ -1,10 +1,12 @@
 namespace Velmoria.Abilities;
 
 /// <summary>Undoes one activation of another ability on its target, if there is one.</summary>
-public sealed class DeactivateAbility : Ability
+public sealed class DeactivateAbility : Ability<DeactivateAbilityLocalData>
 {
     [Authored] private Ability _abilityToDeactivate = null!;
 
-    public override void Activate(AbilityLocalData data) =>
-        AbilitySystem.Instance.DeactivateAbility(data.Target, _abilityToDeactivate);
+    public override DeactivateAbilityLocalData GetLocalData(Transform target, int level) => new(this, target, level);
+
+    protected override void Activate(DeactivateAbilityLocalData data) =>
+        data.AbilitySystem.DeactivateAbility(data.Target, _abilityToDeactivate);
 }

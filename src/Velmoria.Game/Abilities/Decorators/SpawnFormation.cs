@@ -56,7 +56,8 @@ public sealed class SpawnFormation : Ability<SpawnFormation.LocalData>
     protected override void Activate(LocalData data) =>
         FormationSystem.Instance.Play(new FormationContext(GetFormationNode(data.Level), data.Target)
         {
-            OnObjectSpawn = data.OnEntitySpawn,
+            // The level is read at each spawn, so that a change of level during the play reaches the later entities.
+            OnObjectSpawn = entity => data.OnEntitySpawn(entity, data.Target, data.Level),
             OnRepetitionBegan = data.OnRepetitionBegin,
             RequiredOwner = ReadsOwner ? data.Target : null,
         });
@@ -94,15 +95,15 @@ public sealed class SpawnFormation : Ability<SpawnFormation.LocalData>
         /// <summary>Those that are not disposed yet, oldest first.</summary>
         public List<Health> SpawnedEntities { get; } = [];
 
-        public void OnEntitySpawn(Health entity)
+        public void OnEntitySpawn(Health entity, Transform owner, int level)
         {
             SpawnedEntities.Add(entity);
             entity.OnDisposed += _removeFromSpawnedEntities ??= RemoveFromSpawnedEntities;
             if (Ability._singleObjectSpawnSFX is { } sound)
-                AudioSystem.Instance.Play(sound, Target.Position);
+                AudioSystem.Instance.Play(sound, owner.Position);
             if (Ability._singleObjectSpawnVFX is { } effect)
                 VfxSystem.Instance.Play(effect, entity);
-            Ability.Decorate(entity.Object, Target, Level);
+            Ability.Decorate(entity.Object, owner, level);
         }
 
         public void OnRepetitionBegin()
@@ -113,6 +114,6 @@ public sealed class SpawnFormation : Ability<SpawnFormation.LocalData>
                 VfxSystem.Instance.Play(effect, Target);
         }
 
-        private void RemoveFromSpawnedEntities(Health entity) => SpawnedEntities.Remove(entity);
+        public void RemoveFromSpawnedEntities(Health entity) => SpawnedEntities.Remove(entity);
     }
 }

@@ -8,7 +8,7 @@ public abstract class AbilityTriggerLocalData(AbilityTrigger trigger, Transform 
     private int _triggerTimes;
 
     /// <summary>Counts one event, and fires if that is due.</summary>
-    protected void TriggerAbility(Transform on)
+    public void TriggerAbility(Transform on)
     {
         if (!RandomUtility.IsProbabilityHit(trigger.TriggerChance.Get(Level)))
             return;

@@ -5,8 +5,6 @@ namespace Velmoria.Abilities;
 /// </summary>
 public abstract class TriggerData(EventTrigger trigger, Transform target, int level) : AbilityLocalData(trigger, target, level)
 {
-    private double _lastActivationTime = double.NegativeInfinity;
-
     public abstract void Subscribe();
 
     public abstract void Unsubscribe();
@@ -21,15 +19,6 @@ public abstract class TriggerData(EventTrigger trigger, Transform target, int le
     /// <summary>Does nothing on a target that is absent or gone.</summary>
     protected void Fire(Transform? on) => AbilitySystem.Instance.ActivateAbility(on, trigger.AbilityToTrigger, Level);
 
-    /// <returns>False while the last cooldown still runs.</returns>
-    protected bool TryStartCooldown(LevelFloat seconds)
-    {
-        if (Time.ExactElapsed - _lastActivationTime < seconds.Get(Level))
-            return false;
-
-        _lastActivationTime = Time.ExactElapsed;
-        return true;
-    }
-
-    protected void ResetCooldown() => _lastActivationTime = double.NegativeInfinity;
+    /// <summary>Whether a cooldown of this level, begun at a time of the game clock, has run out.</summary>
+    protected bool HasCooledDown(double since, LevelFloat seconds) => Time.ExactElapsed - since >= seconds.Get(Level);
 }

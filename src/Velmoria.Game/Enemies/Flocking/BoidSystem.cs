@@ -90,7 +90,7 @@ public sealed partial class BoidSystem : Singleton<BoidSystem>
         }
 
         for (int i = 0; i < Predators.Count; i++)
-            _job.BoidsPredators[i] = new(Predators[i].Transform.Position, Predators[i].FearStrength.Value);
+            _job.BoidsPredators[i] = new(Predators[i].TR.Position, Predators[i].FearStrength.Value);
     }
 
     private void CompleteBoidsJobs()

@@ -30,7 +30,8 @@ public sealed class BrokenAllyTester : Component
     protected override void OnStarted() =>
         _handler = new BrokenAllyHandler(_brokenAllyEvent, Transform, new PlanetarySystemState(), _universeConfiguration);
 
+    // The offset is only the spawn data's centre: the wreck itself lies where the ship is.
     private void Spawn(SpawnFormation ally) => _handler.SpawnBrokenAlly(
         new(++_index, new Random(Rng.NextSeed()), _offsetFromPlayer) { BrokenAllySpawnFormation = ally },
-        _playerSystem.Player.Transform.Position + _offsetFromPlayer);
+        _playerSystem.Player.Transform.Position);
 }

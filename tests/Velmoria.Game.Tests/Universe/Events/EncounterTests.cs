@@ -239,6 +239,28 @@ public sealed class EncounterTests
         Assert.Empty(ItemSystem.Instance.GroundItems);
     }
 
+    [Fact]
+    public void The_wreck_tester_lays_its_wreck_where_the_ship_is_whatever_its_offset()
+    {
+        using var run = Begin();
+        var tester = new SceneObject("Tester").Add<BrokenAllyTester>();
+        var authored = AuthoredMember.Of(typeof(BrokenAllyTester)).ToDictionary(member => member.Key, member => member.Field);
+        authored["offsetFromPlayer"].SetValue(tester, new Vector2(3f, -2f));
+        authored["universeConfiguration"].SetValue(tester, Content.All<UniverseConfiguration>().Single());
+        authored["allyToSpawn"].SetValue(tester, Content.Load<SpawnFormation>("repaired-gunship"));
+        authored["brokenAllyEvent"].SetValue(tester, Content.Load<BrokenAllyEvent>("event-broken-ally"));
+        authored["playerSystem"].SetValue(tester, PlayerSystem.Instance);
+        run.Frames();
+        List<Health> spawned = [];
+        EntitySpawner.Instance.OnEntitySpawned += spawned.Add;
+
+        var ship = run.Player.Transform.Position;
+        tester.Test();
+        var wreck = Assert.Single(spawned);
+        Assert.True(wreck.Require<BrokenAlly>().IsInteractable);
+        Assert.Equal(0f, Vector2.Distance(ship, wreck.Transform.Position), 0.001f);
+    }
+
     [Theory]
     [MemberData(nameof(Absences))]
     public void A_repaired_ally_stays_with_the_ship_and_leaves_no_wreck(Absence absence)

@@ -16,22 +16,28 @@ public sealed class TriggerAbilityOnHarvestingStart : EventTrigger
     {
         private readonly PlanetResourceHarvesting _harvesting = PlanetResourceHarvesting.Instance;
 
+        /// <summary>Game-clock seconds.</summary>
+        public double LastSpawnTime { get; private set; } = double.NegativeInfinity;
+
         public override void Subscribe()
         {
-            ResetCooldown();
+            LastSpawnTime = double.NegativeInfinity;
             _harvesting.OnGatherBegin += TryTriggerAbility;
         }
 
         public override void Unsubscribe()
         {
-            ResetCooldown();
+            LastSpawnTime = double.NegativeInfinity;
             _harvesting.OnGatherBegin -= TryTriggerAbility;
         }
 
         private void TryTriggerAbility(Planet planet, bool isPerfectLanding)
         {
-            if (TryStartCooldown(trigger._activationCooldown))
-                Fire();
+            if (!HasCooledDown(LastSpawnTime, trigger._activationCooldown))
+                return;
+
+            LastSpawnTime = Time.ExactElapsed;
+            Fire();
         }
     }
 }

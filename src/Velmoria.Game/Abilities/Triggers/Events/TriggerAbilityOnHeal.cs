@@ -16,14 +16,21 @@ public sealed class TriggerAbilityOnHeal : EventTrigger
     {
         private readonly Health? _health = target.Get<Health>();
 
+        /// <summary>Game-clock seconds.</summary>
+        private double _lastTriggerTime = double.NegativeInfinity;
+
         public override void Subscribe() => _health?.OnTakingHeal += CheckForTrigger;
 
         public override void Unsubscribe() => _health?.OnTakingHeal -= CheckForTrigger;
 
         private float CheckForTrigger(Health health, float restored)
         {
-            if (TryStartCooldown(trigger._cooldownPerActivation))
+            if (HasCooledDown(_lastTriggerTime, trigger._cooldownPerActivation))
+            {
+                _lastTriggerTime = Time.ExactElapsed;
                 Fire();
+            }
+
             return restored;
         }
     }

@@ -25,9 +25,12 @@ public sealed class TriggerAbilityOnHitsReceived : EventTrigger
     {
         private readonly Health? _health = target.Get<Health>();
 
+        /// <summary>Game-clock seconds.</summary>
+        public double LastActivationTime { get; private set; } = double.NegativeInfinity;
+
         public override void Subscribe()
         {
-            ResetCooldown();
+            LastActivationTime = double.NegativeInfinity;
             _health?.OnSuccessfulHitReceived += TryApplyAbility;
         }
 
@@ -39,8 +42,11 @@ public sealed class TriggerAbilityOnHitsReceived : EventTrigger
                 return;
 
             if (hit.TargetHealth.HpRatio <= trigger._maxHpRatioToTrigger.Get(Level)
-                && TryStartCooldown(trigger._cooldownFromActivation))
+                && HasCooledDown(LastActivationTime, trigger._cooldownFromActivation))
+            {
+                LastActivationTime = Time.ExactElapsed;
                 Fire(trigger._applyAbilityOnTargetHitting ? hit.Owner?.Transform : Target);
+            }
         }
     }
 }

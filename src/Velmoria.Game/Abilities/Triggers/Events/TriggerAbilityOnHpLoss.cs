@@ -21,9 +21,12 @@ public sealed class TriggerAbilityOnHpLoss : EventTrigger
     {
         private readonly Health? _health = target.Get<Health>();
 
+        /// <summary>Game-clock seconds.</summary>
+        public double LastActivationTime { get; private set; } = double.NegativeInfinity;
+
         public override void Subscribe()
         {
-            ResetCooldown();
+            LastActivationTime = double.NegativeInfinity;
             _health?.OnHpDecreased += TryApplyAbility;
         }
 
@@ -31,8 +34,12 @@ public sealed class TriggerAbilityOnHpLoss : EventTrigger
 
         private void TryApplyAbility(Health health, float lost)
         {
-            if (health.HpRatio < trigger._maxHpRatioToTrigger.Get(Level) && TryStartCooldown(trigger._cooldownFromActivation))
+            if (health.HpRatio < trigger._maxHpRatioToTrigger.Get(Level)
+                && HasCooledDown(LastActivationTime, trigger._cooldownFromActivation))
+            {
+                LastActivationTime = Time.ExactElapsed;
                 Fire();
+            }
         }
     }
 }

@@ -19,9 +19,12 @@ public sealed class TriggerAbilityOnLanding : EventTrigger
     {
         private readonly PlanetLanding? _landing = target.Get<PlanetLanding>();
 
+        /// <summary>Game-clock seconds.</summary>
+        public double LastSpawnTime { get; private set; } = double.NegativeInfinity;
+
         public override void Subscribe()
         {
-            ResetCooldown();
+            LastSpawnTime = double.NegativeInfinity;
             _landing?.OnPlanetLanding += TryTriggerAbility;
         }
 
@@ -29,8 +32,11 @@ public sealed class TriggerAbilityOnLanding : EventTrigger
 
         private void TryTriggerAbility(SceneObject lander, Planet planet, bool isPerfect)
         {
-            if ((isPerfect || !trigger._triggerOnlyOnPerfectLanding) && TryStartCooldown(trigger._activationCooldown))
-                Fire();
+            if ((!isPerfect && trigger._triggerOnlyOnPerfectLanding) || !HasCooledDown(LastSpawnTime, trigger._activationCooldown))
+                return;
+
+            LastSpawnTime = Time.ExactElapsed;
+            Fire();
         }
     }
 }

@@ -18,15 +18,22 @@ public sealed class TriggerAbilityOnPickup : EventTrigger
     {
         private readonly PickupCollector? _collector = target.Get<PickupCollector>();
 
+        /// <summary>Game-clock seconds.</summary>
+        private double _previousTime = double.NegativeInfinity;
+
         public override void Subscribe() => _collector?.OnPicked += TryActivateAbility;
 
         public override void Unsubscribe() => _collector?.OnPicked -= TryActivateAbility;
 
         private void TryActivateAbility(Pickup pickup)
         {
-            var counts = !trigger._filterPickupsThatTriggerAbility || trigger._filterPickups.Contains(pickup.Kind);
-            if (counts && TryStartCooldown(trigger._activationCooldown))
-                Fire();
+            // A pickup that the filter leaves out does not start the cooldown.
+            if (!HasCooledDown(_previousTime, trigger._activationCooldown)
+                || (trigger._filterPickupsThatTriggerAbility && !trigger._filterPickups.Contains(pickup.Kind)))
+                return;
+
+            _previousTime = Time.ExactElapsed;
+            Fire();
         }
     }
 }

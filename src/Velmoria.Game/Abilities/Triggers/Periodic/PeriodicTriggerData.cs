@@ -9,25 +9,26 @@ public abstract class PeriodicTriggerData(EventTrigger trigger, Transform target
     /// <summary>Seconds from an activation to its first firing.</summary>
     protected const float FirstDelay = 0.01f;
 
-    private readonly Stack<Routine> _abilityRoutines = [];
-
     /// <summary>Seconds towards the next firing.</summary>
     public float ElapsedTime { get; set; }
 
     /// <summary>The cooldown now in force, in seconds, where events shorten it.</summary>
     public float CurrentCooldown { get; set; }
 
+    /// <summary>The routines that the activations started, the newest on top.</summary>
+    public Stack<Routine> AbilityRoutine { get; } = [];
+
     /// <summary>Starts a routine on the host. An alien that is still materialising is switched off, and can run none.</summary>
     protected void StartRoutine(Component? host, IEnumerator routine)
     {
         if (host is { Object.IsActive: true })
-            _abilityRoutines.Push(host.StartRoutine(routine));
+            AbilityRoutine.Push(host.StartRoutine(routine));
     }
 
     /// <summary>Stops the routine of the latest activation that still runs one.</summary>
     protected void StopNewestRoutine()
     {
-        if (_abilityRoutines.TryPop(out var newest))
+        if (AbilityRoutine.TryPop(out var newest))
             newest.Stop();
     }
 

@@ -20,14 +20,21 @@ public sealed class TriggerAbilityOvertimeReducedByPlanetsDepleted : EventTrigge
             .Seconds("cd reduction", _cooldownReducedPerPlanetDepleted.Get(level))
             .Seconds("min cd", _minimumCooldown.Get(level));
 
+    /// <summary>Seconds, for the planets harvested in this run so far.</summary>
+    public float ComputeEffectiveCooldown(LocalData data) => ComputeEffectiveCooldown(data, data.Universe.TotalPlanetsHarvested);
+
+    private float ComputeEffectiveCooldown(LocalData data, int planetsHarvested) => Math.Max(
+        _minimumCooldown.Get(data.Level),
+        _cooldownPerActivation.Get(data.Level) - _cooldownReducedPerPlanetDepleted.Get(data.Level) * planetsHarvested);
+
     /// <summary>
     /// Its first cooldown is the whole one, whatever was harvested before; the first firing and every new harvest total bring
     /// in the shortened one.
     /// </summary>
-    private sealed class LocalData(TriggerAbilityOvertimeReducedByPlanetsDepleted trigger, Transform target, int level)
+    public sealed class LocalData(TriggerAbilityOvertimeReducedByPlanetsDepleted trigger, Transform target, int level)
         : PeriodicTriggerData(trigger, target, level)
     {
-        private readonly Universe _universe = Universe.Instance;
+        public Universe Universe { get; } = Universe.Instance;
 
         public Health? SourceHealth { get; } = target.Get<Health>();
 
@@ -39,7 +46,7 @@ public sealed class TriggerAbilityOvertimeReducedByPlanetsDepleted : EventTrigge
             ElapsedTime = Math.Max(0f, trigger._cooldownPerActivation.Get(Level) - FirstDelay);
             CurrentCooldown = trigger._cooldownPerActivation.Get(Level);
             StartRoutine(SourceHealth, TriggerAbilityRoutine());
-            _universe.OnTotalPlanetHarvestedChange += UpdateCooldown;
+            Universe.OnTotalPlanetHarvestedChange += UpdateCooldown;
         }
 
         public override void Unsubscribe()
@@ -47,18 +54,11 @@ public sealed class TriggerAbilityOvertimeReducedByPlanetsDepleted : EventTrigge
             if (SourceHealth is null)
                 return;
 
-            _universe.OnTotalPlanetHarvestedChange -= UpdateCooldown;
+            Universe.OnTotalPlanetHarvestedChange -= UpdateCooldown;
             StopNewestRoutine();
         }
 
-        /// <summary>Seconds, for the planets harvested in this run so far.</summary>
-        public float ComputeEffectiveCooldown() => ComputeEffectiveCooldown(_universe.TotalPlanetsHarvested);
-
-        private float ComputeEffectiveCooldown(int planetsHarvested) => Math.Max(
-            trigger._minimumCooldown.Get(Level),
-            trigger._cooldownPerActivation.Get(Level) - trigger._cooldownReducedPerPlanetDepleted.Get(Level) * planetsHarvested);
-
-        private void UpdateCooldown(int total) => CurrentCooldown = ComputeEffectiveCooldown(total);
+        private void UpdateCooldown(int total) => CurrentCooldown = trigger.ComputeEffectiveCooldown(this, total);
 
         private IEnumerator TriggerAbilityRoutine()
         {
@@ -68,7 +68,7 @@ public sealed class TriggerAbilityOvertimeReducedByPlanetsDepleted : EventTrigge
                 if (!CountTowards(CurrentCooldown))
                     continue;
 
-                CurrentCooldown = ComputeEffectiveCooldown();
+                CurrentCooldown = trigger.ComputeEffectiveCooldown(this);
                 Fire();
             }
         }

@@ -27,30 +27,33 @@ public sealed class TriggerAbilityOvertimeReducedByStat : EventTrigger
             .Seconds("cd reduction", _cooldownReductionPerStat.Get(level))
             .Seconds("min cd", _minimumCooldown.Get(level));
 
-    private sealed class LocalData(TriggerAbilityOvertimeReducedByStat trigger, Transform target, int level)
+    /// <summary>Seconds, for the stat's value now. A holder without stats has the whole cooldown.</summary>
+    public float ComputeEffectiveCooldown(LocalData data)
+    {
+        var shortening = (data.Stats?.FetchValue(_statAttribute) ?? 0f) * _cooldownReductionPerStat.Get(data.Level);
+        return Math.Max(_minimumCooldown.Get(data.Level), _cdPerActivation.Get(data.Level) - shortening);
+    }
+
+    /// <summary>The clock of one holder, whose stat shortens the cooldown.</summary>
+    public sealed class LocalData(TriggerAbilityOvertimeReducedByStat trigger, Transform target, int level)
         : PeriodicTriggerData(trigger, target, level)
     {
-        private readonly Stats? _stats = target.Get<Stats>();
+        public Stats? Stats { get; } = target.Get<Stats>();
 
         public override void Subscribe()
         {
-            if (_stats is null)
+            if (Stats is null)
                 return;
 
-            ElapsedTime = Math.Max(0f, ComputeEffectiveCooldown() - FirstDelay);
-            StartRoutine(_stats, TriggerAbilityOvertimeRoutine());
+            ElapsedTime = Math.Max(0f, trigger.ComputeEffectiveCooldown(this) - FirstDelay);
+            StartRoutine(Stats, TriggerAbilityOvertimeRoutine());
         }
 
         public override void Unsubscribe()
         {
-            if (_stats is not null)
+            if (Stats is not null)
                 StopNewestRoutine();
         }
-
-        /// <summary>Seconds, for the stat's value now.</summary>
-        public float ComputeEffectiveCooldown() => Math.Max(
-            trigger._minimumCooldown.Get(Level),
-            trigger._cdPerActivation.Get(Level) - _stats!.FetchValue(trigger._statAttribute) * trigger._cooldownReductionPerStat.Get(Level));
 
         private IEnumerator TriggerAbilityOvertimeRoutine()
         {
@@ -60,7 +63,7 @@ public sealed class TriggerAbilityOvertimeReducedByStat : EventTrigger
                 if (trigger._advanceTimeOnlyWhenTargetsAvailable && !FindsTargets(trigger._targetsSelector!, trigger._minTargets))
                     continue;
 
-                if (CountTowards(ComputeEffectiveCooldown()))
+                if (CountTowards(trigger.ComputeEffectiveCooldown(this)))
                     Fire();
             }
         }

@@ -17,7 +17,8 @@ public sealed class TriggerAbilityBasedOnDisposedAllies : Ability
         return parameters;
     }
 
-    private static int DestroyAllies(AllySystem allySystem)
+    /// <returns>How many are dead afterwards.</returns>
+    public static int DestroyAllies(AllySystem allySystem)
     {
         var dead = 0;
         foreach (var ally in allySystem.CurrentAllies.Keys.ToArray())
@@ -30,7 +31,8 @@ public sealed class TriggerAbilityBasedOnDisposedAllies : Ability
         return dead;
     }
 
-    private void TriggerAppropriateAbility(AbilityLocalData data, int disposedAlliesForBuff)
+    /// <summary>Activates the ability of the highest tier that the number reaches, or else of the first.</summary>
+    public void TriggerAppropriateAbility(AbilityLocalData data, int disposedAlliesForBuff)
     {
         var reached = _abilitiesToTriggerOnDestroyedAllies
             .TakeWhile((tier, index) => index == 0 || tier.MinDisposedAllies <= disposedAlliesForBuff)

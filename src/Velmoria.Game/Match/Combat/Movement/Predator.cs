@@ -8,6 +8,9 @@ public sealed class Predator : Component
 
     [Authored, ShortForm] public Stat FearStrength { get; private set; } = new(1f);
 
+    /// <summary>Where the flocks flee from.</summary>
+    public Transform TR => Transform;
+
     public void DisposeComponent()
     {
         Leave(_health);

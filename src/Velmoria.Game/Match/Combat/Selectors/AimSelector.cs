@@ -3,6 +3,6 @@ namespace Velmoria.Match;
 /// <summary>The reticle.</summary>
 public sealed class AimSelector : Selector
 {
-    protected override int SelectEntities(Transform source, Transform[] results) =>
+    public override int SelectEntities(Transform source, Transform[] results) =>
         SelectOnly(ShootAim.Instance.Transform, results);
 }

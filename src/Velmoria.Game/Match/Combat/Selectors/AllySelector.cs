@@ -3,7 +3,7 @@ namespace Velmoria.Match;
 /// <summary>Every ally.</summary>
 public sealed class AllySelector : Selector
 {
-    protected override int SelectEntities(Transform source, Transform[] results)
+    public override int SelectEntities(Transform source, Transform[] results)
     {
         var count = 0;
         foreach (var ally in AllySystem.Instance.CurrentAllies.Keys)

@@ -3,7 +3,7 @@ namespace Velmoria.Match;
 /// <summary>Every alien.</summary>
 public sealed class EnemiesSelector : Selector
 {
-    protected override int SelectEntities(Transform source, Transform[] results)
+    public override int SelectEntities(Transform source, Transform[] results)
     {
         var enemies = EnemySpawner.Instance.CurrentEnemies;
         var count = Math.Min(enemies.Count, results.Length);

@@ -3,6 +3,6 @@ namespace Velmoria.Match;
 /// <summary>The middle of the view.</summary>
 public sealed class MainCameraSelector : Selector
 {
-    protected override int SelectEntities(Transform source, Transform[] results) =>
+    public override int SelectEntities(Transform source, Transform[] results) =>
         SelectOnly(MainCameraReference.CameraTr, results);
 }

@@ -3,6 +3,6 @@ namespace Velmoria.Match;
 /// <summary>The ship, once there is one.</summary>
 public sealed class PlayerSelector : Selector
 {
-    protected override int SelectEntities(Transform source, Transform[] results) =>
+    public override int SelectEntities(Transform source, Transform[] results) =>
         PlayerSystem.Instance.IsPlayerSpawned ? SelectOnly(PlayerSystem.Instance.Player.Transform, results) : 0;
 }

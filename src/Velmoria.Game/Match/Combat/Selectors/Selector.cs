@@ -45,6 +45,6 @@ public abstract class Selector : Asset
         return 1;
     }
 
-    /// <summary>Writes from index 0, at most as many as fit, and returns how many.</summary>
-    protected abstract int SelectEntities(Transform source, Transform[] results);
+    /// <summary>The first choice, without the filters: writes from index 0, at most as many as fit, and returns how many.</summary>
+    public abstract int SelectEntities(Transform source, Transform[] results);
 }
