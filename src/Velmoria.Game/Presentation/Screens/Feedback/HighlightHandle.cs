@@ -1,6 +1,6 @@
 namespace Velmoria.Presentation;
 
-/// <summary>Changes the look of a control's handle while the control is selected.</summary>
+/// <summary>Changes the look of a control's handle while the control is selected, with a sound where it has one.</summary>
 public abstract class HighlightHandle : Component, ISelectHandler, IDeselectHandler
 {
     [Authored] private Image _handle = null!;
@@ -14,7 +14,7 @@ public abstract class HighlightHandle : Component, ISelectHandler, IDeselectHand
 
     public void OnSelect()
     {
-        if (!ScreenFlowSystem.Instance.ShouldNotPlaySelectionSound)
+        if (_selectionSfx is not null && !ScreenFlowSystem.Instance.ShouldNotPlaySelectionSound)
             AudioSystem.Instance.Play(_selectionSfx);
         Show(_selectedMat, _spriteOverride);
     }
