@@ -48,6 +48,32 @@ public sealed class WaveTests
         Assert.Equal(features.EnhancedAliensOutlineColors[0], outline);
     }
 
+    /// <summary>
+    /// An endless stage borrows its minibosses from a stage drawn for every wave but a special one, an ordinary wave too, though
+    /// it brings none: one draw of the shared generator, which every later draw of the run follows.
+    /// </summary>
+    [Theory]
+    [InlineData(7, AlienWaveSource.NormalWave, 1)]
+    [InlineData(7, AlienWaveSource.SpecialWave, 0)]
+    [InlineData(1, AlienWaveSource.NormalWave, 0)]
+    public void Every_wave_of_an_endless_stage_but_a_special_one_draws_its_stage(int stage, AlienWaveSource source, int draws)
+    {
+        using var run = Arena.Begin(stage: stage);
+        var handler = Scene.Find<MinibossAlienSpawnerHandler>()!;
+        int stages = StageSystem.Instance.StageLibrary.IndexedStages.Length;
+        int enemies = Arena.Spawner.CurrentEnemies.Count;
+
+        Rng.Seed(41);
+        handler.TrySpawnMinibosses(new([], 30f, source));
+        int next = Rng.NextSeed();
+
+        Rng.Seed(41);
+        for (int i = 0; i < draws; i++)
+            Rng.Range(0, stages);
+        Assert.Equal(Rng.NextSeed(), next);
+        Assert.Equal(enemies, Arena.Spawner.CurrentEnemies.Count);
+    }
+
     [Fact]
     public void Aliens_beyond_the_cap_wait_for_room_and_do_not_hold_up_their_wave()
     {

@@ -28,6 +28,88 @@ public sealed class GenerationTests
         }
     }
 
+    /// <summary>
+    /// A cell to the right, the left column goes and a right one comes; back again, the left column is built as it was, on the
+    /// states that the run kept for it. Home loses the same slot each time that it is built.
+    /// </summary>
+    [Fact]
+    public void Moving_a_cell_over_trades_a_column_and_moving_back_builds_it_again_as_it_was()
+    {
+        using var run = new GameRun();
+        var universe = Universe.Instance;
+        universe.GenerateUniverse(new UniverseState { Seed = 5 });
+        var systems = universe.ActivePlanetarySystems;
+        var left = systems.Where(entry => entry.Key.X == -1).ToDictionary(entry => entry.Key, entry => entry.Value);
+        var layouts = left.ToDictionary(entry => entry.Key, entry => Describe(entry.Value).ToList());
+        var home = universe.PlayerHomePosition;
+        float pitch = universe.Configuration.PlanetarySystemSize + universe.Configuration.DistanceBetweenPlanetarySystems;
+
+        FloatingPointOrigin.Instance.DeltaOrigin = new Vector2(pitch, 0f);
+        Assert.Equal(new PlanetarySystemIndexes(1, 0), universe.GetCenterPlanetarySystemIndexes());
+        universe.DestroyFarGalaxies();
+        Assert.Equal(6, systems.Count);
+        Assert.DoesNotContain(systems.Keys, indexes => indexes.X == -1);
+        universe.GenerateNearbyGalaxies();
+        Assert.Equal(3, systems.Keys.Count(indexes => indexes.X == 2));
+        universe.DisposeGalaxy(default);
+        Assert.False(systems.ContainsKey(default));
+        universe.GeneratePlanetarySystem(default);
+        run.Frames();
+        Assert.All(left.Values, system => Assert.False(system.Exists()));
+
+        FloatingPointOrigin.Instance.DeltaOrigin = Vector2.Zero;
+        universe.GetCenterPlanetarySystemIndexes();
+        universe.RegenerateAdjacentGalaxies();
+
+        Assert.Equal(9, systems.Count);
+        Assert.All(left, entry =>
+        {
+            Assert.Same(entry.Value.State, systems[entry.Key].State);
+            Assert.Equal(layouts[entry.Key], Describe(systems[entry.Key]));
+        });
+        Assert.Equal(home, universe.PlayerHomePosition);
+        run.Frames();
+        Assert.Equal(9, Scene.FindAll<PlanetarySystem>().Count);
+    }
+
+    /// <summary>
+    /// A system laid out with a configuration other than the universe's is the one that a universe configured so would lay
+    /// out, from its rings to what spawns and what its state holds, and it keeps within that configuration's size.
+    /// </summary>
+    [Fact]
+    public void A_system_is_laid_out_with_the_configuration_that_it_is_given()
+    {
+        const string Smaller = "{base: universe-configuration, planetarySystemSize: 50, asteroidFieldChance: 0.5}";
+
+        var given = Survey($"smaller: {Smaller}", "smaller");
+
+        Assert.Equal(Survey($"universe-configuration: {Smaller}", "universe-configuration"), given);
+
+        static List<string> Survey(string yaml, string configurationId)
+        {
+            const string LooseSystem = """
+
+                loose-system: !Template
+                  PlanetarySystem:
+                    starCrucible: star-crucible
+                    starCrucibleTrackerArrow: arrow-crucible
+                    lastResortPlanetKind: planet-pallor
+                """;
+            using var run = new GameRun(yaml + LooseSystem);
+            Universe.Instance.GenerateUniverse(new UniverseState { Seed = 5 });
+            var configuration = Content.Load<UniverseConfiguration>(configurationId);
+            var system = Scene.Instantiate(Content.Load<PlanetarySystem>("loose-system"), new Vector2(1000f, 1000f));
+            system.State = new PlanetarySystemState();
+
+            system.Initiate(Universe.Instance, configuration, 77);
+
+            Assert.NotEmpty(system.PlanetsSpawnData);
+            Assert.All(system.PlanetsSpawnData, planet =>
+                Assert.InRange(Math.Max(Math.Abs(planet.LocalPosition.X), Math.Abs(planet.LocalPosition.Y)), 0f, 25f));
+            return Voyage.Survey(system, configuration);
+        }
+    }
+
     [Fact]
     public void Planets_are_plentiful_and_never_overlap()
     {

@@ -46,35 +46,6 @@ public sealed class LayoutAheadTests
     private static float Pitch =>
         Universe.Instance.Configuration.PlanetarySystemSize + Universe.Instance.Configuration.DistanceBetweenPlanetarySystems;
 
-    /// <summary>What was laid out; then what spawns as the camera sweeps the system, and what the cell's saved state holds.</summary>
-    private static List<string> Describe(Universe universe)
-    {
-        var system = universe.ActivePlanetarySystems[Far];
-        var origin = system.Transform.Position;
-        List<string> lines = [$"crucible {system.SpawnedStarCrucible?.Transform.Position - origin}"];
-        lines.AddRange(system.SpawnedCelestialObjects.Select(body => Line(body.UniqueIndex, body.Kind, body.Tr.Position - origin)));
-        foreach (var planet in system.PlanetsSpawnData)
-        {
-            foreach (var body in planet.MoonsSpawnData.Prepend<PlanetarySystem.CelestialObjectSpawnData>(planet))
-                lines.Add($"{Line(body.UniqueIndex, body.Kind, body.LocalPosition)} {body.PixelSize} {body.Rng.Next()}");
-        }
-
-        foreach (var handler in system.SmallEventHandlers)
-            lines.AddRange(handler.SpawnsData.Select(data => $"{handler.SmallEvent.Name} {data.UniqueIndex} {data.LocalCenter}"));
-
-        float extent = universe.Configuration.PlanetarySystemExtent;
-        for (float x = -extent; x <= extent; x += 20f)
-        {
-            for (float y = -extent; y <= extent; y += 20f)
-                system.SpawnBasedOnDistance(origin + new Vector2(x, y));
-        }
-
-        lines.AddRange(system.SpawnedCelestialObjects.Select(body => Line(body.UniqueIndex, body.Kind, body.Tr.Position - origin)));
-        lines.AddRange(system.AsteroidFieldHandler.Asteroids.Select(rock => $"rock {rock.Transform.Position - origin} {rock.Transform.Rotation}"));
-        var state = SaveCodec.Encode(universe.ActivePlanetarySystems[Far].State);
-        lines.Add(Convert.ToHexString(state));
-        return lines;
-
-        static string Line(int uniqueIndex, CelestialObjectKind kind, Vector2 position) => $"{uniqueIndex} {kind.Id} {position}";
-    }
+    private static List<string> Describe(Universe universe) =>
+        Voyage.Survey(universe.ActivePlanetarySystems[Far], universe.Configuration);
 }

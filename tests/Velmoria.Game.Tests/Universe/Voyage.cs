@@ -45,4 +45,34 @@ internal static class Voyage
         run.LandOn(planet);
         run.Until(() => planet.State.Resources.GetDepletion() >= 1f, 30);
     }
+
+    /// <summary>What was laid out; then what spawns as the camera sweeps the system, and what the cell's saved state holds.</summary>
+    public static List<string> Survey(PlanetarySystem system, UniverseConfiguration configuration)
+    {
+        var origin = system.Transform.Position;
+        List<string> lines = [$"crucible {system.SpawnedStarCrucible?.Transform.Position - origin}"];
+        lines.AddRange(system.SpawnedCelestialObjects.Select(body => Line(body.UniqueIndex, body.Kind, body.Tr.Position - origin)));
+        foreach (var planet in system.PlanetsSpawnData)
+        {
+            foreach (var body in planet.MoonsSpawnData.Prepend<PlanetarySystem.CelestialObjectSpawnData>(planet))
+                lines.Add($"{Line(body.UniqueIndex, body.Kind, body.LocalPosition)} {body.PixelSize} {body.Rng.Next()}");
+        }
+
+        foreach (var handler in system.SmallEventHandlers)
+            lines.AddRange(handler.SpawnsData.Select(data => $"{handler.SmallEvent.Name} {data.UniqueIndex} {data.LocalCenter}"));
+
+        float extent = configuration.PlanetarySystemExtent;
+        for (float x = -extent; x <= extent; x += 20f)
+        {
+            for (float y = -extent; y <= extent; y += 20f)
+                system.SpawnBasedOnDistance(origin + new Vector2(x, y));
+        }
+
+        lines.AddRange(system.SpawnedCelestialObjects.Select(body => Line(body.UniqueIndex, body.Kind, body.Tr.Position - origin)));
+        lines.AddRange(system.AsteroidFieldHandler.Asteroids.Select(rock => $"rock {rock.Transform.Position - origin} {rock.Transform.Rotation}"));
+        lines.Add(Convert.ToHexString(SaveCodec.Encode(system.State)));
+        return lines;
+
+        static string Line(int uniqueIndex, CelestialObjectKind kind, Vector2 position) => $"{uniqueIndex} {kind.Id} {position}";
+    }
 }

@@ -18,12 +18,20 @@ public sealed class MinibossAlienSpawnerHandler : Component
     /// <summary>Units within which the arrow shows.</summary>
     [Authored] private float _trackDistance;
 
+    /// <summary>
+    /// Every wave but a special one chooses its stage, and so takes a draw of the shared generator on an endless stage, even an
+    /// ordinary wave that brings no miniboss: the draws that follow in the run depend on it.
+    /// </summary>
     public void TrySpawnMinibosses(WaveSpawn waveSpawn)
     {
+        if (waveSpawn.Source == AlienWaveSource.SpecialWave)
+            return;
+
+        var stage = ChooseStage();
         if (waveSpawn.Source == AlienWaveSource.MidWave)
-            Spawn(ChooseStage().MidStageMinibosses, waveSpawn);
+            Spawn(stage.MidStageMinibosses, waveSpawn);
         else if (waveSpawn.Source == AlienWaveSource.FinalWave)
-            StartRoutine(SpawnFinalRounds(ChooseStage(), waveSpawn));
+            StartRoutine(SpawnFinalRounds(stage, waveSpawn));
     }
 
     /// <summary>The endless stage borrows from a random one each time.</summary>

@@ -5,7 +5,8 @@ public sealed class AsteroidFieldHandler(
     UniverseConfiguration configuration,
     Random rng,
     EntitySpawner entitySpawner,
-    StageSystem stageSystem)
+    StageSystem stageSystem,
+    Transform? planetarySystemTr)
 {
     /// <summary>How far an asteroid may be from its place along each axis, in units.</summary>
     private const float Jitter = 0.1f;
@@ -16,8 +17,11 @@ public sealed class AsteroidFieldHandler(
 
     public IReadOnlyList<Health> Asteroids => _asteroids;
 
-    /// <summary>The parent of the rocks. Fields are laid out before their system exists, and spawned only after.</summary>
-    public Transform PlanetarySystemTr { get; set; } = null!;
+    /// <summary>
+    /// The parent of the rocks. A layout drawn ahead has no system yet, and the system sets itself here when it takes the layout;
+    /// fields are spawned only after that.
+    /// </summary>
+    public Transform? PlanetarySystemTr { get; set; } = planetarySystemTr;
 
     /// <summary>Tells whether a field takes this slot of a ring.</summary>
     public bool TrySpawnAsteroidField(Vector2 asteroidFieldLocalPosition)

@@ -37,15 +37,19 @@ public sealed partial class PlanetarySystem : Component
     public bool IsCircleWithinDistance(Vector2 camPosition, Vector2 targetPosition, float targetRadius) =>
         IsWithinDistance(camPosition, targetPosition, _universeConfiguration.DefaultSpawnDistance + targetRadius);
 
-    /// <summary>Lays the system out, and spawns its star. <see cref="State"/> is set first.</summary>
+    /// <summary>Lays the system out with this configuration, and spawns its star. <see cref="State"/> is set first.</summary>
     public void Initiate(Universe universe, UniverseConfiguration universeConfiguration, int galaxySeed) =>
-        Initiate(universe, universeConfiguration, PlanetarySystemLayout.Draw(universe, _lastResortPlanetKind, galaxySeed));
+        Initiate(
+            universe, PlanetarySystemLayout.Draw(universe, universeConfiguration, _lastResortPlanetKind, galaxySeed, Transform));
 
-    /// <summary>Builds the system from a layout drawn for its seed, maybe frames ago. <see cref="State"/> is set first.</summary>
-    public void Initiate(Universe universe, UniverseConfiguration universeConfiguration, PlanetarySystemLayout layout)
+    /// <summary>
+    /// Builds the system from a layout drawn for its seed, maybe frames ago, and spawns with the configuration that the layout
+    /// was drawn with. <see cref="State"/> is set first.
+    /// </summary>
+    public void Initiate(Universe universe, PlanetarySystemLayout layout)
     {
         _universe = universe;
-        _universeConfiguration = universeConfiguration;
+        _universeConfiguration = layout.Configuration;
         _trackerArrowSystem = TrackerArrowSystem.Instance;
         _entitySpawner = EntitySpawner.Instance;
         TakeLayout(layout);

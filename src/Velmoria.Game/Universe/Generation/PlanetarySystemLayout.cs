@@ -34,10 +34,15 @@ public sealed class PlanetarySystemLayout
     private readonly int[] _smallEventWeights;
     private readonly CelestialObjectLibrary _library;
 
-    private PlanetarySystemLayout(Universe universe, PlanetKind lastResortPlanetKind, int galaxySeed)
+    private PlanetarySystemLayout(
+        Universe universe,
+        UniverseConfiguration universeConfiguration,
+        PlanetKind lastResortPlanetKind,
+        int galaxySeed,
+        Transform? planetarySystemTr)
     {
         _universe = universe;
-        _universeConfiguration = universe.Configuration;
+        _universeConfiguration = universeConfiguration;
         _lastResortPlanetKind = lastResortPlanetKind;
         _library = universe.CelestialObjectLibrary;
         _contaminationChance = universe.PlanetContaminationChance.Value;
@@ -45,12 +50,15 @@ public sealed class PlanetarySystemLayout
         _smallEventWeights = SmallEventWeights(universe);
         Seed = galaxySeed;
         Rng = new Random(galaxySeed);
-        AsteroidFieldHandler = new(_universeConfiguration, Rng, EntitySpawner.Instance, StageSystem.Instance);
+        AsteroidFieldHandler = new(_universeConfiguration, Rng, EntitySpawner.Instance, StageSystem.Instance, planetarySystemTr);
         CelestialObjectsRarities = Scene.Instantiate(_universeConfiguration.CelestialObjectsRarities);
         CelestialObjectsRarities.SetRng(Rng);
     }
 
     public int Seed { get; }
+
+    /// <summary>What the layout was drawn with, and what its system spawns with.</summary>
+    public UniverseConfiguration Configuration => _universeConfiguration;
 
     /// <summary>The system's one stream.</summary>
     public Random Rng { get; }
@@ -91,9 +99,16 @@ public sealed class PlanetarySystemLayout
     public IReadOnlyList<string> Warnings => _warnings;
 
     /// <summary>Draws the whole layout of the cell with this seed, from what the universe holds now.</summary>
-    public static PlanetarySystemLayout Draw(Universe universe, PlanetKind lastResortPlanetKind, int galaxySeed)
+    /// <param name="planetarySystemTr">The system that will hold it, or none yet when it is drawn ahead.</param>
+    public static PlanetarySystemLayout Draw(
+        Universe universe,
+        UniverseConfiguration universeConfiguration,
+        PlanetKind lastResortPlanetKind,
+        int galaxySeed,
+        Transform? planetarySystemTr)
     {
-        var layout = new PlanetarySystemLayout(universe, lastResortPlanetKind, galaxySeed);
+        var layout = new PlanetarySystemLayout(
+            universe, universeConfiguration, lastResortPlanetKind, galaxySeed, planetarySystemTr);
         layout.DrawStar();
         layout.GenerateSpawnData();
         return layout;

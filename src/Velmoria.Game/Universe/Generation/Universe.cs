@@ -148,14 +148,8 @@ public sealed class Universe : LazyReference<Universe>
         GenerateNearbyGalaxies();
     }
 
-    protected override void OnCreated()
-    {
-        base.OnCreated();
-        foreach (var (key, kinds) in CelestialObjectLibrary.PlanetKindsSortedByMinOrbitSpawn)
-            RuntimePlanetKinds[key] = [.. kinds];
-    }
-
-    private void DestroyFarGalaxies()
+    /// <summary>Disposes the live systems that are no longer next to the centre cell.</summary>
+    public void DestroyFarGalaxies()
     {
         _activePlanetarySystemsShallowCopy.Clear();
         _activePlanetarySystemsShallowCopy.AddRange(ActivePlanetarySystems.Keys);
@@ -166,7 +160,8 @@ public sealed class Universe : LazyReference<Universe>
         }
     }
 
-    private void GenerateNearbyGalaxies()
+    /// <summary>Builds whichever cell of the block around the centre is not live.</summary>
+    public void GenerateNearbyGalaxies()
     {
         for (short x = -1; x <= 1; x++)
         {
@@ -179,13 +174,15 @@ public sealed class Universe : LazyReference<Universe>
         }
     }
 
-    private void DisposeGalaxy(PlanetarySystemIndexes indexes)
+    /// <summary>Disposes a live system, whose saved state stays for when the ship comes back.</summary>
+    public void DisposeGalaxy(PlanetarySystemIndexes indexes)
     {
         ActivePlanetarySystems[indexes].Dispose();
         ActivePlanetarySystems.Remove(indexes);
     }
 
-    private void GeneratePlanetarySystem(PlanetarySystemIndexes indexes)
+    /// <summary>Builds the system of a cell that is not live, with the state that the run keeps for it.</summary>
+    public void GeneratePlanetarySystem(PlanetarySystemIndexes indexes)
     {
         var position = GetGalaxyCenterFromIndexes(indexes) - _floatingPointOrigin.DeltaOrigin;
         var system = Instantiate(_planetarySystem, position, 0f, Transform);
@@ -194,22 +191,28 @@ public sealed class Universe : LazyReference<Universe>
             _state.PlanetarySystemsStates[indexes] = state = new PlanetarySystemState();
 
         system.State = state;
-        system.Initiate(this, _universeConfiguration, TakeLayout(indexes));
+        if (TakeLayoutAhead(indexes) is { } layout)
+            system.Initiate(this, layout);
+        else
+            system.Initiate(this, _universeConfiguration, SeedOf(indexes));
         if (indexes == default)
             PlayerHomePosition = system.RemovePlanetDataAndReturnPlayerSpawnHome();
         ActivePlanetarySystems.Add(indexes, system);
         _systemsBuilt++;
     }
 
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        foreach (var (key, kinds) in CelestialObjectLibrary.PlanetKindsSortedByMinOrbitSpawn)
+            RuntimePlanetKinds[key] = [.. kinds];
+    }
+
     private int SeedOf(PlanetarySystemIndexes indexes) => unchecked(Seed + MathUtilities.Combine(indexes.X, indexes.Y));
 
-    /// <summary>The layout drawn ahead when nothing it read has changed since; otherwise it is drawn now.</summary>
-    private PlanetarySystemLayout TakeLayout(PlanetarySystemIndexes indexes)
-    {
-        if (_layoutsAhead.Remove(indexes, out var layout) && layout.IsCurrent(this))
-            return layout;
-        return PlanetarySystemLayout.Draw(this, _planetarySystem.LastResortPlanetKind, SeedOf(indexes));
-    }
+    /// <summary>The layout drawn ahead for the cell, unless something that it read has changed since.</summary>
+    private PlanetarySystemLayout? TakeLayoutAhead(PlanetarySystemIndexes indexes) =>
+        _layoutsAhead.Remove(indexes, out var layout) && layout.IsCurrent(this) ? layout : null;
 
     /// <summary>
     /// Draws the layout of one cell of the ring around the live block, so that whichever way the ship goes, the systems it
@@ -234,7 +237,8 @@ public sealed class Universe : LazyReference<Universe>
                 if (Distance(indexes) < LookAhead || _layoutsAhead.ContainsKey(indexes))
                     continue;
 
-                _layoutsAhead[indexes] = PlanetarySystemLayout.Draw(this, _planetarySystem.LastResortPlanetKind, SeedOf(indexes));
+                _layoutsAhead[indexes] = PlanetarySystemLayout.Draw(
+                    this, _universeConfiguration, _planetarySystem.LastResortPlanetKind, SeedOf(indexes), null);
                 return;
             }
         }
