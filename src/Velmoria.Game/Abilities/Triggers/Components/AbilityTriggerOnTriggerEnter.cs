@@ -7,14 +7,18 @@ public sealed class AbilityTriggerOnTriggerEnter : Component
     [Authored] private LayerSet _layerMask;
     [Authored] private bool _deactivateOnTriggerExit;
 
-    protected override void OnTriggerEntered(Collider other) =>
-        AbilitySystem.Instance.ActivateAbility(AcceptedEntityOf(other), _abilityToTrigger, Ability.BaseLevel);
+    public void TryApplyAbility(Collider collider) =>
+        AbilitySystem.Instance.ActivateAbility(AcceptedEntityOf(collider), _abilityToTrigger, Ability.BaseLevel);
 
-    protected override void OnTriggerExited(Collider other)
+    public void TryRemoveAbility(Collider collider)
     {
         if (_deactivateOnTriggerExit && !Scene.IsUnloading)
-            AbilitySystem.Instance.DeactivateAbility(AcceptedEntityOf(other), _abilityToTrigger);
+            AbilitySystem.Instance.DeactivateAbility(AcceptedEntityOf(collider), _abilityToTrigger);
     }
+
+    protected override void OnTriggerEntered(Collider other) => TryApplyAbility(other);
+
+    protected override void OnTriggerExited(Collider other) => TryRemoveAbility(other);
 
     private Transform? AcceptedEntityOf(Collider collider) =>
         collider.TryGetHealth(out var health) && _layerMask.Has(health.Object.Layer) ? health.Transform : null;

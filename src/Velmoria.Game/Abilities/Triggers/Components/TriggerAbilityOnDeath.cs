@@ -14,6 +14,6 @@ public sealed class TriggerAbilityOnDeath : Component
 
     protected override void OnDestroyed() => _death.Unsubscribe(_health, _triggerAbility ??= TriggerAbility);
 
-    private void TriggerAbility(Health health) =>
+    public void TriggerAbility(Health health) =>
         AbilitySystem.Instance.ActivateAbility(health.Transform, _triggeredAbility, Ability.BaseLevel);
 }

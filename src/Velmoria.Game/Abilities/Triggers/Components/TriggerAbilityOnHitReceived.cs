@@ -30,7 +30,7 @@ public sealed class TriggerAbilityOnHitReceived : Component
 
     protected override void OnDestroyed() => _health.OnSuccessfulHitReceived -= TryActivateAbility;
 
-    private void TryActivateAbility(Hit hit)
+    public void TryActivateAbility(Hit hit)
     {
         if (AbilityToTrigger is null || !RandomUtility.IsProbabilityHit(_abilityChance)
             || !_mask.Has((hit.Owner ?? hit.From).Layer))

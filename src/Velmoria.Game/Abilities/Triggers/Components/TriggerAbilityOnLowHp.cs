@@ -25,11 +25,11 @@ public sealed class TriggerAbilityOnLowHp : Component
 
     protected override void OnDestroyed() => _health.OnHpDecreased -= TryTriggerOnHpDecreased;
 
-    private bool CanTrigger() => !(_hasBeenTriggered && _triggerOnce) && _health.HpRatio <= _triggerRatio;
+    public bool CanTrigger() => !(_hasBeenTriggered && _triggerOnce) && _health.HpRatio <= _triggerRatio;
 
-    private void TryTriggerOnHpDecreased(Health health, float lost) => TryTrigger();
+    public void TryTriggerOnHpDecreased(Health health, float lost) => TryTrigger();
 
-    private void TryTrigger()
+    public void TryTrigger()
     {
         if (!CanTrigger())
             return;

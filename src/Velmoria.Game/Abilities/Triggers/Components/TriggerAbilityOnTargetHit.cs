@@ -20,18 +20,20 @@ public sealed class TriggerAbilityOnTargetHit : HitListener
         _abilityLevel = abilityLevel;
     }
 
-    protected override void React(Hit hit, HitState state)
+    protected override void React(Hit hit, HitState state) => TryActivateAbility(hit, state);
+
+    public void TryActivateAbility(Hit hit, HitState state)
     {
         if (!IsBeyondActivationLimit() && Array.IndexOf(_triggerDetails.SpecificHitStates, state) >= 0
             && Rng.Value <= _abilityTriggerChance)
             ActivateAbility(hit);
     }
 
-    private bool IsBeyondActivationLimit() =>
+    public bool IsBeyondActivationLimit() =>
         _triggerDetails.LimitAbilityActivation
         && Time.PhysicsElapsed - _lastAbilityActivationTime < _triggerDetails.AbilityActivationCooldown;
 
-    private void ActivateAbility(Hit hit)
+    public void ActivateAbility(Hit hit)
     {
         if (!Enum.IsDefined(_triggerDetails.Target))
         {
