@@ -118,6 +118,31 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void A_setting_without_options_warns_and_applies_nothing()
+    {
+        using var run = new GameRun("""
+            speechless: !Template
+              base: choice-row
+              $text: settings.language
+              LanguageSetting: {availableLocales: []}
+              FontLanguageFallbackResolver: {baseFont: font-main}
+            """);
+        var screen = ScenePath.Find("SettingsScreen").Transform;
+        var row = Scene.Instantiate(Content.Load<MultipleChoiceSettingButton>("speechless"), screen);
+        row.MoveLeft();
+        row.MoveRight();
+        run.Frames();
+
+        // The arrows do nothing, and the row's creation tried the stored index, the default and the first option twice over.
+        Assert.Equal("en", Localization.SelectedLocale.Code);
+        Assert.Equal(
+            ["Index is outside of the bounds on button for setting LanguageSetting!",
+                "Default index is outside of the bounds for setting LanguageSetting!",
+                "Current index is outside of the bounds!", "Default index is outside of the bounds!"],
+            run.Warnings.Where(warning => warning.Contains("outside of the bounds")));
+    }
+
+    [Fact]
     public void Resetting_in_portrait_keeps_the_language_and_landscape_unlocks_the_aim()
     {
         using var run = new GameRun();
