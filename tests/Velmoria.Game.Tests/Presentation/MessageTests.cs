@@ -95,6 +95,30 @@ public sealed class MessageTests
     }
 
     [Fact]
+    public void A_repeat_waits_out_its_delay_and_a_note_kept_waiting_past_its_window_is_skipped()
+    {
+        using var run = GameRun.InQuietMatch(yaml: """
+            brief-note: !GameplaySystemNotificationWrapper {notification: {content: alert.heat-rising, relevantTimeWindow: 0.5}}
+            """);
+        var handler = GameplaySystemNotificationHandler.Instance;
+        var repeated = new GameplaySystemNotification("Again and again, and once more.", NotificationPriority.High);
+        var first = Time.Elapsed;
+        handler.Notify(repeated);
+        handler.Notify(Content.Load<GameplaySystemNotificationWrapper>("brief-note").Notification);
+
+        // A second of typing keeps the brief note waiting past its half second.
+        Assert.Equal(["Again and again, and once more."], Watch(run, () => Line.Text));
+
+        // Thirty seconds after it was first queued, not twenty, the same object is let through again.
+        run.Seconds(first + 20 - Time.Elapsed);
+        handler.Notify(repeated);
+        Assert.Equal(0, handler.GetNotificationCount());
+        run.Seconds(11);
+        handler.Notify(repeated);
+        Assert.Equal(1, handler.GetNotificationCount());
+    }
+
+    [Fact]
     public void Each_queued_remark_keeps_its_own_amount_and_the_bubble_goes_away()
     {
         using var run = GameRun.InQuietMatch();

@@ -118,6 +118,54 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void A_setting_without_options_warns_and_applies_nothing()
+    {
+        using var run = new GameRun("""
+            speechless: !Template
+              base: choice-row
+              $text: settings.language
+              LanguageSetting: {availableLocales: []}
+              FontLanguageFallbackResolver: {baseFont: font-main}
+            """);
+        var screen = ScenePath.Find("SettingsScreen").Transform;
+        var row = Scene.Instantiate(Content.Load<MultipleChoiceSettingButton>("speechless"), screen);
+        row.MoveLeft();
+        row.MoveRight();
+        run.Frames();
+
+        // The arrows do nothing, and the row's creation tried the stored index, the default and the first option twice over.
+        Assert.Equal("en", Localization.SelectedLocale.Code);
+        Assert.Equal(
+            ["Index is outside of the bounds on button for setting LanguageSetting!",
+                "Default index is outside of the bounds for setting LanguageSetting!",
+                "Current index is outside of the bounds!", "Default index is outside of the bounds!"],
+            run.Warnings.Where(warning => warning.Contains("outside of the bounds")));
+    }
+
+    [Fact]
+    public void A_language_puts_its_first_mapped_font_ahead_of_the_other_fallbacks()
+    {
+        using var run = new TestRun(TestRun.KitContent.With("""
+            latin: !Font {file: OpenSans-Bold.ttf}
+            kana: !Font {file: OpenSans-ExtraBold.ttf}
+            body: !Font {file: OpenSans-SemiBold.ttf, fallbacks: [latin, kana]}
+            scene: !Template
+              FontLanguageFallbackResolver:
+                baseFont: body
+                localeFontMappings: [{locale: ja, primaryFallback: kana}, {locale: ja, primaryFallback: latin}, [es, latin]]
+            """));
+        var resolver = Scene.Find<FontLanguageFallbackResolver>()!;
+        var fallbacks = Content.Load<Font>("body").Fallbacks;
+
+        resolver.ApplyCorrectOrderFontFallback(new Locale("ja"));
+        Assert.Equal(["kana", "latin"], fallbacks.Select(font => font.Name));
+        resolver.ApplyCorrectOrderFontFallback(new Locale("en"));
+        Assert.Equal(["kana", "latin"], fallbacks.Select(font => font.Name));
+        resolver.ApplyCorrectOrderFontFallback(new Locale("es"));
+        Assert.Equal(["latin", "kana"], fallbacks.Select(font => font.Name));
+    }
+
+    [Fact]
     public void Resetting_in_portrait_keeps_the_language_and_landscape_unlocks_the_aim()
     {
         using var run = new GameRun();

@@ -6,7 +6,23 @@ public sealed class SpriteRenderer : Renderer
     /// <summary>Further materials: the sprite is drawn again with each of them.</summary>
     [Authored] private Material[] _extraMaterials = [];
 
-    [Authored, ShortForm] public Sprite? Sprite { get; set; }
+    [Authored, ShortForm] private Sprite? _sprite;
+
+    /// <summary>Raised after another sprite is set, with this renderer; not when a sprite's own frames play.</summary>
+    public event Action<SpriteRenderer>? SpriteChanged;
+
+    public Sprite? Sprite
+    {
+        get => _sprite;
+        set
+        {
+            if (_sprite == value)
+                return;
+
+            _sprite = value;
+            SpriteChanged?.Invoke(this);
+        }
+    }
 
     [Authored] public Color Color { get; set; } = Color.White;
 

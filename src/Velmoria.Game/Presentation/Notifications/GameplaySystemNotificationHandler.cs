@@ -1,7 +1,7 @@
 namespace Velmoria.Presentation;
 
 /// <summary>Types notifications into the console one at a time, the most urgent first, without repeats or stale news.</summary>
-public sealed class GameplaySystemNotificationHandler : LazyReference<GameplaySystemNotificationHandler>
+public sealed partial class GameplaySystemNotificationHandler : LazyReference<GameplaySystemNotificationHandler>
 {
     private const int NearlyErased = 5;
 
@@ -21,7 +21,7 @@ public sealed class GameplaySystemNotificationHandler : LazyReference<GameplaySy
     private readonly Queue<QueuedNote>[] _queues = [new(), new(), new(), new()];
 
     private readonly HashSet<string> _pendingKeys = [];
-    private readonly Dictionary<GameplaySystemNotification, float> _lastInsertionTimes = [];
+    private readonly Dictionary<GameplaySystemNotification, NotificationInformation> _notificationDetails = [];
     private Routine? _displayLoop;
 
     public bool IsDisplaying { get; private set; }
@@ -36,19 +36,23 @@ public sealed class GameplaySystemNotificationHandler : LazyReference<GameplaySy
     /// <param name="coalesceKey">While a note with this key is pending, no other with it is queued.</param>
     public void Notify(GameplaySystemNotification notification, string? coalesceKey = null)
     {
-        if (_lastInsertionTimes.TryGetValue(notification, out var last) && Time.Elapsed - last < notification.RepeatDelay)
+        if (_notificationDetails.TryGetValue(notification, out var details)
+            && Time.Elapsed - details.LastInsertionTime < notification.RepeatDelay)
+        {
             return;
+        }
 
-        _lastInsertionTimes[notification] = Time.Elapsed;
+        RecordInsertion(notification);
+        var note = new QueuedNote(notification, notification.NotificationPriority, coalesceKey, IsBarrier: false, null);
         if (string.IsNullOrEmpty(coalesceKey) || _pendingKeys.Add(coalesceKey))
-            Enqueue(notification.NotificationPriority, new QueuedNote(notification, coalesceKey, null));
+            Enqueue(note);
     }
 
     /// <summary>Queues a note as critical, even if it is a repeat.</summary>
     public void NotifyBarrier(GameplaySystemNotification notification, Action? onAfterDisplay)
     {
-        _lastInsertionTimes[notification] = Time.Elapsed;
-        Enqueue(NotificationPriority.Critical, new QueuedNote(notification, null, onAfterDisplay));
+        RecordInsertion(notification);
+        Enqueue(new QueuedNote(notification, NotificationPriority.Critical, null, IsBarrier: true, onAfterDisplay));
     }
 
     public void ListenToIncomingMessages()
@@ -59,8 +63,14 @@ public sealed class GameplaySystemNotificationHandler : LazyReference<GameplaySy
 
     protected override void OnStarted() => ListenToIncomingMessages();
 
-    private void Enqueue(NotificationPriority priority, QueuedNote note) =>
-        _queues[Enum.IsDefined(priority) ? (int)priority : 0].Enqueue(note);
+    private void RecordInsertion(GameplaySystemNotification notification)
+    {
+        if (!_notificationDetails.TryGetValue(notification, out var details))
+            _notificationDetails[notification] = details = new NotificationInformation();
+        details.LastInsertionTime = Time.Elapsed;
+    }
+
+    private void Enqueue(QueuedNote note) => _queues[Enum.IsDefined(note.Priority) ? (int)note.Priority : 0].Enqueue(note);
 
     private IEnumerator DisplayNotes()
     {
@@ -68,11 +78,15 @@ public sealed class GameplaySystemNotificationHandler : LazyReference<GameplaySy
         {
             if (Array.FindLast(_queues, static queue => queue.Count > 0)?.Dequeue() is { } note)
             {
-                if (Time.Elapsed <= _lastInsertionTimes[note.Notification] + note.Notification.RelevantTimeWindow)
+                IsDisplaying = true;
+                var insertion = _notificationDetails[note.Notification].LastInsertionTime;
+                if (Time.Elapsed <= insertion + note.Notification.RelevantTimeWindow)
                     yield return Show(note.Notification);
 
                 _pendingKeys.Remove(note.CoalesceKey ?? "");
-                note.OnAfterDisplay?.Invoke();
+                if (note.IsBarrier)
+                    note.OnAfterDisplay?.Invoke();
+                IsDisplaying = false;
             }
 
             yield return null;
@@ -83,7 +97,6 @@ public sealed class GameplaySystemNotificationHandler : LazyReference<GameplaySy
     {
         // The last note of a series erases itself; the others are typed over.
         var isLast = GetNotificationCount() == 0;
-        IsDisplaying = true;
         _console.TextTypeConsole.Frequency = _defaultTypingSpeed;
         _console.TextTypeConsole.TextCleanup = isLast;
         _console.AnimateNewMessage(notification.Content);
@@ -103,9 +116,12 @@ public sealed class GameplaySystemNotificationHandler : LazyReference<GameplaySy
         if (notification.Sprite is not null)
             _iconAnimator.PlayWithId(_closeId);
         yield return Wait.Seconds(_delayAfterMsgBeforeShowingNewMsg);
-        IsDisplaying = false;
     }
 
     private readonly record struct QueuedNote(
-        GameplaySystemNotification Notification, string? CoalesceKey, Action? OnAfterDisplay);
+        GameplaySystemNotification Notification,
+        NotificationPriority Priority,
+        string? CoalesceKey,
+        bool IsBarrier,
+        Action? OnAfterDisplay);
 }

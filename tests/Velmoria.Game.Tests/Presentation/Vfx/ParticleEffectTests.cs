@@ -5,6 +5,7 @@ public sealed class ParticleEffectTests
     private const string Yaml = """
         SaveKeys: !SaveKeys {}
         puff: !Template {ParticleEmitter: {burst: 1, lifetime: 0.1}}
+        fountain: !Template {ParticleEmitter: {rate: 10, loop: true}}
         shards: !Template {ParticleEmitter: {playOnEnable: false}, SpriteShatterPS: }
         palette: !Palette {colors: {white: 7 ffffff}}
         standing: !Sprite
@@ -18,7 +19,9 @@ public sealed class ParticleEffectTests
               SpriteShatterSystem: {spriteShatterSpawnPs: shards, spriteShatterDespawnPs: shards, defaultParticlesLifeTime: 0.2}
             Dragged:
               ParticleEmitter: {burst: 1, lifetime: 9}
-              ParticleSystemLocalWorldSpace: {pivot: self, particleSystems: [self]}
+              ParticleSystemLocalWorldSpace: {pivot: self, particleSystems: [self, ./Trail]}
+              children:
+                Trail: {ParticleEmitter: {worldSpace: false}}
         """;
 
     [Fact]
@@ -38,6 +41,21 @@ public sealed class ParticleEffectTests
         Assert.True(Borrow().Exists());
 
         static ParticleEmitter Borrow() => ParticleSystemPoolingSystem.Instance.Pool(Content.Load<ParticleEmitter>("puff"), 10);
+    }
+
+    [Fact]
+    public void A_looping_template_and_a_local_trail_are_warned_of()
+    {
+        using var run = new TestRun(Yaml);
+        run.Frames();
+        ParticleSystemPoolingSystem.Instance.Pool(Content.Load<ParticleEmitter>("fountain"), 10);
+
+        Assert.Equal(
+            ["Simulation space of Trail was not set to world space; "
+                + "either the PS is not intended for this component or we forgot to change it!",
+                "The particles from game object fountain are set to loop,as such they will never stop and return to the pool!"],
+            run.Warnings);
+        Assert.True(ScenePath.Find("Trail").Require<ParticleEmitter>().WorldSpace);
     }
 
     [Fact]
@@ -84,6 +102,11 @@ public sealed class ParticleEffectTests
 
         Assert.Equal(isAccepted ? 1 : 0, callbacks);
         Assert.False(effect.Exists());
+        Assert.Equal(
+            isAccepted
+                ? []
+                : ["Trying to shatter Target: Excessive amount of pixels (2070 pixels) for the current buffer (2048 pixels)!"],
+            run.Warnings.Where(warning => warning.Contains("shatter")));
     }
 
     [Theory]

@@ -7,8 +7,8 @@ public sealed class FontLanguageFallbackResolver : Component
 {
     [Authored] private Font _baseFont = null!;
 
-    /// <summary>By locale code.</summary>
-    [Authored] private Dictionary<string, Font> _localeFontMappings = [];
+    /// <summary>The first for a locale counts.</summary>
+    [Authored] private List<LocaleFontMapping> _localeFontMappings = [];
 
     public void ApplyCorrectOrderFontFallback(Locale? locale)
     {
@@ -18,7 +18,7 @@ public sealed class FontLanguageFallbackResolver : Component
             return;
         }
 
-        if (!_localeFontMappings.TryGetValue(code, out var primaryFallback))
+        if (_localeFontMappings.Find(mapping => mapping.Locale == code)?.PrimaryFallback is not { } primaryFallback)
             return;
 
         _baseFont.Fallbacks.Remove(primaryFallback);

@@ -1,7 +1,7 @@
 namespace Velmoria.Presentation;
 
 /// <summary>The row of a setting with options: it loads, applies, shows and saves the choice.</summary>
-public sealed class MultipleChoiceSettingButton : SettingRow
+public sealed partial class MultipleChoiceSettingButton : SettingRow
 {
     public const string LockSuffix = " <sprite name=Lock>";
 
@@ -11,11 +11,13 @@ public sealed class MultipleChoiceSettingButton : SettingRow
     [Authored] private Color _unlockedColor = Color.White;
     [Authored] private Color _lockedColor = new(0.5f, 0.5f, 0.5f);
 
+    private SafeOptionIndex _currentOption;
+    private string _settingKey = "";
     private SettingTitleValue[] _possibleValues = [];
 
     [Authored] public MultipleChoiceSetting? Setting { get; private set; }
 
-    public int CurrentOptionIndex { get; private set; }
+    public int CurrentOptionIndex => _currentOption.Index;
 
     public bool IsLocked { get; private set; }
 
@@ -30,17 +32,37 @@ public sealed class MultipleChoiceSettingButton : SettingRow
         if (Setting is null)
             return;
 
-        CurrentOptionIndex = GetSafeIndex(Setting, optionIndex);
-        Setting.SetNewValue(_possibleValues[CurrentOptionIndex].Value, initial);
-        Preferences[Setting.GetSerializedSettingName()] = optionIndex;
+        _currentOption.SetOptionIndex(_possibleValues, Setting, optionIndex);
+        var index = _currentOption.GetOptionIndex(_possibleValues, Setting);
+
+        // A setting without options has nothing to apply; the warnings above have said so.
+        if (_possibleValues.Length == 0)
+            return;
+
+        Setting.SetNewValue(_possibleValues[index].Value, initial);
+        Preferences[_settingKey] = optionIndex;
         if (save)
             GameSettingsSaveSystem.Save();
         UpdateLabels();
     }
 
-    public void MoveLeft() => Step(_possibleValues.Length - 1);
+    public void MoveLeft()
+    {
+        if (Setting is not null && !IsLocked && _possibleValues.Length > 0)
+        {
+            var index = _currentOption.GetOptionIndex(_possibleValues, Setting) - 1;
+            SetNewOption(index < 0 ? _possibleValues.Length - 1 : index, save: true, initial: false);
+        }
+    }
 
-    public void MoveRight() => Step(1);
+    public void MoveRight()
+    {
+        if (Setting is not null && !IsLocked && _possibleValues.Length > 0)
+        {
+            var index = _currentOption.GetOptionIndex(_possibleValues, Setting) + 1;
+            SetNewOption(index % _possibleValues.Length, save: true, initial: false);
+        }
+    }
 
     public void LockOption() => SetLocked(true);
 
@@ -57,37 +79,20 @@ public sealed class MultipleChoiceSettingButton : SettingRow
             return;
         }
 
+        _settingKey = Setting.GetSerializedSettingName();
         _possibleValues = Setting.GetPossibleValues();
         Localization.LocaleChanged += Translate;
-        var isStored = Preferences.TryGetValue(Setting.GetSerializedSettingName(), out var stored);
-        SetNewOption(isStored ? stored : Setting.GetDefaultValueIndex(), save: false, initial: true);
+
+        // A key that the file lacks is added, and written at the next save.
+        if (!Preferences.TryGetValue(_settingKey, out var index))
+            Preferences[_settingKey] = index = Setting.GetDefaultValueIndex();
+        SetNewOption(index, save: false, initial: true);
     }
 
     protected override void OnDestroyed()
     {
         base.OnDestroyed();
         Localization.LocaleChanged -= Translate;
-    }
-
-    private int GetSafeIndex(MultipleChoiceSetting setting, int index)
-    {
-        if (IsAnOption(index))
-            return index;
-
-        Log.Warning($"Index is outside of the bounds on button for setting {setting.GetType().Name}!");
-        if (IsAnOption(setting.GetDefaultValueIndex()))
-            return setting.GetDefaultValueIndex();
-
-        Log.Warning($"Default index is outside of the bounds for setting {setting.GetType().Name}!");
-        return 0;
-    }
-
-    private bool IsAnOption(int index) => index >= 0 && index < _possibleValues.Length;
-
-    private void Step(int steps)
-    {
-        if (!IsLocked && _possibleValues.Length > 0)
-            SetNewOption((CurrentOptionIndex + steps) % _possibleValues.Length, save: true, initial: false);
     }
 
     private void SetLocked(bool isLocked)

@@ -13,15 +13,26 @@ public sealed class EntityShaderHandler : Component
     [Authored] private bool _automaticBilinearFilter;
 
     private EntityShaderHandlerSystem? _entityShaderHandlerSystem;
-    private Texture? _filteredSource;
+
+    // The filtered copy that the shader reads, and the one made for a new sprite, which takes its place at the next frame's end.
+    private Texture? _cachedTex;
+    private Texture? _pendingTex;
+    private bool _hasPendingTex;
 
     // Made once, so that leaving does not make another.
     private Action<Hit>? _showDamaged;
+    private Action<SpriteRenderer>? _cacheBilinearTextureOnSpriteChange;
 
     /// <summary>The tint. Setting it shows only from the start on; later, use <see cref="SetColor"/>.</summary>
     [Authored] public Color DefaultColor { get; set; } = Color.White;
 
-    public static Texture CreateBilinearCopy(Texture texture) => texture.WithFilter(TextureFilter.Bilinear);
+    /// <summary>The same pixels read through a bilinear filter. Nothing is copied, on the device or off it.</summary>
+    public static Texture CreateBilinearCopy(Texture texture)
+    {
+        var copy = texture.WithFilter(TextureFilter.Bilinear);
+        copy.Name = "Entity Bilinear Texture";
+        return copy;
+    }
 
     public void SetColor(Color color)
     {
@@ -31,6 +42,7 @@ public sealed class EntityShaderHandler : Component
 
     public void SetNewDamagedColor(Color color) => _sr.Values.Set(ShaderParams.DamagedTint, color);
 
+    /// <summary>The shader is given the texture's texel size with it, under the texture's name and "_TexelSize".</summary>
     public void SetNewTexture(Texture texture) => _sr.Values.Set(ShaderParams.Texture, texture);
 
     public void SetDamagedState(bool active) => _sr.Values.Set(ShaderParams.Damaged, active ? 1f : 0f);
@@ -44,19 +56,36 @@ public sealed class EntityShaderHandler : Component
 
     public void DisableStunVisuals() => _sr.Values.Set(ShaderParams.Stunned, 0f);
 
-    /// <summary>Follows the sprite to another texture. All other values reach the renderer as they are set.</summary>
+    /// <summary>Hands the shader the filtered copy of a new sprite. Other values reach the renderer as they are set.</summary>
     public void UpdatePropertyBlock()
     {
-        if (_automaticBilinearFilter && _sr.Sprite?.Texture != _filteredSource)
-            CacheBilinearTexture();
+        if (!_automaticBilinearFilter)
+            return;
+
+        if (_hasPendingTex)
+        {
+            _cachedTex?.Destroy();
+            (_cachedTex, _pendingTex, _hasPendingTex) = (_pendingTex, null, false);
+        }
+
+        if (_cachedTex is not null)
+            SetNewTexture(_cachedTex);
     }
 
-    /// <summary>The copy shares its pixels with the sprite's texture, so there is nothing to release.</summary>
-    public void CacheBilinearTexture()
+    public void CacheBilinearTexture() =>
+        _cachedTex = _sr.Sprite?.Texture is { } texture ? CreateBilinearCopy(texture) : null;
+
+    /// <summary>Keeps a copy for the new sprite aside, for the next frame's end, as the old copy may still be drawn.</summary>
+    /// <remarks>A sprite on the texture that the newest copy reads, such as another of the atlas page, keeps that copy.</remarks>
+    public void CacheBilinearTextureOnSpriteChange(SpriteRenderer spriteRenderer)
     {
-        _filteredSource = _sr.Sprite?.Texture;
-        if (_filteredSource is not null)
-            SetNewTexture(CreateBilinearCopy(_filteredSource));
+        var texture = spriteRenderer.Sprite?.Texture;
+        if ((_hasPendingTex ? _pendingTex : _cachedTex)?.Storage == texture?.Storage)
+            return;
+
+        _pendingTex?.Destroy();
+        _pendingTex = texture is null ? null : CreateBilinearCopy(texture);
+        _hasPendingTex = true;
     }
 
     /// <summary>Shows the tint and the texture now, even before the start.</summary>
@@ -66,10 +95,21 @@ public sealed class EntityShaderHandler : Component
         UpdatePropertyBlock();
     }
 
+    /// <summary>Flashes the sprite white for a moment after each hit that did damage.</summary>
+    public void ShowDamaged(Hit hit)
+    {
+        if (hit.ResolvedDamage > 0f && IsActiveAndEnabled && !IsDoomed)
+            StartRoutine(Flash());
+    }
+
     protected override void OnStarted()
     {
         if (_automaticBilinearFilter)
         {
+            CacheBilinearTexture();
+            _sr.SpriteChanged += _cacheBilinearTextureOnSpriteChange ??= CacheBilinearTextureOnSpriteChange;
+
+            // Only a filtered copy needs the frame's step.
             _entityShaderHandlerSystem = EntityShaderHandlerSystem.Instance;
             _entityShaderHandlerSystem.Register(this);
         }
@@ -85,13 +125,12 @@ public sealed class EntityShaderHandler : Component
     protected override void OnDestroyed()
     {
         _health.OnSuccessfulHitReceived -= _showDamaged ??= ShowDamaged;
-        _entityShaderHandlerSystem?.Unregister(this);
-    }
-
-    private void ShowDamaged(Hit hit)
-    {
-        if (hit.ResolvedDamage > 0f && IsActiveAndEnabled && !IsDoomed)
-            StartRoutine(Flash());
+        if (_entityShaderHandlerSystem.Exists())
+            _entityShaderHandlerSystem.Unregister(this);
+        if (_automaticBilinearFilter)
+            _sr.SpriteChanged -= _cacheBilinearTextureOnSpriteChange ??= CacheBilinearTextureOnSpriteChange;
+        _cachedTex?.Destroy();
+        _pendingTex?.Destroy();
     }
 
     private IEnumerator Flash()

@@ -18,8 +18,9 @@ public sealed class ParticleSystemLocalWorldSpace : Component
         {
             if (!system.WorldSpace)
             {
-                Log.Warning($"Simulation space of {system.Name} was not set to world space; "
-                    + "either the PS is not intended for this component or we forgot to change it!");
+                const string notWorld =
+                    "was not set to world space; either the PS is not intended for this component or we forgot to change it!";
+                Log.Warning($"Simulation space of {system.Name} {notWorld}");
             }
 
             system.WorldSpace = true;

@@ -11,8 +11,8 @@ public sealed class PooledParticleSystem : Component
         ParticleSystem.Stopped += () => pool.Release(ParticleSystem);
         if (ParticleSystem.Loop)
         {
-            Log.Warning($"The particles from game object {Object.Name} are set to loop,"
-                + "as such they will never stop and return to the pool!");
+            const string neverStops = "are set to loop,as such they will never stop and return to the pool!";
+            Log.Warning($"The particles from game object {Object.Name} {neverStops}");
         }
     }
 }

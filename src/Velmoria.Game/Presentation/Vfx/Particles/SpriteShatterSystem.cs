@@ -48,8 +48,9 @@ public sealed class SpriteShatterSystem : LazyReference<SpriteShatterSystem>
         var pixels = sprite.Pixels;
         if (pixels.Length > ParticlesSharedBufferLength)
         {
-            Log.Warning($"Trying to shatter {target.Name}: Excessive amount of pixels ({pixels.Length} pixels) "
-                + $"for the current buffer ({ParticlesSharedBufferLength} pixels)!");
+            Log.Warning($"Trying to shatter {target.Name}: "
+                + string.Format("Excessive amount of pixels ({0} pixels) for the current buffer ({1} pixels)!",
+                    pixels.Length, ParticlesSharedBufferLength));
             return null;
         }
 
