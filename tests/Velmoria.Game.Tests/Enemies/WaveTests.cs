@@ -130,7 +130,6 @@ public sealed class WaveTests
         Assert.Empty(Arena.Spawner.CurrentWaveSpawns);
     }
 
-    /// <summary>All elites share the features' modifier while they live, and let go of it when they are disposed.</summary>
     [Theory]
     [InlineData(6)]
     [InlineData(0)]
@@ -153,6 +152,7 @@ public sealed class WaveTests
         Assert.Equal(amount, spawned.Count);
     }
 
+    /// <summary>All elites share the features' modifier while they live, and let go of it when they are disposed.</summary>
     [Fact]
     public void An_elite_shares_the_features_modifier_and_is_counted_under_both_tags()
     {
