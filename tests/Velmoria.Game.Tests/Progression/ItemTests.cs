@@ -116,6 +116,10 @@ public sealed class ItemTests
         Assert.True(second.IsEmpty);
         Assert.Equal("item-repair-kit", Assert.Single(Items.GroundItems).Item.Name);
         Assert.Equal([Named("frost-flask").Id], Items.Inventory.ActiveItems.Select(state => state.Id));
+
+        Items.ReplaceItemToSlot(Named("repair-kit"), second);
+        Assert.Contains("Trying to remove an item from an already empty slot.", run.Warnings);
+        Assert.Equal(Named("repair-kit"), second.Item);
     }
 
     [Fact]

@@ -102,6 +102,8 @@ public sealed partial class ItemSystem : SerializedLazyReference<ItemSystem>
     {
         if (slot.HasItem)
             RemoveItemFromSlot(slot.Item, slot);
+        else
+            slot.RemoveItem();
         AssignItemToSlot(item, slot);
     }
 
