@@ -44,12 +44,22 @@ public sealed class SmallEventHandlerTests
     {
         using var run = new GameRun();
         var market = Content.Load<SmallEvent>("event-market");
-        SmallEventSpawnWeightSystem.Register(new Reweigh(weight => weight * 3));
-        SmallEventSpawnWeightSystem.Register(new Reweigh(weight => weight - 1));
-        Assert.Equal(3 * market.SpawnWeight - 1, SmallEventSpawnWeightSystem.GetEffectiveWeight(market));
 
-        SmallEventSpawnWeightSystem.Register(new Reweigh(weight => weight - 1000));
-        Assert.Equal(0, SmallEventSpawnWeightSystem.GetEffectiveWeight(market));
+        // The registry outlives every run: neither another test's boosters nor these may leak into the next layout.
+        SmallEventSpawnWeightSystem.Clear();
+        try
+        {
+            SmallEventSpawnWeightSystem.Register(new Reweigh(weight => weight * 3));
+            SmallEventSpawnWeightSystem.Register(new Reweigh(weight => weight - 1));
+            Assert.Equal(3 * market.SpawnWeight - 1, SmallEventSpawnWeightSystem.GetEffectiveWeight(market));
+
+            SmallEventSpawnWeightSystem.Register(new Reweigh(weight => weight - 1000));
+            Assert.Equal(0, SmallEventSpawnWeightSystem.GetEffectiveWeight(market));
+        }
+        finally
+        {
+            SmallEventSpawnWeightSystem.Clear();
+        }
     }
 
     /// <summary>A handler that only notes what it is asked to spawn.</summary>

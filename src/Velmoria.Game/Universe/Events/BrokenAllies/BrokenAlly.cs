@@ -38,7 +38,7 @@ public sealed class BrokenAlly : Encounter
 
         if (Gold.Amount < _brokenAllyDetails.RepairPrice)
         {
-            FailWish(detector, _outOfGold, _notEnoughGoldError);
+            Refuse(detector, _outOfGold, _notEnoughGoldError);
             return;
         }
 

@@ -65,7 +65,7 @@ public sealed class StarCrucible : Encounter
     {
         if (Gold.Amount <= 0 || IsDone)
         {
-            FailWish(detector, Gold.Amount <= 0 ? _outOfGold : _outOfTries, _failedWish);
+            Refuse(detector, Gold.Amount <= 0 ? _outOfGold : _outOfTries, _failedWish);
             return;
         }
 

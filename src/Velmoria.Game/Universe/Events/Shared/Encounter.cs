@@ -31,11 +31,11 @@ public abstract class Encounter : Component, IInteractable, IInteractableUIDetai
 
     public abstract void UpdatePanelData(ref InteractablePanelData data);
 
-    /// <summary>Has the ship say why nothing came of what it asked for.</summary>
-    protected static void FailWish(InteractableDetector target, MiniChatMessage message, Sound? sound)
+    /// <summary>Has the ship say why nothing came of it.</summary>
+    protected static void Refuse(InteractableDetector detector, MiniChatMessage message, Sound? sound)
     {
         AudioSystem.Instance.Play(sound);
-        MiniChatSystem.Instance.Play(target.Transform, message, Vector2.Zero);
+        MiniChatSystem.Instance.Play(detector.Transform, message, Vector2.Zero);
     }
 
     /// <summary>

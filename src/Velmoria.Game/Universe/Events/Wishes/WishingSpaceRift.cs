@@ -110,6 +110,13 @@ public sealed class WishingSpaceRift : Encounter
         UpdateVisualStrength();
     }
 
+    /// <summary>A wish refused, or one that gives nothing: the ship hears it, and says so.</summary>
+    private static void FailWish(InteractableDetector target, MiniChatMessage message, Sound? sound)
+    {
+        AudioSystem.Instance.Play(sound);
+        MiniChatSystem.Instance.Play(target.Transform, message, Vector2.Zero);
+    }
+
     private bool ShouldSpitItem(int wish) =>
         (_ensureItemEveryAttemptAmount > 0 && wish % _ensureItemEveryAttemptAmount == 0)
         || _uniqueRng.IsProbabilityHit(_chanceOfItemSpit);
