@@ -74,6 +74,54 @@ public sealed class WaveTests
         Assert.Equal(enemies, Arena.Spawner.CurrentEnemies.Count);
     }
 
+    /// <summary>
+    /// A final wave with two minibosses in its first round and one in its second: the two join it in the frame after it starts,
+    /// 1.5 to 2 units from the ship, and the third a minute later.
+    /// </summary>
+    [Fact]
+    public void A_final_wave_gets_its_first_round_of_minibosses_a_frame_later_and_its_second_a_minute_after()
+    {
+        using var run = Arena.Begin(stage: 4);
+        var handler = Scene.Find<MinibossAlienSpawnerHandler>()!;
+        var wave = new WaveSpawn([], 120f, AlienWaveSource.FinalWave);
+        var stage = StageSystem.Instance.CurrentStage;
+        var first = stage.FinalStageFirstRoundMinibosses.Select(boss => boss.MaxHp.Value).Order().ToList();
+        var all = first.Concat(stage.FinalStageSecondRoundMinibosses.Select(boss => boss.MaxHp.Value)).Order().ToList();
+        Assert.Equal((2, 3), (first.Count, all.Count));
+
+        handler.TrySpawnMinibosses(wave);
+        Assert.Empty(wave.SpawnedAliens);
+        run.Frames();
+        Assert.Equal(first, wave.SpawnedAliens.Select(boss => boss.MaxHp.Value).Order());
+        Assert.All(wave.SpawnedAliens, boss => Assert.InRange(Vector2.Distance(boss.Transform.Position, Arena.Ship), 1.5f, 2f));
+
+        run.Seconds(59.9);
+        Assert.Equal(2, wave.SpawnedAliens.Count);
+        run.Seconds(0.2);
+        Assert.Equal(all, wave.SpawnedAliens.Select(boss => boss.MaxHp.Value).Order());
+    }
+
+    /// <summary>An endless stage's mid wave takes the minibosses of the stage that its one draw picks.</summary>
+    [Theory]
+    [InlineData(3)]
+    [InlineData(41)]
+    public void An_endless_mid_wave_takes_the_minibosses_of_the_stage_it_draws(int seed)
+    {
+        using var run = Arena.Begin(stage: 7);
+        var handler = Scene.Find<MinibossAlienSpawnerHandler>()!;
+        var stages = StageSystem.Instance.StageLibrary.IndexedStages;
+        var wave = new WaveSpawn([], 45f, AlienWaveSource.MidWave);
+        Rng.Seed(seed);
+        var lender = stages[Rng.Range(0, stages.Length)];
+
+        Rng.Seed(seed);
+        handler.TrySpawnMinibosses(wave);
+
+        Assert.Equal(
+            lender.MidStageMinibosses.Select(boss => boss.MaxHp.Value).Order(),
+            wave.SpawnedAliens.Select(boss => boss.MaxHp.Value).Order());
+    }
+
     [Fact]
     public void Aliens_beyond_the_cap_wait_for_room_and_do_not_hold_up_their_wave()
     {
