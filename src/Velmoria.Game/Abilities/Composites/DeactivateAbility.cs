@@ -8,5 +8,5 @@ public sealed class DeactivateAbility : Ability<DeactivateAbilityLocalData>
     public override DeactivateAbilityLocalData GetLocalData(Transform target, int level) => new(this, target, level);
 
     protected override void Activate(DeactivateAbilityLocalData data) =>
-        data.AbilitySystem.DeactivateAbility(data.Target, _abilityToDeactivate);
+        data.AbilitySystem.DeactivateAbility(data.Target, _abilityToDeactivate, data.Level);
 }

@@ -12,8 +12,8 @@ public sealed class RandomAbility : Ability<RandomAbility.LocalData>
     protected override void Activate(LocalData data)
     {
         var drawn = _abilities[Rng.Range(0, _abilities.Length)];
-        data.Trigger(drawn);
-        data.ActivatedAbilities.Add(drawn);
+        data.AbilitySystem.ActivateAbility(data.Target, drawn, data.Level);
+        data.ActivatedAbilities.Add((drawn, data.Target, data.Level));
     }
 
     protected override void Deactivate(LocalData data)
@@ -21,19 +21,22 @@ public sealed class RandomAbility : Ability<RandomAbility.LocalData>
         // Emptied, or a second deactivation would take away the usages of other sources.
         var drawn = data.ActivatedAbilities.ToArray();
         data.ActivatedAbilities.Clear();
-        foreach (var ability in drawn)
-            AbilitySystem.Instance.DeactivateAbility(data.Target, ability);
+        foreach (var (ability, target, level) in drawn)
+            data.AbilitySystem.DeactivateAbility(target, ability, level);
     }
 
     protected override void OnLevelChanged(LocalData data)
     {
-        foreach (var ability in data.ActivatedAbilities.ToArray())
-            AbilitySystem.Instance.TryUpdateAbility(data.Target, ability, data.Level);
+        foreach (var (ability, target, _) in data.ActivatedAbilities.ToArray())
+            data.AbilitySystem.TryUpdateAbility(target, ability, data.Level);
     }
 
     /// <summary>What was drawn for one target.</summary>
-    public sealed class LocalData(Ability ability, Transform target, int level) : AbilityLocalData(ability, target, level)
+    public sealed class LocalData(RandomAbility ability, Transform target, int level) : AbilityLocalData(ability, target, level)
     {
-        public List<Ability> ActivatedAbilities { get; } = [];
+        public AbilitySystem AbilitySystem { get; } = AbilitySystem.Instance;
+
+        /// <summary>Each draw, with the target and level at which it was activated.</summary>
+        public List<(Ability Ability, Transform Target, int Level)> ActivatedAbilities { get; } = [];
     }
 }

@@ -3,12 +3,12 @@ using System.Buffers;
 namespace Velmoria.Abilities;
 
 /// <summary>An ability that acts on every entity that a selector finds. A deactivation takes nothing back.</summary>
-public abstract class SelectingAbility : Ability
+public abstract class SelectingAbility<TData> : Ability<TData> where TData : AbilityLocalData
 {
     /// <summary>Its filters run at the base level, whatever the ability's.</summary>
     [Authored] protected Selector Selector { get; private set; } = null!;
 
-    public sealed override void Activate(AbilityLocalData data)
+    protected sealed override void Activate(TData data)
     {
         // Copied out of the shared buffer, which whatever is activated may fill again.
         var count = Selector.SelectFilteredEntities(data.Target, Selector.TransformsBuffer, BaseLevel);
@@ -19,5 +19,5 @@ public abstract class SelectingAbility : Ability
         ArrayPool<Transform>.Shared.Return(targets, clearArray: true);
     }
 
-    protected abstract void ActOn(Transform entity, AbilityLocalData data);
+    protected abstract void ActOn(Transform entity, TData data);
 }

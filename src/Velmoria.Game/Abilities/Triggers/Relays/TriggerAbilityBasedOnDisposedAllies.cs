@@ -1,12 +1,12 @@
 namespace Velmoria.Abilities;
 
 /// <summary>Kills all the player's allies, and activates an ability chosen by how many died.</summary>
-public sealed class TriggerAbilityBasedOnDisposedAllies : Ability
+public sealed class TriggerAbilityBasedOnDisposedAllies : Ability<TriggerAbilityBasedOnDisposedAllies.LocalData>
 {
     /// <summary>By rising minimum. The first is taken whatever its minimum.</summary>
     [Authored] private AbilityToTriggerOnDestroyedAllies[] _abilitiesToTriggerOnDestroyedAllies = [];
 
-    public override void Activate(AbilityLocalData data) => TriggerAppropriateAbility(data, DestroyAllies(AllySystem.Instance));
+    public override LocalData GetLocalData(Transform target, int level) => new(this, target, level);
 
     public override DescriptionParams GetDescriptionParams(int level)
     {
@@ -32,14 +32,16 @@ public sealed class TriggerAbilityBasedOnDisposedAllies : Ability
     }
 
     /// <summary>Activates the ability of the highest tier that the number reaches, or else of the first.</summary>
-    public void TriggerAppropriateAbility(AbilityLocalData data, int disposedAlliesForBuff)
+    public void TriggerAppropriateAbility(LocalData data, int disposedAlliesForBuff)
     {
         var reached = _abilitiesToTriggerOnDestroyedAllies
             .TakeWhile((tier, index) => index == 0 || tier.MinDisposedAllies <= disposedAlliesForBuff)
             .LastOrDefault();
         if (reached is not null)
-            data.Trigger(reached.TriggeredAbility);
+            data.AbilitySystem.ActivateAbility(data.Target, reached.TriggeredAbility, data.Level);
     }
+
+    protected override void Activate(LocalData data) => TriggerAppropriateAbility(data, DestroyAllies(data.AllySystem));
 
     /// <summary>One tier of the sacrifice.</summary>
     public sealed class AbilityToTriggerOnDestroyedAllies
@@ -47,5 +49,14 @@ public sealed class TriggerAbilityBasedOnDisposedAllies : Ability
         [Authored] public Ability TriggeredAbility { get; private set; } = null!;
 
         [Authored] public int MinDisposedAllies { get; private set; }
+    }
+
+    /// <summary>A <see cref="TriggerAbilityBasedOnDisposedAllies"/> on one target.</summary>
+    public sealed class LocalData(TriggerAbilityBasedOnDisposedAllies ability, Transform target, int level)
+        : AbilityLocalData(ability, target, level)
+    {
+        public AbilitySystem AbilitySystem { get; } = AbilitySystem.Instance;
+
+        public AllySystem AllySystem { get; } = AllySystem.Instance;
     }
 }
