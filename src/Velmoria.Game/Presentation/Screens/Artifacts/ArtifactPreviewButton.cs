@@ -1,7 +1,7 @@
 namespace Velmoria.Presentation;
 
 /// <summary>An artifact of the run, at the level with which the run began.</summary>
-public sealed class ArtifactPreviewButton : MetaItemPreviewButton
+public sealed class ArtifactPreviewButton() : MetaItemPreviewButton(detailsPanelOffset: -2f)
 {
     [Authored] private Label _level = null!;
 

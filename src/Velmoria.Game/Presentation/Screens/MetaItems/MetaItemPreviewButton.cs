@@ -1,12 +1,12 @@
 namespace Velmoria.Presentation;
 
 /// <summary>A small picture of something equipped for the run, which describes it when clicked.</summary>
-public abstract class MetaItemPreviewButton : UIComponent, IClickHandler
+public abstract class MetaItemPreviewButton(float detailsPanelOffset) : UIComponent, IClickHandler
 {
     [Authored] private Image _image = null!;
 
     /// <summary>Canvas units between the button's outer edge and the description.</summary>
-    [Authored] private float _detailsPanelOffset = 25f;
+    [Authored] private float _detailsPanelOffset = detailsPanelOffset;
 
     /// <summary>What kind of item this is.</summary>
     [Authored] private LocalizedString _footer = new();

@@ -1,7 +1,7 @@
 namespace Velmoria.Presentation;
 
 /// <summary>A relic that is at work in the run.</summary>
-public sealed class RelicPreviewButton : MetaItemPreviewButton
+public sealed class RelicPreviewButton() : MetaItemPreviewButton(detailsPanelOffset: 25f)
 {
     private Relic _relic = null!;
 

@@ -1,7 +1,7 @@
 namespace Velmoria.Presentation;
 
 /// <summary>Leads on to the choice of stage, unless the selected ship is locked.</summary>
-public sealed class SpaceshipPlayButton : SpaceshipDisplay
+public sealed class SpaceshipPlayButton : Component
 {
     [Authored] private SectionScreenTransitionButton _sectionScreenTransitionButton = null!;
 
@@ -11,10 +11,19 @@ public sealed class SpaceshipPlayButton : SpaceshipDisplay
     [Authored] private LocalizedLabel _text = null!;
     [Authored] private LocalizedString _playGame = new();
     [Authored] private LocalizedString _locked = new();
+    [Authored] private SpaceshipSystem _spaceshipSystem = null!;
 
-    public override void ShowDetails(Spaceship spaceship)
+    protected override void OnStarted()
     {
-        if (SpaceshipSystem.IsSpaceshipUnlocked(spaceship, out _))
+        UpdateButton(_spaceshipSystem.ActiveSpaceship);
+        SpaceshipSelectionButton.OnSpaceshipSelection += UpdateButton;
+    }
+
+    protected override void OnDestroyed() => SpaceshipSelectionButton.OnSpaceshipSelection -= UpdateButton;
+
+    private void UpdateButton(Spaceship spaceship)
+    {
+        if (_spaceshipSystem.IsSpaceshipUnlocked(spaceship, out _))
             SwitchToPlayButton();
         else
             SwitchToLockedButton();
