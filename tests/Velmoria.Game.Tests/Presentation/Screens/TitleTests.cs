@@ -2,11 +2,9 @@ namespace Velmoria.Game.Tests;
 
 public sealed class TitleTests
 {
-    public static TheoryData<Device> Devices => [Device.Mouse, Device.Keyboard, Device.Gamepad, Device.Touch];
-
     [Theory]
-    [MemberData(nameof(Devices))]
-    public void Quitting_from_the_title_plays_only_the_sounds_that_the_link_has(Device device)
+    [MemberData(nameof(HangarTests.Devices), MemberType = typeof(HangarTests))]
+    public void Each_device_alone_quits_from_the_title_and_plays_only_the_sounds_that_the_link_has(Device device)
     {
         using var run = new GameRun();
 
